@@ -1,0 +1,7 @@
+namespace Whistlestop.Platform;
+
+/// <summary>Something authored that lives outside any scene. An immutable asset may be shared between engines.</summary>
+public abstract class Asset(string name) : EngineObject
+{
+    public override string Name { get; } = name;
+}
