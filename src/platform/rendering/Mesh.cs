@@ -15,7 +15,7 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices) : Asset(
     /// <summary>For each bone of a skinned mesh, the inverse of its rest pose in the mesh's space.</summary>
     public IReadOnlyList<Matrix4x4> BindPoses { get; init; } = [];
 
-    private static Bounds Measure(Vertex[] vertices)
+    public static Bounds Measure(ReadOnlySpan<Vertex> vertices)
     {
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;
