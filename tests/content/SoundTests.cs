@@ -1,0 +1,29 @@
+using Whistlestop.Content.Sounds;
+using Whistlestop.Platform.Audio;
+
+namespace Whistlestop.Tests.Content;
+
+public sealed class SoundTests
+{
+    private static readonly AudioClip[] Clips = [.. Effects.All, .. Music.All];
+
+    public static TheoryData<string> Names => [.. Clips.Select(clip => clip.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_clip_is_as_long_as_declared_audible_and_free_of_clipping_and_clicks(string name)
+    {
+        var clip = Clips.Single(clip => clip.Name == name);
+        var samples = clip.Samples.ToArray();
+
+        Assert.Equal(clip.Seconds * AudioClip.SampleRate, samples.Length, tolerance: 1f);
+        Assert.True(samples.All(float.IsFinite));
+        Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.5f);
+        Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.015f, 0.15f);
+
+        // A loop's end runs into its start; any other clip comes out of silence and goes back to it.
+        var (before, after) = clip == Effects.Rolling ? (samples[^1], samples[0]) : (0, 0);
+        Assert.Equal(before, samples[0], tolerance: 0.015f);
+        Assert.Equal(after, samples[^1], tolerance: 0.015f);
+    }
+}
