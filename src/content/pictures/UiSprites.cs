@@ -5,6 +5,9 @@ namespace Whistlestop.Content.Pictures;
 /// <summary>The panels, controls and particles, sized for the 1920 × 1080 screen.</summary>
 public static class UiSprites
 {
+    /// <summary>The loading screen. Its top 320 pixels are clear for the title, its bottom 190 for the bar.</summary>
+    public static readonly Sprite Poster = SvgSprite.Load("poster");
+
     public static readonly Sprite Panel = SvgSprite.Load("panel", border: 30);
     public static readonly Sprite Row = SvgSprite.Load("row", border: 24);
     public static readonly Sprite RowFrame = SvgSprite.Load("row-frame", border: 24);
