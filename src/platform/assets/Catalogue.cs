@@ -1,0 +1,89 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Whistlestop.Platform.Assets;
+
+/// <summary>Scenes, templates and assets by GUID. Its operations advance once a frame, just before tasks go on.</summary>
+public sealed class Catalogue
+{
+    private readonly SceneSet _scenes;
+    private readonly Dictionary<string, Asset> _entries = [];
+    private readonly Dictionary<string, Scene> _loadedScenes = [];
+    private readonly HashSet<AssetReference> _loads = [];
+    private readonly List<Operation> _running = [];
+
+    internal Catalogue(SceneSet scenes) => _scenes = scenes;
+
+    /// <summary>An entry's GUID follows from its name, so authored data needs no list of numbers.</summary>
+    public static string GuidOf(Asset asset) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(asset.Name)), 0, 16);
+
+    public void Add(params IEnumerable<Asset> assets)
+    {
+        foreach (var asset in assets)
+        {
+            _entries.Add(GuidOf(asset), asset);
+        }
+    }
+
+    /// <summary>The entry, without loading it.</summary>
+    public Asset? Find(AssetReference reference) => _entries.GetValueOrDefault(reference.Guid);
+
+    public Operation<T> Load<T>(AssetReference reference) where T : EngineObject
+    {
+        _loads.Add(reference);
+        return Begin<T>(_ => Entry<T>(reference));
+    }
+
+    /// <summary>Whether this very reference has started a load and not released it.</summary>
+    public bool HoldsLoad(AssetReference reference) => _loads.Contains(reference);
+
+    /// <summary>The asset stays usable for whoever still holds it.</summary>
+    public void Release(AssetReference reference) => _loads.Remove(reference);
+
+    /// <summary>The instance keeps the local pose that its recipe gave it.</summary>
+    public Operation<SceneObject> Instantiate(AssetReference reference, Transform? parent) =>
+        Begin<SceneObject>(_ => _scenes.Instantiate(Entry<Template>(reference), parent).Root);
+
+    public void ReleaseInstance(SceneObject instance) => instance.Destroy();
+
+    /// <summary>Builds the scene in one frame and brings it to life in the next, so that neither takes long.</summary>
+    public Operation<Scene> LoadScene(AssetReference reference, LoadSceneMode mode) => Begin<Scene>(
+        _ => _scenes.Build(Entry<SceneRecipe>(reference)),
+        scene =>
+        {
+            _scenes.Run(scene!, mode);
+            return _loadedScenes[reference.Guid] = scene!;
+        });
+
+    public Operation<Scene> UnloadScene(AssetReference reference) => Begin<Scene>(_ =>
+    {
+        if (!_loadedScenes.Remove(reference.Guid, out var scene))
+        {
+            throw new InvalidOperationException($"The scene {Find(reference)?.Name ?? reference.Guid} is not loaded.");
+        }
+
+        _scenes.Unload(scene);
+        return scene;
+    });
+
+    internal void Advance()
+    {
+        for (int i = 0, count = _running.Count; i < count; i++)
+        {
+            _running[i].Advance();
+        }
+
+        _running.RemoveAll(static operation => operation.IsDone);
+    }
+
+    private T Entry<T>(AssetReference reference) where T : EngineObject => Find(reference) as T
+        ?? throw new KeyNotFoundException($"The catalogue has no {typeof(T).Name} under {reference.Guid}.");
+
+    private Operation<T> Begin<T>(params Func<T?, T>[] stages) where T : class
+    {
+        var operation = new Operation<T>(stages);
+        _running.Add(operation);
+        return operation;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Whistlestop.Platform.Physics;
+
+public abstract class Collider : Component;

@@ -1,0 +1,48 @@
+namespace Whistlestop.Platform.Rendering;
+
+/// <summary>An authored material is shared and never changed; a renderer changes its own copy.</summary>
+public sealed class Material(string name, Shader shader) : Asset(name)
+{
+    public const int OpaqueQueue = 2000;
+    public const int TransparentQueue = 3000;
+
+    public Shader Shader { get; } = shader;
+
+    public Blend Blend { get; init; }
+
+    /// <summary>Lower is drawn first.</summary>
+    public int RenderQueue { get; set; } = OpaqueQueue;
+
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? MainTexture { get; set; }
+
+    public Vector2 MainTextureOffset { get; set; }
+
+    public Vector2 MainTextureScale { get; set; } = Vector2.One;
+
+    public ShaderValues Values { get; } = new();
+
+    public Material Copy()
+    {
+        var copy = new Material(Name, Shader)
+        {
+            Blend = Blend,
+            RenderQueue = RenderQueue,
+            Color = Color,
+            MainTexture = MainTexture,
+            MainTextureOffset = MainTextureOffset,
+            MainTextureScale = MainTextureScale,
+        };
+        copy.Values.CopyFrom(Values);
+        return copy;
+    }
+}
+
+public enum Blend
+{
+    /// <summary>The only kind that writes depth.</summary>
+    Opaque,
+    Alpha,
+    Additive,
+}
