@@ -1,6 +1,6 @@
 namespace Whistlestop.Content.Modelling;
 
-/// <summary>Shapes with flat sides. A bevelled box costs 44 triangles and a plain one 12, less what is hidden.</summary>
+/// <summary>Flat-sided shapes. A bevelled box costs 44 triangles and a plain one 12, less what is hidden.</summary>
 public static class FlatShapes
 {
     private const float DefaultBevel = 0.025f;
@@ -103,7 +103,7 @@ public static class FlatShapes
         int Cells(Vector3 side) => cell > 0 ? Math.Max(1, (int)MathF.Round(side.Length() / cell)) : 1;
     }
 
-    /// <summary>An outline in x and y, concave or not and in either order, filled at one depth to face the camera.</summary>
+    /// <summary>An outline in x and y, concave or not and in either order, filled to face the camera.</summary>
     public static void Polygon(this ModelBuilder m, ReadOnlySpan<Vector2> outline, float z, Color color) =>
         Fill(m, outline, z, -Vector3.UnitZ, color);
 

@@ -1,6 +1,6 @@
 namespace Whistlestop.Content.Modelling;
 
-/// <summary>Turned shapes. Each stretch of a profile costs two triangles a segment, or one where it meets the axis.</summary>
+/// <summary>Turned shapes. Each stretch of a profile costs two triangles a segment, or one at the axis.</summary>
 public static class RoundShapes
 {
     /// <summary>A profile that bends by more than about 50° keeps a sharp edge there.</summary>
@@ -31,7 +31,8 @@ public static class RoundShapes
         m.Lathe([new(radius, 0), new(radius, Vector3.Distance(from, to))], color, segments);
     }
 
-    public static void Cone(this ModelBuilder m, Vector3 foot, Vector3 tip, float radius, Color color, int segments = 8) =>
+    public static void Cone(
+        this ModelBuilder m, Vector3 foot, Vector3 tip, float radius, Color color, int segments = 8) =>
         m.Cylinder(foot, tip, radius, color, segments, endRadius: 0);
 
     public static void Ball(this ModelBuilder m, Vector3 center, float radius, Color color, int segments = 8) =>
@@ -52,7 +53,10 @@ public static class RoundShapes
         Turn(m, profile, profile, color, segments, 360);
     }
 
-    /// <summary>A ring around <paramref name="axis"/>, or with fewer <paramref name="degrees"/> an open arc.</summary>
+    /// <summary>
+    /// A ring around <paramref name="axis"/>, or with fewer <paramref name="degrees"/> an open arc, which hangs below
+    /// a level axis.
+    /// </summary>
     public static void Torus(
         this ModelBuilder m, Vector3 center, Vector3 axis, float radius, float tubeRadius, Color color,
         int segments = 12, int sides = 5, float degrees = 360)
@@ -99,7 +103,8 @@ public static class RoundShapes
             for (var s = 0; s <= segments; s++)
             {
                 var (sin, cos) = float.SinCosPi(degrees / 180 * s / segments);
-                m.Point(new(point.X * cos, point.Y, point.X * sin), new(normal.X * cos, normal.Y, normal.X * sin), color);
+                var around = new Vector3(cos, 1, sin);
+                m.Point(around * new Vector3(point, point.X), around * new Vector3(normal, normal.X), color);
             }
 
             return first;

@@ -29,7 +29,7 @@ public sealed record Shading
 
     internal void Bake(Span<Vertex> vertices, ReadOnlySpan<Vertex> solid, ReadOnlySpan<int> solidIndices)
     {
-        var surfaces = CornerDarkness > 0 && !vertices.IsEmpty ? new SurfaceGrid(solid, solidIndices, CornerReach) : null;
+        var surfaces = CornerDarkness > 0 ? new SurfaceGrid(solid, solidIndices, CornerReach) : null;
         foreach (ref var vertex in vertices)
         {
             var glow = vertex.Emission / 255f;
@@ -39,7 +39,9 @@ public sealed record Shading
             var factor = (Vector3.One - ShadeLoss * dark) * (Vector3.One + LampTint * light);
             factor = Vector3.Lerp(factor, Vector3.One, glow);
 
-            vertex.Color = (Color.Unpack(vertex.Color) * new Color(factor.X, factor.Y, factor.Z)).Pack();
+            // Letting one channel clip would turn lamplit cream green.
+            var color = Color.Unpack(vertex.Color) * new Color(factor.X, factor.Y, factor.Z);
+            vertex.Color = color.Shaded(1 / MathF.Max(1, MathF.Max(color.R, color.G))).Pack();
             vertex.Emission = Math.Max(vertex.Emission, (byte)(light * LampEmission * byte.MaxValue));
         }
     }

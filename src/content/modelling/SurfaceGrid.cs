@@ -3,7 +3,7 @@ using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Content.Modelling;
 
-/// <summary>The cells of space that a model's surfaces pass through: a quick way to tell how hemmed in a point is.</summary>
+/// <summary>The cells of space that a model's surfaces pass through: they tell how hemmed in a point is.</summary>
 internal sealed class SurfaceGrid
 {
     private const int CellsInReach = 5;
@@ -59,7 +59,7 @@ internal sealed class SurfaceGrid
     private void Fill(Vector3 a, Vector3 b, Vector3 c)
     {
         // Sweeping along the shortest side keeps long thin triangles cheap.
-        for (var i = 0; i < 2 && Vector3.Distance(b, c) > MathF.Min(Vector3.Distance(a, b), Vector3.Distance(a, c)); i++)
+        for (var i = 0; i < 2 && (c - b).Length() > MathF.Min((b - a).Length(), (c - a).Length()); i++)
         {
             (a, b, c) = (b, c, a);
         }
