@@ -95,6 +95,7 @@ public sealed class Engine : IDisposable
         Animation.Advance();
         Scenes.AfterFrameSteps.Run();
         Animation.ApplyRigs();
+        Rendering.AdvanceParticles();
         Ui.Layout();
         Audio.Advance();
 

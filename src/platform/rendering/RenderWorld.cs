@@ -15,4 +15,14 @@ public sealed class RenderWorld
     internal List<Camera> CameraList { get; } = [];
 
     internal List<Renderer> RendererList { get; } = [];
+
+    internal List<ParticleEmitter> EmitterList { get; } = [];
+
+    internal void AdvanceParticles()
+    {
+        foreach (var emitter in EmitterList)
+        {
+            emitter.Advance();
+        }
+    }
 }
