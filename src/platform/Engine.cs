@@ -28,8 +28,8 @@ public sealed class Engine : IDisposable
         Catalogue = new Catalogue(Scenes);
         Physics = new PhysicsWorld(this);
         Animation = new AnimationSystem(this);
-        Ui = new UiSystem(this);
         Input = new InputSystem(this);
+        Ui = new UiSystem(Input);
         Audio = new AudioMixer(this);
     }
 
