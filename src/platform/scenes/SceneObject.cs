@@ -16,6 +16,9 @@ public sealed class SceneObject : EngineObject
         Transform = new Transform(this);
     }
 
+    /// <summary>The layer was set, or the object has moved for the first time since its pose was last read.</summary>
+    internal event Action? PlacementChanged;
+
     public override string Name { get; }
 
     public Engine Engine { get; }
@@ -31,7 +34,15 @@ public sealed class SceneObject : EngineObject
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>For drawing and for collision. A new child starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            ReportPlacement();
+        }
+    }
 
     /// <summary>The object's own switch, whatever its parents' state.</summary>
     public bool IsActiveSelf { get; private set; } = true;
@@ -128,6 +139,8 @@ public sealed class SceneObject : EngineObject
         Transform.MarkStale();
         Settle(scene);
     }
+
+    internal void ReportPlacement() => PlacementChanged?.Invoke();
 
     internal void Detach() => (Parent?._children ?? Scene.RootList).Remove(this);
 

@@ -80,6 +80,7 @@ public sealed class Transform : EngineObject
         }
 
         _isStale = true;
+        SceneObject.ReportPlacement();
         foreach (var child in SceneObject.ChildSpan)
         {
             child.Transform.MarkStale();
