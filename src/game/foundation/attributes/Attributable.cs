@@ -1,0 +1,26 @@
+namespace Whistlestop.Foundation.Attributes;
+
+/// <summary>An attribute container that is a plain object.</summary>
+public abstract class Attributable : IAttributable
+{
+    public event Action<ITag, IAttribute>? OnAttributeAdded
+    {
+        add => _attributes.Added += value;
+        remove => _attributes.Added -= value;
+    }
+
+    public event Action<ITag, IAttribute>? OnAttributeRemoved
+    {
+        add => _attributes.Removed += value;
+        remove => _attributes.Removed -= value;
+    }
+
+    public AttributeTable _attributes { get; init; } = [];
+
+    public AttributeTable Attributes => _attributes;
+}
+
+/// <summary>An authored container held inside another object.</summary>
+public sealed class AttributableContainer : Attributable;
+
+public abstract class AttributableData : Attributable;

@@ -1,0 +1,135 @@
+using System.Text;
+
+namespace Whistlestop.Foundation.Database;
+
+/// <summary>One text file a key. Writes happen off the main thread, and a file is always whole: the old or the new.</summary>
+public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposable
+{
+    public const string Extension = ".database";
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<string, string> _unwritten = [];
+    private readonly HashSet<string> _untouchable = [];
+
+    // Only the writes use this one, and they run one after another.
+    private readonly HashSet<string> _failing = [];
+    private Task _writes = Task.CompletedTask;
+
+    public bool Contain(string? key)
+    {
+        Flush();
+        return File.Exists(PathOf(key));
+    }
+
+    public string Provide(string? key)
+    {
+        if (!Contain(key))
+        {
+            log.Error("Provided key is not exist in database");
+            return "";
+        }
+
+        return File.ReadAllText(PathOf(key), Utf8);
+    }
+
+    /// <summary>Returns at once. Of several texts waiting for one key, only the last is written.</summary>
+    public void Receive(string? key, string data)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            log.Error("Received key is null or empty");
+            return;
+        }
+
+        if (_untouchable.Contains(key))
+        {
+            return;
+        }
+
+        lock (_lock)
+        {
+            _unwritten[key] = data;
+        }
+
+        _writes = _writes.ContinueWith(_ => WriteLatest(key), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits for every write issued so far.</summary>
+    public void Flush() => _writes.Wait();
+
+    public void Dispose() => Flush();
+
+    internal static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Keeps a damaged file for whoever wants to mend it, and frees its key.</summary>
+    internal void SetAside(string key)
+    {
+        var path = PathOf(key);
+        var aside = $"{path}.damaged";
+        for (var n = 2; Path.Exists(aside); n++)
+        {
+            aside = $"{path}.damaged.{n}";
+        }
+
+        try
+        {
+            File.Move(path, aside);
+            log.Error($"The save file {path} is damaged; it is kept as {Path.GetFileName(aside)} and begun anew.");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            LeaveUntouched(key, exception);
+        }
+    }
+
+    /// <summary>What the file holds is unknown, so nothing may replace it in this run.</summary>
+    internal void LeaveUntouched(string key, Exception reason)
+    {
+        _untouchable.Add(key);
+        log.Error($"The save file {PathOf(key)} cannot be used and is left as it is: {reason.Message}");
+    }
+
+    private string PathOf(string? key) => Path.Combine(directory.Path, key + Extension);
+
+    private void WriteLatest(string key)
+    {
+        string? data;
+        lock (_lock)
+        {
+            if (!_unwritten.Remove(key, out data))
+            {
+                return;
+            }
+        }
+
+        var path = PathOf(key);
+        try
+        {
+            Replace(path, data);
+            _failing.Remove(key);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // Every pickup saves, and one line says as much as a hundred.
+            if (_failing.Add(key))
+            {
+                log.Error($"The save file {path} cannot be written: {exception.Message}");
+            }
+        }
+    }
+
+    private void Replace(string path, string data)
+    {
+        Directory.CreateDirectory(directory.Path);
+        var temporary = $"{path}.tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(data));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+}
