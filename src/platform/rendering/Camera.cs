@@ -24,6 +24,11 @@ public sealed class Camera : Component
 
     public bool IsMain { get; init; }
 
+    public IReadOnlyList<RenderFeature> Features { get; init; } = [];
+
+    /// <summary>A global float that says how much of this camera's image is shown. At 0 it is not drawn.</summary>
+    public ShaderProperty? Visibility { get; set; }
+
     public Matrix4x4 ViewProjection
     {
         get
@@ -57,6 +62,14 @@ public sealed class Camera : Component
         var slope = (point / Screen.Size * 2 - Vector2.One) * new Vector2(Aspect, 1) * TanHalfFieldOfView;
         var direction = Vector3.TransformNormal(new Vector3(slope, 1), Transform.LocalToWorld);
         return new Ray(Transform.Position, direction.Normalized());
+    }
+
+    protected override void Created()
+    {
+        foreach (var feature in Features)
+        {
+            feature.Create();
+        }
     }
 
     protected override void Enabled() => Engine.Rendering.CameraList.Add(this);

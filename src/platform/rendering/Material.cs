@@ -10,6 +10,9 @@ public sealed class Material(string name, Shader shader) : Asset(name)
 
     public Blend Blend { get; init; }
 
+    /// <summary>A global float that fades this material. At 0 nothing is drawn with it.</summary>
+    public ShaderProperty? Visibility { get; init; }
+
     /// <summary>Lower is drawn first.</summary>
     public int RenderQueue { get; set; } = OpaqueQueue;
 
@@ -28,6 +31,7 @@ public sealed class Material(string name, Shader shader) : Asset(name)
         var copy = new Material(Name, Shader)
         {
             Blend = Blend,
+            Visibility = Visibility,
             RenderQueue = RenderQueue,
             Color = Color,
             MainTexture = MainTexture,
@@ -39,6 +43,7 @@ public sealed class Material(string name, Shader shader) : Asset(name)
     }
 }
 
+/// <summary>Shaders put out premultiplied colour.</summary>
 public enum Blend
 {
     /// <summary>The only kind that writes depth.</summary>

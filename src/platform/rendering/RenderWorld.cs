@@ -3,6 +3,8 @@ namespace Whistlestop.Platform.Rendering;
 /// <summary>What there is to draw. The platform only describes it; a host may show it.</summary>
 public sealed class RenderWorld
 {
+    internal RenderWorld() => new Lighting().ApplyTo(Globals);
+
     public IReadOnlyList<Camera> Cameras => CameraList;
 
     public IReadOnlyList<Renderer> Renderers => RendererList;
@@ -15,6 +17,9 @@ public sealed class RenderWorld
     internal List<Camera> CameraList { get; } = [];
 
     internal List<Renderer> RendererList { get; } = [];
+
+    /// <summary>False while the global float that fades a camera or a material is 0.</summary>
+    public bool Shows(ShaderProperty? visibility) => visibility is not { } property || Globals.GetFloat(property) > 0;
 
     internal List<ParticleEmitter> EmitterList { get; } = [];
 

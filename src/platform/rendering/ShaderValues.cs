@@ -10,6 +10,8 @@ public sealed class ShaderValues
 
     public float GetFloat(ShaderProperty property) => _numbers.GetValueOrDefault(property).X;
 
+    public void SetVector(ShaderProperty property, Vector4 value) => _numbers[property] = value;
+
     public void SetColor(ShaderProperty property, Color value) => _numbers[property] = value.ToVector();
 
     public Color GetColor(ShaderProperty property)

@@ -1,0 +1,63 @@
+using Whistlestop.Gameplay.Level;
+using Whistlestop.Platform.Rendering;
+
+namespace Whistlestop.Content.Shaders;
+
+public static class Materials
+{
+    /// <summary>After the scenery layers, and before the glows and particles that hang over a shadow.</summary>
+    private const int ShadowQueue = Material.TransparentQueue - 10;
+
+    private const float CharacterRim = 0.4f;
+
+    /// <summary>Vertex colours under the world's <see cref="Lighting"/>. "_GlowColor" brightens it.</summary>
+    public static Material Lit { get; } = new(nameof(Lit), Programs.Lit);
+
+    /// <summary><see cref="Lit"/> with a rim of light that lifts a figure off its background.</summary>
+    public static Material Character { get; } = Rimmed(new Material(nameof(Character), Programs.Lit));
+
+    /// <summary>Lays the level view over a camera's image.</summary>
+    public static Material LevelOverlay { get; } = new(nameof(LevelOverlay), Programs.LevelOverlay)
+    {
+        Blend = Blend.Alpha,
+        Visibility = LevelRenderTexture.ContributionID,
+    };
+
+    /// <summary>Copies a whole image as it is.</summary>
+    public static Material Copy { get; } = new(nameof(Copy), Programs.Copy);
+
+    /// <summary>Copies a whole image and softens its jagged edges.</summary>
+    public static Material SmoothEdges { get; } = new(nameof(SmoothEdges), Programs.SmoothEdges);
+
+    /// <summary>Unlit and see-through, for scenery layers and smoke. Without a texture it shows the vertex colours.</summary>
+    public static Material Alpha(Texture? texture = null, Color? color = null) => Unlit(Blend.Alpha, texture, color);
+
+    /// <summary>Unlit, adding to what is behind it: glows, flashes and sparks.</summary>
+    public static Material Additive(Texture? texture = null, Color? color = null) =>
+        Unlit(Blend.Additive, texture, color);
+
+    /// <summary>Unlit and solid. Cheaper than <see cref="Alpha"/> for a picture without holes, such as a sky.</summary>
+    public static Material Opaque(Texture? texture = null, Color? color = null) => Unlit(Blend.Opaque, texture, color);
+
+    public static Material Shadow(Texture texture, Color? color = null)
+    {
+        var material = Alpha(texture, color);
+        material.RenderQueue = ShadowQueue;
+        return material;
+    }
+
+    private static Material Unlit(Blend blend, Texture? texture, Color? color) =>
+        new(texture?.Name ?? nameof(Unlit), Programs.Unlit)
+        {
+            Blend = blend,
+            RenderQueue = blend == Blend.Opaque ? Material.OpaqueQueue : Material.TransparentQueue,
+            MainTexture = texture,
+            Color = color ?? Color.White,
+        };
+
+    private static Material Rimmed(Material material)
+    {
+        material.Values.SetFloat(new ShaderProperty("_Rim"), CharacterRim);
+        return material;
+    }
+}

@@ -1,0 +1,10 @@
+uniform sampler2D _MainTex;
+
+in vec2 spot;
+
+out vec4 pixel;
+
+void main()
+{
+    pixel = texture(_MainTex, spot);
+}

@@ -1,0 +1,58 @@
+namespace Whistlestop.Desktop.Graphics;
+
+/// <summary>Keeps the graphics card's copy of each asset for as long as it is being drawn.</summary>
+internal sealed class AssetCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposable
+    where TKey : notnull
+    where TResource : IDisposable
+{
+    private const int IdleFrames = 20 * 60;
+
+    private readonly Dictionary<TKey, Entry> _entries = [];
+    private long _frame;
+
+    public int Count => _entries.Count;
+
+    public TResource this[TKey key]
+    {
+        get
+        {
+            if (!_entries.TryGetValue(key, out var entry))
+            {
+                _entries[key] = entry = new Entry(create(key));
+            }
+
+            entry.LastUsedFrame = _frame;
+            return entry.Resource;
+        }
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (key, entry) in _entries)
+        {
+            if (_frame - entry.LastUsedFrame > IdleFrames)
+            {
+                entry.Resource.Dispose();
+                _entries.Remove(key);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            entry.Resource.Dispose();
+        }
+
+        _entries.Clear();
+    }
+
+    private sealed class Entry(TResource resource)
+    {
+        public TResource Resource { get; } = resource;
+
+        public long LastUsedFrame { get; set; }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Whistlestop.Platform.Rendering;
+
+namespace Whistlestop.Desktop.Graphics;
+
+/// <summary>What one camera sees, in the order to draw it.</summary>
+internal sealed class DrawList
+{
+    private readonly List<DrawItem> _items = [];
+    private int _opaqueCount;
+
+    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
+    public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(_items)[.._opaqueCount];
+
+    /// <summary>By render queue, then far to near.</summary>
+    public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(_items)[_opaqueCount..];
+
+    public void Gather(Engine engine, Viewpoint viewpoint, LayerMask layers)
+    {
+        _items.Clear();
+        _opaqueCount = 0;
+        var renderers = engine.Rendering.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (!layers.Contains(renderer.SceneObject.Layer) || BoundsOf(renderer) is not { } bounds
+                || !viewpoint.Sees(bounds))
+            {
+                continue;
+            }
+
+            for (var m = 0; m < renderer.SharedMaterials.Count; m++)
+            {
+                if (engine.Rendering.Shows(renderer.SharedMaterials[m].Visibility))
+                {
+                    Add(renderer, renderer.SharedMaterials[m], viewpoint.DepthOf(bounds.Center));
+                }
+            }
+        }
+
+        _items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private static Bounds? BoundsOf(Renderer renderer) => renderer switch
+    {
+        MeshRenderer { Holder.SharedMesh: { } mesh } => mesh.Bounds.Transformed(renderer.Transform.LocalToWorld),
+        SkinnedMeshRenderer { SharedMesh: { } mesh, Bones.Count: > 0 } skinned => AroundBones(skinned, mesh),
+        _ => null,
+    };
+
+    // No vertex is further from its bone than the whole mesh is across.
+    private static Bounds AroundBones(SkinnedMeshRenderer renderer, Mesh mesh)
+    {
+        var (min, max) = (renderer.Bones[0].Position, renderer.Bones[0].Position);
+        for (var i = 1; i < renderer.Bones.Count; i++)
+        {
+            (min, max) = (Vector3.Min(min, renderer.Bones[i].Position), Vector3.Max(max, renderer.Bones[i].Position));
+        }
+
+        var reach = new Vector3(mesh.Bounds.Size.Length() * renderer.Bones[0].LocalToWorld.Y.Length());
+        return new Bounds(min - reach, max + reach);
+    }
+
+    private void Add(Component source, Material material, float depth)
+    {
+        var blends = material.Blend != Blend.Opaque;
+        _opaqueCount += blends ? 0 : 1;
+        _items.Add(new DrawItem(source, material, (blends, material.RenderQueue, blends ? -depth : depth, _items.Count)));
+    }
+}
+
+/// <param name="Order">The index breaks ties, which would otherwise flicker from frame to frame.</param>
+internal readonly record struct DrawItem(
+    Component Source, Material Material, (bool Blends, int Queue, float Depth, int Index) Order);

@@ -1,0 +1,161 @@
+using Silk.NET.OpenGL;
+using Whistlestop.Content.Shaders;
+using Whistlestop.Platform.Rendering;
+
+namespace Whistlestop.Desktop.Graphics;
+
+/// <summary>Draws an engine's frame: cameras with a target, the screen's camera, its overlay, the screen canvases.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int Multisamples = 4;
+
+    private readonly GL _gl;
+    private readonly int _samples;
+    private readonly Device _device;
+    private readonly SurfacePool _surfaces;
+    private readonly PassRunner _passRunner;
+    private readonly PassQueue _passes = new();
+    private readonly DrawList _drawList = new();
+    private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+    private PixelRect _view;
+
+    public FrameRenderer(GL gl, PictureRasters rasters, bool isSoftware)
+    {
+        _gl = gl;
+        _samples = isSoftware ? 0 : Multisamples;
+        _device = new Device(gl, new GpuResources(gl, rasters, isSoftware));
+        _surfaces = new SurfacePool(gl);
+        _passRunner = new PassRunner(_device, _surfaces);
+    }
+
+    public int ResourceCount => _device.Resources.Count;
+
+    public void Draw(Engine engine, uint framebuffer, int width, int height)
+    {
+        var world = _device.World = engine.Rendering;
+        FollowWindow(PixelRect.Letterbox(width, height));
+        DrawRenderTextures(engine);
+
+        var camera = ScreenCamera(world);
+        var image = camera is null ? null : DrawCamera(engine, camera, Screen.Size, hasDepth: true);
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(_view.X, _view.Y, (uint)_view.Width, (uint)_view.Height);
+        if (image is null || (_view.Width, _view.Height) != (width, height))
+        {
+            _device.Clear(Color.Black, depth: false);
+        }
+
+        if (camera is not null)
+        {
+            _device.Fill(_samples > 0 ? Materials.Copy : Materials.SmoothEdges, image!.Texture);
+            DrawOverlay(engine, camera);
+        }
+
+        _surfaces.TakeAllBack();
+        _device.Resources.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _surfaces.Dispose();
+        _device.Resources.Dispose();
+    }
+
+    private static Camera? ScreenCamera(RenderWorld world)
+    {
+        Camera? found = null;
+        for (var i = 0; i < world.Cameras.Count; i++)
+        {
+            if (world.Cameras[i].Target is null && found is not { IsMain: true })
+            {
+                found = world.Cameras[i];
+            }
+        }
+
+        return found;
+    }
+
+    private void FollowWindow(PixelRect view)
+    {
+        if (view != _view)
+        {
+            _view = view;
+            _surfaces.Dispose();
+        }
+    }
+
+    private void DrawRenderTextures(Engine engine)
+    {
+        var world = engine.Rendering;
+        for (var i = 0; i < world.Cameras.Count; i++)
+        {
+            if (world.Cameras[i] is { Target: { } target } camera && world.Shows(camera.Visibility))
+            {
+                var size = new Vector2(target.Width, target.Height);
+                _device.Resources.Publish(target, DrawCamera(engine, camera, size, target.DepthBits > 0));
+            }
+        }
+    }
+
+    private Surface DrawCamera(Engine engine, Camera camera, Vector2 screenSize, bool hasDepth)
+    {
+        var pixels = Vector2.Max(screenSize / Screen.Size * new Vector2(_view.Width, _view.Height), Vector2.One);
+        var size = new TextureDescription((int)pixels.X, (int)pixels.Y);
+        var surface = _surfaces.Take(new SurfaceFormat(size, hasDepth, _samples));
+        surface.Bind();
+        _device.Clear(camera.ClearColor, hasDepth);
+        _device.Viewpoint = Viewpoint.Of(camera);
+        _drawList.Gather(engine, _device.Viewpoint, new LayerMask(camera.CullingMask.Bits & ~camera.OverlayMask.Bits));
+
+        _passes.Begin(new RenderingData(camera, size));
+        Draw(_drawList.Opaque);
+        _passRunner.Run(_passes.Record(RenderPassEvent.AfterOpaques), surface);
+        Draw(_drawList.Transparent);
+        _passRunner.Run(_passes.Record(RenderPassEvent.AfterRendering), surface);
+        surface.Resolve();
+        return surface;
+    }
+
+    private void DrawOverlay(Engine engine, Camera camera)
+    {
+        var viewpoint = Viewpoint.Of(camera);
+        _drawList.Gather(engine, viewpoint, camera.OverlayMask);
+
+        // Widgets alone need no depth buffer, and clearing one is not free.
+        _device.Viewpoint = viewpoint with { TestsDepth = !_drawList.Opaque.IsEmpty };
+        if (_device.Viewpoint.TestsDepth)
+        {
+            _device.Clear(color: null, depth: true);
+        }
+
+        Draw(_drawList.Opaque);
+        Draw(_drawList.Transparent);
+    }
+
+    private void Draw(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (var (source, material, _) in items)
+        {
+            switch (source)
+            {
+                case MeshRenderer { Holder.SharedMesh: { } mesh }:
+                    _device.Draw(_device.Resources.Of(mesh), material, [source.Transform.LocalToWorld]);
+                    break;
+                case SkinnedMeshRenderer { SharedMesh: { } mesh } skinned:
+                    _device.Draw(_device.Resources.Of(mesh), material, Pose(skinned, mesh), isSkinned: true);
+                    break;
+            }
+        }
+    }
+
+    private ReadOnlySpan<Matrix4x4> Pose(SkinnedMeshRenderer renderer, Mesh mesh)
+    {
+        for (var i = 0; i < mesh.BindPoses.Count; i++)
+        {
+            _bones[i] = mesh.BindPoses[i] * renderer.Bones[i].LocalToWorld;
+        }
+
+        return _bones.AsSpan(0, mesh.BindPoses.Count);
+    }
+}

@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+using Whistlestop.Platform.Rendering;
+using Shader = Whistlestop.Platform.Rendering.Shader;
+using Texture = Whistlestop.Platform.Rendering.Texture;
+
+namespace Whistlestop.Desktop.Graphics;
+
+/// <summary>The graphics card's side of every asset, made when it is first drawn.</summary>
+internal sealed class GpuResources : IDisposable
+{
+    private readonly GL _gl;
+    private readonly GpuTexture _white;
+    private readonly AssetCache<Mesh, GpuMesh> _meshes;
+    private readonly AssetCache<Picture, GpuTexture> _pictures;
+    private readonly Dictionary<(Shader, bool), GpuProgram> _programs = [];
+    private readonly Dictionary<RenderTexture, Surface> _renderTextures = [];
+
+    public GpuResources(GL gl, PictureRasters rasters, bool isSoftware)
+    {
+        _gl = gl;
+        _white = new GpuTexture(gl, 1, 1, [255, 255, 255, 255], TextureMinFilter.Nearest);
+        _meshes = new(mesh => new GpuMesh(gl, mesh));
+        _pictures = new(picture => new GpuTexture(
+            gl, picture.Width, picture.Height, rasters.PixelsOf(picture), FilterFor(picture, isSoftware), picture.Tiles));
+    }
+
+    /// <summary>How many meshes and pictures are held.</summary>
+    public int Count => _meshes.Count + _pictures.Count;
+
+    public GpuMesh Of(Mesh mesh) => _meshes[mesh];
+
+    /// <summary>Plain white for no texture, and for a render texture that nothing has drawn into this frame.</summary>
+    public GpuTexture Of(Texture? texture) => texture switch
+    {
+        Picture picture => _pictures[picture],
+        RenderTexture target when _renderTextures.TryGetValue(target, out var surface) => surface.Texture,
+        _ => _white,
+    };
+
+    public GpuProgram Of(Shader shader, bool isSkinned)
+    {
+        if (!_programs.TryGetValue((shader, isSkinned), out var program))
+        {
+            _programs[(shader, isSkinned)] = program = new GpuProgram(_gl, shader, isSkinned);
+        }
+
+        return program;
+    }
+
+    /// <summary>Says where a render texture's image is for the rest of the frame.</summary>
+    public void Publish(RenderTexture target, Surface surface) => _renderTextures[target] = surface;
+
+    public void EndFrame()
+    {
+        _renderTextures.Clear();
+        _meshes.EndFrame();
+        _pictures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _white.Dispose();
+        _meshes.Dispose();
+        _pictures.Dispose();
+        foreach (var program in _programs.Values)
+        {
+            program.Dispose();
+        }
+    }
+
+    // In software a second mip level doubles the cost of a pixel, and the wide layers that tile are shown near their
+    // own size anyway.
+    private static TextureMinFilter FilterFor(Picture picture, bool isSoftware) =>
+        isSoftware && picture.Tiles ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear;
+}
