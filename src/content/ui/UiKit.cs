@@ -1,0 +1,69 @@
+using Whistlestop.Content.Pictures;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Platform.UI;
+
+namespace Whistlestop.Content.UI;
+
+/// <summary>The pieces that every screen and widget is put together from. Each adds a child to a rectangle.</summary>
+internal static class UiKit
+{
+    /// <summary>Between the edge of the screen and what stands along it.</summary>
+    public const float Margin = 24;
+
+    /// <summary>Darker than a panel: the bed of a bar or of an icon.</summary>
+    public static readonly Color Well = Color.Hex(0x10151F);
+
+    /// <summary>A quick swell and back. It starts at rest, as a pause can hold it on its first frame.</summary>
+    public static Curve Pop(float peak) => new((0, 1), (0.35f, peak), (0.9f, 1), (1, 1));
+
+    /// <summary>Gives the root of a template its rectangle.</summary>
+    public static RectTransform Occupy(this SceneObject root, Place place) => root.Add(place.ToRect());
+
+    public static RectTransform Box(this RectTransform parent, string name, Place place) =>
+        parent.SceneObject.AddChild(name).Occupy(place);
+
+    public static T With<T>(this RectTransform rect, T component) where T : Component => rect.SceneObject.Add(component);
+
+    /// <summary>A sprite with a border is sliced. Without a sprite it is a patch of colour, until it is given one.</summary>
+    public static Image Image(this RectTransform parent, Sprite? sprite, Place place, Color? color = null) =>
+        parent.Box(sprite?.Name ?? "Image", place).With(new Image
+        {
+            Sprite = sprite,
+            Kind = sprite?.Border > 0 ? ImageKind.Sliced : ImageKind.Plain,
+            Color = color ?? Color.White,
+        });
+
+    /// <summary>An image to put more things on.</summary>
+    public static RectTransform Plate(this RectTransform parent, Sprite? sprite, Place place, Color? color = null) =>
+        parent.Image(sprite, place, color).RectTransform;
+
+    /// <summary>Keeps presses from reaching what is behind it.</summary>
+    public static RectTransform Solid(this RectTransform plate)
+    {
+        plate.SceneObject.Get<Graphic>()!.TakesPresses = true;
+        return plate;
+    }
+
+    /// <summary>Without a place it is as large as its text, for a layout to line up.</summary>
+    public static Label Label(this RectTransform parent, string text, Lettering lettering, Place? place = null) =>
+        parent.Box("Label", place ?? Place.Center()).With(lettering.ToLabel(text, fitsText: place is null));
+
+    /// <summary>Centres its children side by side, and is as large as they are.</summary>
+    public static HorizontalLayout Row(this RectTransform rect, float spacing, Padding padding = default) =>
+        rect.With(new HorizontalLayout { Spacing = spacing, Padding = padding, FitsContent = true });
+
+    /// <returns>The fill, which starts empty.</returns>
+    public static Image Bar(this RectTransform parent, Place place, Color color, float rim = 4)
+    {
+        var sprite = place.Size.Y - 2 * rim >= 2 * UiSprites.Pill.Border ? UiSprites.Pill : UiSprites.Bar;
+        return parent.Plate(sprite, place, Well).Box("Fill", Place.Fill(rim))
+            .With(new Image { Sprite = sprite, Kind = ImageKind.FilledHorizontal, Color = color, FillAmount = 0 });
+    }
+
+    /// <summary>For the game to show when its time comes.</summary>
+    public static SceneObject Hidden(this Component component)
+    {
+        component.SceneObject.SetActive(false);
+        return component.SceneObject;
+    }
+}
