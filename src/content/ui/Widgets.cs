@@ -1,0 +1,67 @@
+using Whistlestop.Content.Pictures;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Platform.UI;
+
+namespace Whistlestop.Content.UI;
+
+/// <summary>
+/// What floats over people and things. Each is a canvas of its own, centred on a point of its parent and left on the
+/// parent's layer. Timers, bars and bubbles start faded out.
+/// </summary>
+public static class Widgets
+{
+    /// <summary>Makes a unit of a canvas about one screen pixel, at the camera's usual distance.</summary>
+    private const float PixelsPerUnit = 135;
+
+    /// <summary>Marks something that can be used. It is 0.65 across.</summary>
+    public static (CanvasGroup Group, Image Icon) Badge(SceneObject parent, Vector3 position, Sprite icon)
+    {
+        var canvas = WorldCanvas(parent, "Badge", position);
+        canvas.Image(UiSprites.Badge, Place.Center(88, 88));
+        return (canvas.With(new CanvasGroup()), canvas.Image(icon, Place.Center(62, 62, y: 1)));
+    }
+
+    public static (CanvasGroup Group, Image Fill) HealthBar(SceneObject parent, Vector3 position, Color color)
+    {
+        var canvas = WorldCanvas(parent, "Health bar", position, sortOrder: 2);
+        var fill = canvas.Bar(Place.Center(112, 22), color);
+        fill.FillAmount = 1;
+        return (FadedOut(canvas), fill);
+    }
+
+    /// <summary>It grows upwards round its text, from the tip of its tail at <paramref name="position"/>.</summary>
+    public static (CanvasGroup Group, Label Label) Bubble(SceneObject parent, Vector3 position)
+    {
+        var canvas = WorldCanvas(parent, "Bubble", position, sortOrder: 4);
+        var balloon = canvas.Plate(UiSprites.Bubble, Place.Bottom(0, 0, y: 28));
+        balloon.Row(spacing: 0, new Padding(Left: 30, Right: 30, Top: 18, Bottom: 18));
+        var label = balloon.Label("", Lettering.Body(30).In(Palette.Ink).Wrapped(420));
+        canvas.Image(UiSprites.BubbleTail, Place.Bottom(48, 36));
+        return (FadedOut(canvas), label);
+    }
+
+    /// <summary>Lettering for a sign. Set it a little in front of the board.</summary>
+    /// <param name="height">Of the capitals, in world units. Under 0.13 it is too small to read.</param>
+    /// <param name="maxWidth">A longer text is set smaller.</param>
+    public static Label Sign(
+        SceneObject parent, Vector3 position, string text, float height, Color color,
+        float maxWidth = float.PositiveInfinity)
+    {
+        var size = MathF.Min(height / Fonts.Heavy.CapHeight, maxWidth / Fonts.Heavy.WidthOf(text)) * PixelsPerUnit;
+        return WorldCanvas(parent, "Sign", position, sortOrder: -1).Label(text, Lettering.Heavy(size).In(color));
+    }
+
+    /// <summary>The container for <see cref="WidgetTemplates.ItemPopup"/>: popups rise from here.</summary>
+    public static Transform PopupAnchor(SceneObject parent, Vector3 position) =>
+        WorldCanvas(parent, "Popups", position, sortOrder: 3).Transform;
+
+    internal static RectTransform WorldCanvas(SceneObject parent, string name, Vector3 position, int sortOrder = 0)
+    {
+        var root = parent.AddChild(name, position);
+        root.Transform.LocalScale = new Vector3(1 / PixelsPerUnit);
+        root.Add(new Canvas { Space = CanvasSpace.World, SortOrder = sortOrder });
+        return root.Occupy(Place.Center());
+    }
+
+    private static CanvasGroup FadedOut(RectTransform canvas) => canvas.With(new CanvasGroup { Alpha = 0 });
+}
