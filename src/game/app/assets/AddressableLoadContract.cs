@@ -1,0 +1,16 @@
+using Whistlestop.Platform.Assets;
+
+namespace Whistlestop.App.Assets;
+
+public abstract class AddressableLoadContract : AddressableContract
+{
+    /// <summary>The asset, from its load until the contract is revoked.</summary>
+    public EngineObject? AssetObject { get; set; }
+}
+
+public sealed class AddressableLoadContract<T> : AddressableLoadContract, IAssetsContract<T> where T : EngineObject
+{
+    public required AssetReference<T> _assetReference { get; init; }
+
+    public override AssetReference AssetReference => _assetReference;
+}

@@ -1,0 +1,7 @@
+namespace Whistlestop.App.Audio;
+
+/// <summary>Plays whenever it is enabled.</summary>
+public sealed class AutoSingleAudioPlayer : SingleAudioPlayer
+{
+    protected override void Enabled() => Tasks.Forget(PlayOnceConstructed());
+}

@@ -1,0 +1,91 @@
+using Whistlestop.Platform.Audio;
+
+namespace Whistlestop.App.Audio;
+
+public class SingleAudioPlayer : AudioPlayer
+{
+    private SingleAudioData? _singleAudioData;
+    private AudioClip? _audioClip;
+    private Task _clipLoad = Task.CompletedTask;
+
+    /// <summary>Starts on the next tick at the earliest, and from the beginning if the sound is playing already.</summary>
+    public override async Task Play()
+    {
+        await Tasks.Until(() => IsConstructed && _clipLoad.IsCompleted);
+        if (_singleAudioData is not { } sound)
+        {
+            return;
+        }
+
+        // A restart does not wait for a fade-out, and must not go on from where a pause left off.
+        _audioSource.Stop();
+        (IsPlayed, IsPaused) = (true, false);
+        Tasks.Forget(FadeIn(sound));
+        _audioSource.Pitch = sound.RandomPitch ? DrawPitch(sound) : sound.Pitch;
+        _audioSource.Clip = _audioClip;
+        _audioSource.Loop = sound.Loop;
+        _audioSource.Play();
+
+        await UntilSoundEnds();
+        IsPlayed = false;
+    }
+
+    public override async Task Stop()
+    {
+        if (!IsPlayed || _singleAudioData is not { } sound)
+        {
+            return;
+        }
+
+        IsPlayed = false;
+        await Fade(sound.Volume, sound.FadeOutCurve, sound.FadeOutTime, whilePlayed: false);
+
+        // A play that began during the fade keeps its volume and its playback.
+        if (_audioSource.Exists() && !IsPlayed)
+        {
+            if (sound.FadeOutTime > 0)
+            {
+                _audioSource.Volume = 0;
+            }
+
+            _audioSource.Stop();
+        }
+    }
+
+    protected override void Created()
+    {
+        if (AudioData is SingleAudioData sound)
+        {
+            _singleAudioData = sound;
+            _clipLoad = LoadClip(sound);
+            Tasks.Forget(_clipLoad);
+        }
+    }
+
+    protected override void Destroyed()
+    {
+        if (_singleAudioData is { Reusable: false } sound)
+        {
+            AssetsManager.RevokeAsset(sound.AudioClipContract);
+        }
+    }
+
+    private async Task LoadClip(SingleAudioData sound) =>
+        _audioClip = await AssetsManager.GetAsset<AudioClip>(sound.AudioClipContract);
+
+    private async Task FadeIn(SingleAudioData sound)
+    {
+        await Fade(sound.Volume, sound.FadeInCurve, sound.FadeInTime, whilePlayed: true);
+        _audioSource.Volume = sound.Volume;
+    }
+
+    private async Task Fade(float volume, Curve? curve, float seconds, bool whilePlayed)
+    {
+        for (var elapsed = 0f; _audioSource.Exists() && elapsed < seconds && IsPlayed == whilePlayed;)
+        {
+            _audioSource.Volume = volume * (curve?.Evaluate(elapsed / seconds) ?? 1);
+            elapsed += Clock.Scaled.Delta;
+            await Tasks.NextFrame();
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text.Json;
+using Whistlestop.Foundation.Database;
+using Whistlestop.Platform.Injection;
+
+namespace Whistlestop.App.Flow;
+
+/// <summary>Keeps and saves the level reached. Levels are numbered from 1 without end.</summary>
+public sealed class LevelsManager : IInitializable
+{
+    private const int FirstLevel = 1;
+
+    private LevelsConfig _levelsConfig = null!;
+    private DatabaseManager _databaseManager = null!;
+
+    public event Action? OnLevelChanged;
+
+    public int PreviousLevel { get; private set; }
+
+    public int CurrentLevel { get; private set; }
+
+    /// <summary>The highest level reached.</summary>
+    public int AvailableLevel { get; private set; }
+
+    /// <inheritdoc cref="LevelsConfig.LoopCount"/>
+    public int LoopCount => _levelsConfig.LoopCount;
+
+    /// <inheritdoc cref="LevelsConfig.LoopLevel"/>
+    public int LoopLevel => _levelsConfig.LoopLevel;
+
+    [Inject]
+    public void Construct(LevelsConfig levelsConfig, DatabaseManager databaseManager) =>
+        (_levelsConfig, _databaseManager) = (levelsConfig, databaseManager);
+
+    public void Initialize()
+    {
+        PreviousLevel = CurrentLevel = AvailableLevel = FirstLevel;
+        var record = Records.Read(_databaseManager, _levelsConfig.LevelsDatabaseKey, ParseRecord);
+        if (record is null)
+        {
+            ReceiveLevelsToDatabase();
+        }
+        else if (record is [var current, var available])
+        {
+            (PreviousLevel, CurrentLevel, AvailableLevel) = (current, current, available);
+        }
+    }
+
+    public LevelData? GetLeveData(int id) => _levelsConfig.GetLevelData(id);
+
+    public LevelData? GetCurrentLevelData() => GetLeveData(CurrentLevel);
+
+    /// <summary>For callers that cannot go on without it.</summary>
+    public LevelData RequireCurrentLevelData() =>
+        GetCurrentLevelData() ?? throw new InvalidOperationException($"Level {CurrentLevel} has no data.");
+
+    public LevelData? GetPreviousLevelData() => GetLeveData(PreviousLevel);
+
+    public int GetBasicsLevelsCount() => _levelsConfig.BasicsLevelsCount;
+
+    public int GetLoopsLevelsCount() => _levelsConfig.LoopsLevelsCount;
+
+    public void IncreaseLevel()
+    {
+        MoveTo(CurrentLevel + 1);
+        if (AvailableLevel < CurrentLevel)
+        {
+            AvailableLevel = CurrentLevel;
+            ReceiveLevelsToDatabase();
+        }
+
+        OnLevelChanged?.Invoke();
+    }
+
+    public void DecreaseLevel()
+    {
+        MoveTo(CurrentLevel - 1);
+        OnLevelChanged?.Invoke();
+    }
+
+    /// <summary>Saves nothing and raises nothing.</summary>
+    public LevelData? SelectLevel(int id)
+    {
+        if (id != CurrentLevel)
+        {
+            MoveTo(id);
+        }
+
+        return GetCurrentLevelData();
+    }
+
+    public void ReceiveLevelsToDatabase() => _databaseManager.Receive(
+        _levelsConfig.LevelsDatabaseKey,
+        Records.FormatList([CurrentLevel, AvailableLevel], (writer, level) => writer.WriteNumberValue(level)));
+
+    // An empty list says nothing, but is not damage.
+    private static int[]? ParseRecord(JsonElement record)
+    {
+        int[] levels = [.. Records.Elements(record).Select(element => element.GetInt32())];
+        return levels is [] or [>= FirstLevel and < int.MaxValue, >= FirstLevel] ? levels : null;
+    }
+
+    private void MoveTo(int level) => (PreviousLevel, CurrentLevel) = (CurrentLevel, level);
+}

@@ -1,0 +1,105 @@
+using Whistlestop.App.Assets;
+using Whistlestop.App.UI;
+using Whistlestop.Platform.Assets;
+using Whistlestop.Platform.Injection;
+
+namespace Whistlestop.App.Flow;
+
+/// <summary>Exchanges sets of scenes. Loads are not queued: start one only when the last has ended.</summary>
+public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks tasks, Log log) : IInitializable
+{
+    private const int ScreenLayerOrder = 10;
+    private const int SettleMilliseconds = 500;
+
+    // After a failed load only part of a set is there, and the rest must not be unloaded.
+    private readonly HashSet<string> _loadedGuids = [];
+
+    private LoadingConfig _loadingConfig = null!;
+    private UiManager _uiManager = null!;
+    private LevelsManager _levelsManager = null!;
+    private LoadingData? _loadingData;
+
+    [Inject]
+    public void Construct(LoadingConfig loadingConfig, UiManager uiManager, LevelsManager levelsManager) =>
+        (_loadingConfig, _uiManager, _levelsManager) = (loadingConfig, uiManager, levelsManager);
+
+    public void Initialize() => tasks.Forget(LoadAtStartUp());
+
+    public async Task Load(LoadingData? loadingData, bool showScreen)
+    {
+        if (loadingData is null)
+        {
+            return;
+        }
+
+        if (_loadingData is not null)
+        {
+            await Unload(_loadingData);
+        }
+
+        _loadingData = loadingData;
+        var screen = showScreen ? await _uiManager.ShowUiElement<LoadingScreen>(ScreenLayerOrder) : null;
+        try
+        {
+            await LoadScenes(loadingData, screen);
+            await tasks.Delay(SettleMilliseconds);
+        }
+        finally
+        {
+            _uiManager.HideUiElement(screen);
+        }
+    }
+
+    public Task Reload() => Load(_loadingData, showScreen: true);
+
+    public async Task Unload(LoadingData loadingData)
+    {
+        foreach (var scene in loadingData.LoadingParameters)
+        {
+            if (!scene.IsUnloadable && _loadedGuids.Remove(scene.AssetReference.Guid))
+            {
+                await Finish(catalogue.UnloadScene(scene.AssetReference), scene);
+            }
+        }
+    }
+
+    private async Task LoadAtStartUp()
+    {
+        // The asset providers are injected only after the last entry point, and the loading screen needs them.
+        await tasks.NextFrame();
+
+        if (_loadingConfig.BasicsLoadingData is { } basics)
+        {
+            await LoadScenes(basics, screen: null);
+        }
+
+        await Load(_loadingConfig.InitialLoadingData, showScreen: true);
+        await Load(_levelsManager.RequireCurrentLevelData().LoadingData, showScreen: false);
+    }
+
+    private async Task LoadScenes(LoadingData loadingData, LoadingScreen? screen)
+    {
+        var set = loadingData.LoadingParameters;
+        foreach (var (index, parameters) in set.Index())
+        {
+            var load = catalogue.LoadScene(parameters.AssetReference, parameters.LoadSceneMode);
+            var scene = await Finish(load, parameters, progress => screen?.SetProgress((index + progress) / set.Count));
+            _loadedGuids.Add(parameters.AssetReference.Guid);
+            if (parameters.IsActive)
+            {
+                scenes.Active = scene;
+            }
+        }
+    }
+
+    private async Task<Scene> Finish(Operation<Scene> operation, LoadingParameters scene, Action<float>? progress = null)
+    {
+        await operation.UntilDone(tasks, progress);
+        if (operation.Error is { } error)
+        {
+            log.Exception(error, catalogue.Find(scene.AssetReference)?.Name ?? scene.AssetReference.Guid);
+        }
+
+        return operation.Result;
+    }
+}

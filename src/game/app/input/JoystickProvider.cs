@@ -1,0 +1,5 @@
+using Whistlestop.Foundation.Data;
+
+namespace Whistlestop.App.Input;
+
+public sealed class JoystickProvider : DataProvider<Joystick>;
