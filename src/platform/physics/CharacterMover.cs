@@ -1,6 +1,6 @@
 namespace Whistlestop.Platform.Physics;
 
-/// <summary>An upright capsule, feet at its origin, that walks among solids. Setting its position teleports it.</summary>
+/// <summary>An upright capsule that walks, with its feet at its origin. Setting its position teleports it.</summary>
 public sealed class CharacterMover : Collider
 {
     private readonly List<Collider> _obstacles = [];
@@ -53,9 +53,8 @@ public sealed class CharacterMover : Collider
     private protected override RoundedBox ComputeShape()
     {
         var scale = WorldScale;
-        var height = Height * scale.Y;
-        return RoundedBox.Capsule(
-            WorldCenter + Vector3.UnitY * (height / 2), Quaternion.Identity, Radius * MathF.Max(scale.X, scale.Z), height);
+        var (radius, height) = (Radius * MathF.Max(scale.X, scale.Z), Height * scale.Y);
+        return RoundedBox.Capsule(WorldCenter + Vector3.UnitY * (height / 2), Quaternion.Identity, radius, height);
     }
 
     private void FindObstacles(Vector3 offset, Vector3 reach)

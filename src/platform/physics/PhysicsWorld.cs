@@ -52,7 +52,7 @@ public sealed class PhysicsWorld : IDisposable
         return count;
     }
 
-    /// <summary>Fills the buffer, in no particular order, and returns how many. What does not fit is left out.</summary>
+    /// <summary>Fills the buffer as far as it goes, not by distance, and returns how many.</summary>
     public int OverlapSphere(
         Vector3 center, float radius, LayerMask layers, Span<Collider?> found, bool hitTriggers = true)
     {

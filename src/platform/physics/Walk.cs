@@ -115,7 +115,7 @@ internal struct Walk(RoundedBox capsule, List<Collider> obstacles, float stepHei
         return isClear;
     }
 
-    /// <summary>Makes the blocked move again from a step higher, and keeps it if it gets further, on to a ledge.</summary>
+    /// <summary>Makes the blocked move again from a step higher, and keeps that if it gets on to a ledge.</summary>
     private void TryStepUp(Vector3 start, Vector3 sideways)
     {
         var blocked = Displacement;
