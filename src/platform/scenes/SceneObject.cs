@@ -166,6 +166,16 @@ public sealed class SceneObject : EngineObject
         }
     }
 
+    internal void DestroyComponents()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].Destroy();
+        }
+
+        ForEachChild(static child => child.DestroyComponents());
+    }
+
     internal void MarkDestroyed()
     {
         IsDestroyed = Transform.IsDestroyed = IsDormant = true;
@@ -178,14 +188,23 @@ public sealed class SceneObject : EngineObject
     private void Settle(Scene scene)
     {
         Scene = scene;
-        foreach (var component in _components)
+        for (int i = 0, count = _components.Count; i < count; i++)
         {
-            component.Run(Step.HierarchyChanged);
+            _components[i].Run(Step.HierarchyChanged);
         }
 
-        foreach (var child in _children)
+        ForEachChild(static child => child.Settle(child.Parent!.Scene));
+    }
+
+    // For actions that run callbacks: a child that one of them has taken elsewhere is passed over.
+    private void ForEachChild(Action<SceneObject> action)
+    {
+        foreach (var child in _children.ToArray())
         {
-            child.Settle(scene);
+            if (child.Parent == this)
+            {
+                action(child);
+            }
         }
     }
 

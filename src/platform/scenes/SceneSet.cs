@@ -226,11 +226,7 @@ public sealed class SceneSet
     {
         target.IsDormant = true;
         UpdateActivity([target]);
-        foreach (var component in target.GetAllInChildren<Component>(includeInactive: true))
-        {
-            component.Destroy();
-        }
-
+        target.DestroyComponents();
         target.MarkDestroyed();
         target.Detach();
     }
