@@ -13,7 +13,17 @@ public class Sandbox : IDisposable
         Engine = NewEngine();
     }
 
-    public Engine Engine { get; private set; }
+    public Engine Engine
+    {
+        get
+        {
+            // The test runner installs its context after a test class is made. An await that captured it would go
+            // on in another thread, instead of inside the engine's step.
+            SynchronizationContext.SetSynchronizationContext(null);
+            return field;
+        }
+        private set;
+    }
 
     public string DataPath => _directory.FullName;
 
