@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string NoDisplay = "Whistlestop needs a display to open its window on, and found none.";
     private const string NoOpenGl = "Whistlestop needs a graphics driver with OpenGL 3.3, and found none.";
     private const int DepthBits = 24;
+    private const float SlowestSyncedHertz = 59;
 
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
@@ -21,6 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
     private readonly FrameRenderer _renderer;
+    private readonly PointerEvents _pointers = new();
+    private readonly bool _isSoftware;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions? options = null)
@@ -35,11 +38,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw new HostException(NoOpenGl);
         }
 
-        SDL_GL_SetSwapInterval(0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         var driver = _gl.GetStringS(StringName.Renderer);
-        var isSoftware = !options.ForcesMultisampling && SoftwareRasterisers.Any(driver.Contains);
-        _renderer = new FrameRenderer(_gl, options.Pictures, isSoftware);
+        _isSoftware = SoftwareRasterisers.Any(driver.Contains);
+        _renderer = new FrameRenderer(_gl, options.Pictures, _isSoftware && !options.ForcesMultisampling);
+        FollowDisplay();
     }
 
     /// <summary>How many meshes and pictures the graphics card holds.</summary>
@@ -55,9 +58,41 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Hands the mouse and the fingers to the engine. False once the player has closed the window.</summary>
+    public bool DeliverEvents(Engine engine)
+    {
+        SDL_PumpEvents();
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        (_pointers.WindowSize, _pointers.PixelSize) = (new Vector2(width, height), PixelSize);
+
+        SDL_Event message;
+        while (SDL_PollEvent(&message))
+        {
+            switch (message.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    return false;
+                case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                    FollowDisplay();
+                    break;
+                default:
+                    _pointers.Deliver(message, engine.Input);
+                    break;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Draws the engine as it stands and puts that on the screen.</summary>
     public void Show(Engine engine)
     {
+        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            return;
+        }
+
         var (width, height) = PixelSize;
         _renderer.Draw(engine, framebuffer: 0, width, height);
         SDL_GL_SwapWindow(_window);
@@ -104,6 +139,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -134,5 +170,12 @@ public sealed unsafe class GameWindow : IDisposable
             "Whistlestop", (int)(options.Width * scale), (int)(options.Height * scale),
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    // Waiting for the display prevents tearing, but a slow one would hold the game below its frame rate.
+    private void FollowDisplay()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+        SDL_GL_SetSwapInterval(!_isSoftware && mode is not null && mode->refresh_rate >= SlowestSyncedHertz ? 1 : 0);
     }
 }

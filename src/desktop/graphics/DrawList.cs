@@ -1,11 +1,15 @@
 using System.Runtime.InteropServices;
 using Whistlestop.Platform.Rendering;
+using Whistlestop.Platform.UI;
 
 namespace Whistlestop.Desktop.Graphics;
 
 /// <summary>What one camera sees, in the order to draw it.</summary>
 internal sealed class DrawList
 {
+    // Over smoke and glows, which would make a widget hard to read.
+    private const int CanvasQueue = Material.TransparentQueue + 1000;
+
     private readonly List<DrawItem> _items = [];
     private int _opaqueCount;
 
@@ -19,25 +23,8 @@ internal sealed class DrawList
     {
         _items.Clear();
         _opaqueCount = 0;
-        var renderers = engine.Rendering.Renderers;
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            var renderer = renderers[i];
-            if (!layers.Contains(renderer.SceneObject.Layer) || BoundsOf(renderer) is not { } bounds
-                || !viewpoint.Sees(bounds))
-            {
-                continue;
-            }
-
-            for (var m = 0; m < renderer.SharedMaterials.Count; m++)
-            {
-                if (engine.Rendering.Shows(renderer.SharedMaterials[m].Visibility))
-                {
-                    Add(renderer, renderer.SharedMaterials[m], viewpoint.DepthOf(bounds.Center));
-                }
-            }
-        }
-
+        AddRenderers(engine.Rendering, viewpoint, layers);
+        AddCanvases(engine.Ui.Canvases, viewpoint, layers);
         _items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
@@ -45,8 +32,21 @@ internal sealed class DrawList
     {
         MeshRenderer { Holder.SharedMesh: { } mesh } => mesh.Bounds.Transformed(renderer.Transform.LocalToWorld),
         SkinnedMeshRenderer { SharedMesh: { } mesh, Bones.Count: > 0 } skinned => AroundBones(skinned, mesh),
+        ParticleEmitter { Count: > 0 } emitter => AroundParticles(emitter.Particles),
         _ => null,
     };
+
+    private static Bounds AroundParticles(ReadOnlySpan<Particle> particles)
+    {
+        var (min, max) = (particles[0].Position, particles[0].Position);
+        foreach (var particle in particles)
+        {
+            min = Vector3.Min(min, particle.Position - new Vector3(particle.Size));
+            max = Vector3.Max(max, particle.Position + new Vector3(particle.Size));
+        }
+
+        return new Bounds(min, max);
+    }
 
     // No vertex is further from its bone than the whole mesh is across.
     private static Bounds AroundBones(SkinnedMeshRenderer renderer, Mesh mesh)
@@ -61,11 +61,46 @@ internal sealed class DrawList
         return new Bounds(min - reach, max + reach);
     }
 
-    private void Add(Component source, Material material, float depth)
+    private void AddRenderers(RenderWorld world, Viewpoint viewpoint, LayerMask layers)
+    {
+        for (var i = 0; i < world.Renderers.Count; i++)
+        {
+            var renderer = world.Renderers[i];
+            if (!layers.Contains(renderer.SceneObject.Layer) || BoundsOf(renderer) is not { } bounds
+                || !viewpoint.Sees(bounds))
+            {
+                continue;
+            }
+
+            for (var m = 0; m < renderer.SharedMaterials.Count; m++)
+            {
+                var material = renderer.SharedMaterials[m];
+                if (world.Shows(material.Visibility))
+                {
+                    Add(renderer, material, material.RenderQueue, viewpoint.DepthOf(bounds.Center));
+                }
+            }
+        }
+    }
+
+    private void AddCanvases(IReadOnlyList<Canvas> canvases, Viewpoint viewpoint, LayerMask layers)
+    {
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.Space == CanvasSpace.World && layers.Contains(canvas.SceneObject.Layer))
+            {
+                var depth = viewpoint.DepthOf(canvas.Transform.Position);
+                Add(canvas, CanvasPainter.Material, CanvasQueue + canvas.SortOrder, depth);
+            }
+        }
+    }
+
+    private void Add(Component source, Material material, int queue, float depth)
     {
         var blends = material.Blend != Blend.Opaque;
         _opaqueCount += blends ? 0 : 1;
-        _items.Add(new DrawItem(source, material, (blends, material.RenderQueue, blends ? -depth : depth, _items.Count)));
+        _items.Add(new DrawItem(source, material, (blends, queue, blends ? -depth : depth, _items.Count)));
     }
 }
 

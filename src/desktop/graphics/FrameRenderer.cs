@@ -14,9 +14,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Device _device;
     private readonly SurfacePool _surfaces;
     private readonly PassRunner _passRunner;
+    private readonly ItemPainter _painter;
     private readonly PassQueue _passes = new();
     private readonly DrawList _drawList = new();
-    private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private PixelRect _view;
 
     public FrameRenderer(GL gl, PictureRasters rasters, bool isSoftware)
@@ -26,6 +26,7 @@ internal sealed class FrameRenderer : IDisposable
         _device = new Device(gl, new GpuResources(gl, rasters, isSoftware));
         _surfaces = new SurfacePool(gl);
         _passRunner = new PassRunner(_device, _surfaces);
+        _painter = new ItemPainter(gl, _device);
     }
 
     public int ResourceCount => _device.Resources.Count;
@@ -52,12 +53,16 @@ internal sealed class FrameRenderer : IDisposable
             DrawOverlay(engine, camera);
         }
 
+        _device.Viewpoint = Viewpoint.Flat;
+        _painter.DrawScreenCanvases(engine.Ui.Canvases);
+
         _surfaces.TakeAllBack();
         _device.Resources.EndFrame();
     }
 
     public void Dispose()
     {
+        _painter.Dispose();
         _surfaces.Dispose();
         _device.Resources.Dispose();
     }
@@ -81,6 +86,7 @@ internal sealed class FrameRenderer : IDisposable
         if (view != _view)
         {
             _view = view;
+            _painter.FollowWindow(view);
             _surfaces.Dispose();
         }
     }
@@ -109,9 +115,9 @@ internal sealed class FrameRenderer : IDisposable
         _drawList.Gather(engine, _device.Viewpoint, new LayerMask(camera.CullingMask.Bits & ~camera.OverlayMask.Bits));
 
         _passes.Begin(new RenderingData(camera, size));
-        Draw(_drawList.Opaque);
+        _painter.Draw(_drawList.Opaque, camera);
         _passRunner.Run(_passes.Record(RenderPassEvent.AfterOpaques), surface);
-        Draw(_drawList.Transparent);
+        _painter.Draw(_drawList.Transparent, camera);
         _passRunner.Run(_passes.Record(RenderPassEvent.AfterRendering), surface);
         surface.Resolve();
         return surface;
@@ -129,33 +135,7 @@ internal sealed class FrameRenderer : IDisposable
             _device.Clear(color: null, depth: true);
         }
 
-        Draw(_drawList.Opaque);
-        Draw(_drawList.Transparent);
-    }
-
-    private void Draw(ReadOnlySpan<DrawItem> items)
-    {
-        foreach (var (source, material, _) in items)
-        {
-            switch (source)
-            {
-                case MeshRenderer { Holder.SharedMesh: { } mesh }:
-                    _device.Draw(_device.Resources.Of(mesh), material, [source.Transform.LocalToWorld]);
-                    break;
-                case SkinnedMeshRenderer { SharedMesh: { } mesh } skinned:
-                    _device.Draw(_device.Resources.Of(mesh), material, Pose(skinned, mesh), isSkinned: true);
-                    break;
-            }
-        }
-    }
-
-    private ReadOnlySpan<Matrix4x4> Pose(SkinnedMeshRenderer renderer, Mesh mesh)
-    {
-        for (var i = 0; i < mesh.BindPoses.Count; i++)
-        {
-            _bones[i] = mesh.BindPoses[i] * renderer.Bones[i].LocalToWorld;
-        }
-
-        return _bones.AsSpan(0, mesh.BindPoses.Count);
+        _painter.Draw(_drawList.Opaque, camera);
+        _painter.Draw(_drawList.Transparent, camera);
     }
 }

@@ -6,13 +6,28 @@ using Whistlestop.Platform.Rendering;
 namespace Whistlestop.Desktop.Graphics;
 
 /// <summary>Turns pictures into pixels, each once. Safe on any thread.</summary>
-public sealed class PictureRasters
+public sealed class PictureRasters : IDisposable
 {
     private readonly ConcurrentDictionary<Picture, Lazy<byte[]>> _pixels = [];
+    private readonly Task _workers;
+    private volatile bool _isDisposed;
+
+    /// <param name="ahead">Rasterised on workers from now on, so that no frame has to wait for them.</param>
+    public PictureRasters(IEnumerable<Picture>? ahead = null) => _workers = Task.Run(() => Parallel.ForEach(
+        Partitioner.Create((ahead ?? []).TakeWhile(_ => !_isDisposed), EnumerablePartitionerOptions.NoBuffering),
+        new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
+        picture => PixelsOf(picture)));
 
     /// <summary>Premultiplied RGBA, bottom row first. Waits for a worker that is already at it.</summary>
     public byte[] PixelsOf(Picture picture) =>
         _pixels.GetOrAdd(picture, static key => new Lazy<byte[]>(() => Rasterise(key))).Value;
+
+    /// <summary>Waits for the workers: a process must not end while one is inside native code.</summary>
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _workers.Wait();
+    }
 
     private static unsafe byte[] Rasterise(Picture picture)
     {

@@ -12,6 +12,8 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> render) 
 
     public float Seconds { get; } = seconds;
 
+    public bool IsRendered => _samples.IsValueCreated;
+
     /// <summary>From −1 to 1. The first call renders them; it is safe on any thread.</summary>
     public ReadOnlySpan<float> Samples => _samples.Value;
 }

@@ -1,0 +1,68 @@
+using SDL;
+using Whistlestop.Platform.Input;
+
+namespace Whistlestop.Desktop;
+
+/// <summary>Turns the window's mouse and finger events into reports on the game's screen.</summary>
+internal sealed class PointerEvents
+{
+    private readonly (SDL_TouchID, SDL_FingerID)?[] _fingers = new (SDL_TouchID, SDL_FingerID)?[Touchscreen.SlotCount];
+    private bool _isMouseDown;
+
+    /// <summary>In the units that the mouse moves in, which are not pixels on a dense display.</summary>
+    public Vector2 WindowSize { get; set; }
+
+    public (int Width, int Height) PixelSize { get; set; }
+
+    public void Deliver(in SDL_Event message, InputSystem input)
+    {
+        switch (message.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                ReportMouse(message.motion.x, message.motion.y, input);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _isMouseDown = message.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+                ReportMouse(message.button.x, message.button.y, input);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION
+                or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                ReportFinger(message.tfinger, input);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                _isMouseDown = false;
+                Array.Clear(_fingers);
+                input.LiftAll();
+                break;
+        }
+    }
+
+    private void ReportMouse(float x, float y, InputSystem input) =>
+        input.Mouse.Report(ToScreen(new Vector2(x, y) / WindowSize), _isMouseDown);
+
+    private void ReportFinger(in SDL_TouchFingerEvent touch, InputSystem input)
+    {
+        var finger = (touch.touchID, touch.fingerID);
+        var isNew = touch.type == SDL_EventType.SDL_EVENT_FINGER_DOWN;
+        var slot = Array.IndexOf(_fingers, finger);
+        if (slot < 0 && isNew)
+        {
+            slot = Array.IndexOf(_fingers, null);
+        }
+
+        // An eleventh finger, or one that was lifted when the focus went.
+        if (slot < 0)
+        {
+            return;
+        }
+
+        var isPressed = isNew || touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION;
+        _fingers[slot] = isPressed ? finger : null;
+        input.Touchscreen.Report(slot, ToScreen(new Vector2(touch.x, touch.y)), isPressed, touch.pressure);
+    }
+
+    /// <param name="share">Of the window, from its top left.</param>
+    private Vector2 ToScreen(Vector2 share) => PixelRect.Letterbox(PixelSize.Width, PixelSize.Height)
+        .ToScreen(new Vector2(share.X * PixelSize.Width, (1 - share.Y) * PixelSize.Height));
+}
