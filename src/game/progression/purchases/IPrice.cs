@@ -1,0 +1,5 @@
+namespace Whistlestop.Progression.Purchases;
+
+public interface IPrice;
+
+public interface IPriceStatus;

@@ -1,0 +1,8 @@
+using Whistlestop.Platform.Injection;
+
+namespace Whistlestop.Progression.Purchases;
+
+public sealed class PurchasesManagerInstaller : IInstaller
+{
+    public void Install(ScopeBuilder builder) => builder.Register<PurchasesManager>();
+}

@@ -1,0 +1,5 @@
+namespace Whistlestop.Progression.Rewards;
+
+public interface IReward;
+
+public interface IRewardStatus;
