@@ -1,6 +1,7 @@
 using Whistlestop.Content.Pictures;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Hud;
 
 namespace Whistlestop.Content.UI;
 
@@ -19,6 +20,30 @@ public static class Widgets
         var canvas = WorldCanvas(parent, "Badge", position);
         canvas.Image(UiSprites.Badge, Place.Center(88, 88));
         return (canvas.With(new CanvasGroup()), canvas.Image(icon, Place.Center(62, 62, y: 1)));
+    }
+
+    /// <summary>A ring that fills. It hides a badge at the same point.</summary>
+    public static TimerUI Timer(SceneObject parent, Vector3 position, Sprite? icon = null)
+    {
+        var canvas = WorldCanvas(parent, "Timer", position, sortOrder: 1);
+        canvas.Image(UiSprites.Disc, Place.Center(112, 112), Palette.Ink);
+        var track = canvas.Plate(UiSprites.Ring, Place.Center(102, 102), Color.Hex(0x46526B));
+        var fill = track.Box("Fill", Place.Fill()).With(
+            new Image { Sprite = UiSprites.Ring, Kind = ImageKind.FilledRadial, Color = Palette.Amber, FillAmount = 0 });
+        if (icon is not null)
+        {
+            canvas.Image(UiSprites.Disc, Place.Center(70, 70), Palette.Cream);
+            canvas.Image(icon, Place.Center(52, 52));
+        }
+
+        return canvas.With(new TimerUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
+    }
+
+    public static ProgressUI Progress(SceneObject parent, Vector3 position)
+    {
+        var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
+        var fill = canvas.Bar(Place.Center(140, 28), Palette.Amber, rim: 5);
+        return canvas.With(new ProgressUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
     }
 
     public static (CanvasGroup Group, Image Fill) HealthBar(SceneObject parent, Vector3 position, Color color)

@@ -1,0 +1,41 @@
+using Whistlestop.Content.Pictures;
+using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Hud;
+using Whistlestop.Progression.Items;
+
+namespace Whistlestop.Content.UI;
+
+/// <summary>The widgets that come and go from a pool.</summary>
+public static class WidgetTemplates
+{
+    /// <summary>Points down at its place, and is drawn over everything in the world.</summary>
+    public static readonly Template<TaskArrowUI> TaskArrow = new("Task arrow", root =>
+    {
+        root.Layer = GameLayers.Overlay;
+        var bob = root.AddChild("Bob");
+        var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.Zero, sortOrder: 5);
+        canvas.Image(UiSprites.Glow, Place.Center(300, 300, y: 115), Palette.Amber with { A = 0.55f });
+        canvas.Image(UiSprites.TaskArrow, Place.Bottom(120, 150, y: 40));
+        return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.2f });
+    });
+
+    /// <summary>It has no canvas of its own: its container is a <see cref="Widgets.PopupAnchor"/>.</summary>
+    public static readonly Template<ItemAddedUI> ItemPopup = new("Item popup", root =>
+    {
+        var rect = root.Occupy(Place.Center());
+        var amount = Lettering.Outlined(44);
+        var icon = rect.Image(null, Place.Center(60, 60));
+        rect.Label("+", amount);
+        return root.Add(new ItemAddedUI
+        {
+            rectTransform = rect,
+            canvasGroup = root.Add(new CanvasGroup { Alpha = 0 }),
+            icon = icon,
+            label = rect.Label("", amount),
+            layoutGroup = rect.Row(spacing: 3),
+            alphaCurve = new Curve((0, 0), (0.1f, 1), (0.65f, 1), (1, 0)),
+            duration = 1,
+            distance = 130,
+        });
+    });
+}
