@@ -23,8 +23,9 @@ public sealed class Tasks
 
     public LoopWait NextPhysicsStep() => new(_loop, new PendingWait { Owner = _owner, IsForPhysicsStep = true });
 
-    /// <summary>Tests once a frame, first on the next tick and never inside this call.</summary>
-    public LoopWait Until(Func<bool> condition) => new(_loop, new PendingWait { Owner = _owner, Until = condition });
+    /// <summary>Tests once a frame, from the next frame on: by then, whatever came up with the caller has started.</summary>
+    public LoopWait Until(Func<bool> condition) =>
+        new(_loop, new PendingWait { Owner = _owner, DueFrame = _loop.Clock.Frame + 1, Until = condition });
 
     /// <inheritdoc cref="Until"/>
     public LoopWait While(Func<bool> condition) => Until(() => !condition());
