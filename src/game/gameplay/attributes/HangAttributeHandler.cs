@@ -1,0 +1,92 @@
+using Whistlestop.Foundation.Attributes;
+using Whistlestop.Foundation.Handlers;
+using Whistlestop.Gameplay.Characters;
+using Whistlestop.Platform.Animation;
+
+namespace Whistlestop.Gameplay.Attributes;
+
+/// <summary>Hangs an enemy's model outside the train when it is given a hang attribute, then vaults it in.</summary>
+public class HangAttributeHandler : AttributeHandler
+{
+    private const float HangSeconds = 1;
+    private const float JumpSeconds = 0.55f;
+
+    private static readonly AnimatorParameter Grab = new("Grab");
+    private static readonly Quaternion HangRotation = Rotations.About(Vector3.UnitY, 180);
+    private static readonly Quaternion RestRotation = Rotations.About(Vector3.UnitY, 135);
+
+    private HangAttribute? _hangAttribute;
+
+    /// <summary>Height added during the jump, over its eased progress.</summary>
+    public required Curve jumpCurve { get; init; }
+
+    public Vector3 hangPosition { get; init; } = new(0, -0.5f, 2);
+
+    public required Animator animator { get; init; }
+
+    private Transform Model => animator.Transform;
+
+    protected override void Enabled()
+    {
+        _attributable.OnAttributeAdded += OnHangAttributeAdded;
+        _attributable.OnAttributeRemoved += OnHangAttributeRemoved;
+        _hangAttribute ??= Find<HangAttribute>();
+        _hangAttribute?.OnValueChanged += OnValueChangedHandler;
+    }
+
+    protected override void Disabled()
+    {
+        _attributable.OnAttributeAdded -= OnHangAttributeAdded;
+        _attributable.OnAttributeRemoved -= OnHangAttributeRemoved;
+        _hangAttribute?.OnValueChanged -= OnValueChangedHandler;
+    }
+
+    protected virtual void OnValueChangedHandler(bool value) => Log.Debug("JumpIn");
+
+    private void OnHangAttributeAdded(ITag tag, IAttribute attribute)
+    {
+        if (attribute is HangAttribute hang)
+        {
+            ToHang();
+            _hangAttribute = hang;
+            hang.OnValueChanged += OnValueChangedHandler;
+        }
+    }
+
+    private void OnHangAttributeRemoved(ITag tag, IAttribute attribute)
+    {
+        if (attribute is HangAttribute)
+        {
+            _hangAttribute?.OnValueChanged -= OnValueChangedHandler;
+        }
+    }
+
+    private void ToHang()
+    {
+        (Model.LocalPosition, Model.LocalRotation) = (hangPosition, HangRotation);
+        animator.SetBool(Grab, true);
+        Routines.Start(nameof(JumpIn), JumpIn());
+    }
+
+    private Routine JumpIn()
+    {
+        yield return Wait.Frame;
+
+        var enemy = _attributable as EnemyController;
+        enemy?.IsHang = true;
+        yield return Wait.Seconds(HangSeconds);
+
+        animator.SetBool(Grab, false);
+        var (fromPosition, fromRotation) = (Model.LocalPosition, Model.LocalRotation);
+        yield return Wait.For(Tween.During(Clock.Scaled, JumpSeconds, elapsed =>
+        {
+            var t = Maths.SmoothStep(elapsed);
+            Model.LocalPosition = Vector3.Lerp(fromPosition, Vector3.Zero, t) + Vector3.UnitY * jumpCurve.Evaluate(t);
+            Model.LocalRotation = Quaternion.Lerp(fromRotation, RestRotation, t);
+        }));
+
+        enemy.OrNull()?.IsHang = false;
+        (Model.LocalPosition, Model.LocalRotation) = (Vector3.Zero, RestRotation);
+        _attributable.RemoveAttribute<DynamicsTag, HangAttribute>();
+    }
+}

@@ -1,0 +1,223 @@
+using Whistlestop.App.Assets;
+using Whistlestop.Foundation.Attributes;
+using Whistlestop.Foundation.Data;
+using Whistlestop.Gameplay.Attributes;
+using Whistlestop.Gameplay.World;
+using Whistlestop.Platform.Injection;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Progression.Items;
+using Whistlestop.Progression.Missions;
+using Whistlestop.Progression.Purchases;
+
+namespace Whistlestop.Gameplay.Characters;
+
+/// <summary>Chases the target it is given, across floors, and strikes it. Must be injected before it is enabled.</summary>
+public sealed class EnemyController : CharacterControllerBase, ITaskGoal
+{
+    public const string PathManagerID = PathManager.ID;
+
+    private const float SwingDistance = 1;
+    private const float StrikeDistance = 2;
+
+    /// <summary>Keeps the walk brisk towards a goal that lies mostly above or below.</summary>
+    private const float BrisknessExponent = 0.3f;
+
+    /// <summary>Keeps enemies that stand in one spot from drawing into each other.</summary>
+    private const float DepthScatter = 0.25f;
+    private const float RagdollForce = 0.1f;
+    private const float CorpseSeconds = 2;
+
+    private static readonly Vector3 RewardOffset = new(0, 0.5f, 0);
+
+    private PathManager? _pathManager;
+    private LootDropper _loot = null!;
+    private PriceAttribute? _priceAttribute;
+    private DamageAttribute _damageAttribute = null!;
+    private TargetAttribute _targetAttribute = null!;
+
+    /// <summary>The character whose events this enemy listens to.</summary>
+    private CharacterControllerBase? _watched;
+
+    /// <summary>Where it is walking: the target itself, or a stair end on the way to it.</summary>
+    private Transform? _target;
+
+    public event Action? OnTaskComplete;
+
+    /// <summary>The reward drops on this renderer's layer.</summary>
+    public required SkinnedMeshRenderer meshRenderer { get; init; }
+
+    public bool IsHang { get; set; }
+
+    /// <summary>False without a target, and during an attack.</summary>
+    public bool FollowTarget { get; set; }
+
+    public bool IsTaskActive => SceneObject.IsActiveInHierarchy && Parameter<HealthAttribute>().Value > 0;
+
+    public Transform MarkerPosition => Transform;
+
+    private CharacterControllerBase? Victim => _targetAttribute.Value.OrNull();
+
+    [Inject]
+    public void Construct(DataManager dataManager, AssetsManager assetsManager, ItemsManager itemsManager)
+    {
+        _loot = new LootDropper(assetsManager, itemsManager);
+        dataManager.Follow<PathManager>(PathManagerID, OnPathManagerReceiveHandler);
+        _priceAttribute = this.GetAttribute<CharactersTag, PriceAttribute>();
+        _damageAttribute = Parameter<DamageAttribute>();
+        _targetAttribute = Parameter<TargetAttribute>();
+    }
+
+    /// <summary>For the attack's animation event. A target that has stepped away since the wind-up is missed.</summary>
+    public void OnAttack()
+    {
+        if (Victim is { IsAlive: true } victim && IsWithin(StrikeDistance, victim))
+        {
+            victim.Parameter<HealthAttribute>().TakeDamage((int)_damageAttribute.Value, Vector3.Zero);
+        }
+    }
+
+    protected override void Enabled()
+    {
+        base.Enabled();
+        _floorAttribute.OnValueChanged += OnFloorChanged;
+        _targetAttribute.OnChanged += OnTargetChanged;
+    }
+
+    protected override void Started() =>
+        animator.Transform.LocalPosition += Vector3.UnitZ * Random.Range(-DepthScatter, DepthScatter);
+
+    protected override void FrameStep()
+    {
+        if (IsHang)
+        {
+            return;
+        }
+
+        if (Victim is not { } victim || !_target.Exists() || !IsAlive)
+        {
+            Move(Vector3.Zero);
+            return;
+        }
+
+        if (!FollowTarget)
+        {
+            Face(victim.Position.X - Position.X);
+        }
+
+        var direction = (_target.Position - Position).Normalized();
+        var move = TryAttack() || !FollowTarget
+            ? Vector3.Zero
+            : direction with { X = MathF.CopySign(MathF.Pow(MathF.Abs(direction.X), BrisknessExponent), direction.X) };
+        Move(move);
+        if (!move.IsZero())
+        {
+            Face(OnStairs ? victim.Position.X - Position.X : move.X);
+        }
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        LetGo();
+        _floorAttribute.OnValueChanged -= OnFloorChanged;
+        _targetAttribute.OnChanged -= OnTargetChanged;
+    }
+
+    protected override void OnTakingDamage(Vector3 direction)
+    {
+        base.OnTakingDamage(direction);
+        if (IsAlive)
+        {
+            return;
+        }
+
+        // Otherwise the target's next change of depth would heal the corpse.
+        LetGo();
+
+        animator.SceneObject.SetActive(false);
+        ragdollController?.Enable(direction.Normalized() * RagdollForce);
+        Routines.Start(Wait(CorpseSeconds, SceneObject.Destroy));
+        Tasks.Forget(SpawnReward());
+        OnTaskComplete?.Invoke();
+    }
+
+    private bool TryAttack()
+    {
+        if (Victim is not { } victim || !IsWithin(SwingDistance, victim))
+        {
+            return false;
+        }
+
+        Attack();
+        return true;
+    }
+
+    private bool IsWithin(float distance, CharacterControllerBase other) =>
+        Vector3.DistanceSquared(other.Position, Position) < distance * distance;
+
+    private void UpdateTarget()
+    {
+        if (!IsAlive || Victim is not { } victim)
+        {
+            return;
+        }
+
+        var floorsAway = victim.CurrentFloor - CurrentFloor;
+        _target = floorsAway == 0
+            ? victim.Transform
+            : GetClosestPoint(_pathManager.OrNull()?.GetFloorPoints(CurrentFloor, floorsAway) ?? []);
+    }
+
+    private Transform? GetClosestPoint(IReadOnlyList<Transform> points) =>
+        points.MinBy(point => Vector3.DistanceSquared(point.Position, Position));
+
+    private void OnTargetChanged(IAttribute attribute)
+    {
+        // A group's alarm also reaches its dead.
+        Watch(IsAlive ? Victim : null);
+        FollowTarget = _watched is not null;
+        UpdateTarget();
+    }
+
+    private void Watch(CharacterControllerBase? character)
+    {
+        if (_watched is not null)
+        {
+            _watched.Parameter<FloorAttribute>().OnValueChanged -= OnFloorChanged;
+            _watched.Parameter<DepthAttribute>().OnValueChanged -= OnDepthChanged;
+            _watched.OnDeath -= OnTargetDeath;
+        }
+
+        _watched = character;
+        if (character is not null)
+        {
+            character.Parameter<FloorAttribute>().OnValueChanged += OnFloorChanged;
+            character.Parameter<DepthAttribute>().OnValueChanged += OnDepthChanged;
+            character.OnDeath += OnTargetDeath;
+        }
+    }
+
+    private void LetGo()
+    {
+        _targetAttribute.SetValue(null);
+
+        // Dropping a target that has been destroyed is no change, and raises nothing.
+        Watch(null);
+    }
+
+    private void OnFloorChanged(int value) => UpdateTarget();
+
+    private void OnDepthChanged(float value)
+    {
+        LetGo();
+        _healthAttribute.SetValue(_healthAttribute.MaxValue);
+    }
+
+    private void OnTargetDeath() => LetGo();
+
+    private void OnPathManagerReceiveHandler(EngineObject? value) => _pathManager = value as PathManager ?? _pathManager;
+
+    private Task SpawnReward() => _priceAttribute?.Price is ItemPrice reward
+        ? _loot.Drop(reward.ItemDataId, reward.Amount, Position + RewardOffset, meshRenderer.SceneObject.Layer)
+        : Task.CompletedTask;
+}

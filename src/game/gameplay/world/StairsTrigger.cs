@@ -1,0 +1,28 @@
+using Whistlestop.Foundation.Attributes;
+using Whistlestop.Gameplay.Attributes;
+using Whistlestop.Platform.Physics;
+
+namespace Whistlestop.Gameplay.World;
+
+/// <summary>A volume in which characters can climb.</summary>
+public sealed class StairsTrigger : Component
+{
+    /// <summary>Whoever entered last.</summary>
+    private AttributableComponent? _attributable;
+
+    public bool isOnTrain { get; init; }
+
+    protected override void TriggerEntered(Collider other)
+    {
+        _attributable = other.SceneObject.Get<AttributableComponent>() ?? _attributable;
+        other.OwnersParameter<OnStairsAttribute>()?.SetValue(true, isOnTrain);
+    }
+
+    protected override void TriggerExited(Collider other) =>
+        other.OwnersParameter<OnStairsAttribute>()?.SetValue(false, false);
+
+    protected override void TriggerLost(Collider other) => TriggerExited(other);
+
+    protected override void Disabled() =>
+        _attributable.OrNull()?.GetAttribute<CharactersTag, OnStairsAttribute>()?.SetValue(false, false);
+}
