@@ -1,0 +1,5 @@
+using Whistlestop.Foundation.Data;
+
+namespace Whistlestop.Progression.Hud;
+
+public sealed class InventoryViewProvider : DataProvider<InventoryViewUI>;

@@ -1,0 +1,3 @@
+namespace Whistlestop.Progression.Screens;
+
+public sealed class SurvivorUpgradeScreen : UpgradeScreen;
