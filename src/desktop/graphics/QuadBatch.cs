@@ -35,7 +35,7 @@ internal sealed class QuadBatch(GL gl, Device device) : IDisposable
         if (_vertices.Count % 4 == 0)
         {
             var first = _vertices.Count - 4;
-            _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            _indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         }
     }
 
