@@ -23,6 +23,9 @@ public static class Materials
         Visibility = LevelRenderTexture.ContributionID,
     };
 
+    /// <summary>What the images and the text of every canvas are drawn with.</summary>
+    public static Material Canvas { get; } = new(nameof(Canvas), Programs.Canvas) { Blend = Blend.Alpha };
+
     /// <summary>Copies a whole image as it is.</summary>
     public static Material Copy { get; } = new(nameof(Copy), Programs.Copy);
 

@@ -10,14 +10,12 @@ internal sealed class CanvasPainter(Device device, QuadBatch batch, GlyphAtlas a
     private const float EmStepPixels = 1;
     private const float OutlineStepPixels = 0.5f;
 
-    public static Material Material { get; } = Materials.Alpha();
-
     /// <summary>The size of the game's screen in real pixels.</summary>
     public Vector2 ViewPixels { get; set; }
 
     public void Quad(Sprite? sprite, ReadOnlySpan<CanvasVertex> corners, Color color)
     {
-        batch.Use(Material, device.Resources.Of(sprite?.Texture));
+        batch.Use(Materials.Canvas, device.Resources.Of(sprite?.Texture));
         var packed = color.Pack();
         foreach (var corner in corners)
         {
@@ -46,7 +44,7 @@ internal sealed class CanvasPainter(Device device, QuadBatch batch, GlyphAtlas a
         var face = new GlyphKey(style.Font, 0, MathF.Min(Rounded(emPixels, EmStepPixels), GlyphAtlas.LargestEm), 0);
         var unitsPerPixel = style.Size / face.Em;
 
-        batch.Use(Material, atlas.Texture);
+        batch.Use(Materials.Canvas, atlas.Texture);
         if (style.OutlineWidth > 0)
         {
             var outline = face with { Outline = Rounded(style.OutlineWidth / unitsPerPixel, OutlineStepPixels) };

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Whistlestop.Content.Shaders;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 
@@ -91,7 +92,7 @@ internal sealed class DrawList
             if (canvas.Space == CanvasSpace.World && layers.Contains(canvas.SceneObject.Layer))
             {
                 var depth = viewpoint.DepthOf(canvas.Transform.Position);
-                Add(canvas, CanvasPainter.Material, CanvasQueue + canvas.SortOrder, depth);
+                Add(canvas, Materials.Canvas, CanvasQueue + canvas.SortOrder, depth);
             }
         }
     }

@@ -10,6 +10,7 @@ internal sealed class GpuResources : IDisposable
 {
     private readonly GL _gl;
     private readonly GpuTexture _white;
+    private readonly GpuTexture _clear;
     private readonly AssetCache<Mesh, GpuMesh> _meshes;
     private readonly AssetCache<Picture, GpuTexture> _pictures;
     private readonly Dictionary<(Shader, bool), GpuProgram> _programs = [];
@@ -19,6 +20,7 @@ internal sealed class GpuResources : IDisposable
     {
         _gl = gl;
         _white = new GpuTexture(gl, 1, 1, [255, 255, 255, 255], TextureMinFilter.Nearest);
+        _clear = new GpuTexture(gl, 1, 1, [0, 0, 0, 0], TextureMinFilter.Nearest);
         _meshes = new(mesh => new GpuMesh(gl, mesh));
         _pictures = new(picture => new GpuTexture(
             gl, picture.Width, picture.Height, rasters.PixelsOf(picture), FilterFor(picture, isSoftware), picture.Tiles));
@@ -29,11 +31,11 @@ internal sealed class GpuResources : IDisposable
 
     public GpuMesh Of(Mesh mesh) => _meshes[mesh];
 
-    /// <summary>Plain white for no texture, and for a render texture that nothing has drawn into this frame.</summary>
+    /// <summary>White for no texture; clear for a render texture that nothing has drawn into this frame.</summary>
     public GpuTexture Of(Texture? texture) => texture switch
     {
         Picture picture => _pictures[picture],
-        RenderTexture target when _renderTextures.TryGetValue(target, out var surface) => surface.Texture,
+        RenderTexture target => _renderTextures.GetValueOrDefault(target)?.Texture ?? _clear,
         _ => _white,
     };
 
@@ -60,6 +62,7 @@ internal sealed class GpuResources : IDisposable
     public void Dispose()
     {
         _white.Dispose();
+        _clear.Dispose();
         _meshes.Dispose();
         _pictures.Dispose();
         foreach (var program in _programs.Values)
