@@ -17,7 +17,8 @@ public static class GameLoop
 
         while (!quit.IsCancellationRequested && window.DeliverEvents(engine))
         {
-            var period = engine.Clock.TargetFrameRate > 0 ? 1f / engine.Clock.TargetFrameRate : Clock.PhysicsStepSeconds;
+            var rate = engine.Clock.TargetFrameRate;
+            var period = rate > 0 ? 1f / rate : Clock.PhysicsStepSeconds;
             engine.Step(pacer.BeginFrame(time.Elapsed.TotalSeconds, period));
             sound.Follow(engine.Audio);
             SDL_DelayNS((ulong)(pacer.SecondsToWait(time.Elapsed.TotalSeconds) * NanosecondsPerSecond));

@@ -62,17 +62,20 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [WindowTheory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void An_opaque_pass_replaces_the_image_unless_it_is_switched_off(bool isEnabled, bool isReplaced)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_opaque_pass_replaces_the_image_unless_it_is_switched_off(bool isEnabled)
     {
         var swapsChannels = new Shader(
             "Swap",
             Materials.Copy.Shader.VertexSource,
-            "uniform sampler2D _MainTex; in vec2 spot; out vec4 pixel; void main() { pixel = texture(_MainTex, spot).bgra; }");
+            """
+            uniform sampler2D _MainTex; in vec2 spot; out vec4 pixel;
+            void main() { pixel = texture(_MainTex, spot).bgra; }
+            """);
         Open(settings: new() { IsEnabled = isEnabled, MaterialToBlit = new Material("Swap", swapsChannels) });
 
-        AssertShows(isReplaced ? Red : Blue, _window.Capture(Engine), Vector3.Zero);
+        AssertShows(isEnabled ? Red : Blue, _window.Capture(Engine), Vector3.Zero);
     }
 
     [WindowFact]
@@ -183,6 +186,7 @@ public sealed class GameWindowTests : IDisposable
 
     private void Open(WindowOptions? options = null, MyFeatureSettings? settings = null)
     {
+        settings ??= new MyFeatureSettings { MaterialToBlit = Materials.LevelOverlay };
         _window = new GameWindow(options);
         _camera = _sandbox.Spawn(root =>
         {
@@ -198,7 +202,7 @@ public sealed class GameWindowTests : IDisposable
         _sandbox.Step();
     }
 
-    private static Camera AddCameras(SceneObject rig, MyFeatureSettings? settings)
+    private static Camera AddCameras(SceneObject rig, MyFeatureSettings settings)
     {
         var level = rig.AddChild("Level camera");
         level.Add(new Camera { FieldOfView = 30, CullingMask = LayerMask.Of(LevelLayer) });
@@ -209,7 +213,7 @@ public sealed class GameWindowTests : IDisposable
             ClearColor = Blue,
             CullingMask = LayerMask.Of(0),
             OverlayMask = LayerMask.Of(OverlayLayer),
-            Features = [new BlitRenderPassFeature { settings = settings ?? new() { MaterialToBlit = Materials.LevelOverlay } }],
+            Features = [new BlitRenderPassFeature { settings = settings }],
         });
     }
 

@@ -7,9 +7,10 @@ public sealed class RealWindow
     public const string Name = "Real window";
 
     /// <summary>Null when these tests can run. test.sh gives them a virtual screen.</summary>
-    public static string? ReasonToSkip => OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") != null
-        ? null
-        : "It needs an X display.";
+    public static string? ReasonToSkip =>
+        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not null
+            ? null
+            : "It needs an X display.";
 }
 
 public sealed class WindowFactAttribute : FactAttribute

@@ -32,7 +32,7 @@ public static class Materials
     /// <summary>Copies a whole image and softens its jagged edges.</summary>
     public static Material SmoothEdges { get; } = new(nameof(SmoothEdges), Programs.SmoothEdges);
 
-    /// <summary>Unlit and see-through, for scenery layers and smoke. Without a texture it shows the vertex colours.</summary>
+    /// <summary>Unlit and see-through: scenery layers and smoke. Without a texture, the vertex colours.</summary>
     public static Material Alpha(Texture? texture = null, Color? color = null) => Unlit(Blend.Alpha, texture, color);
 
     /// <summary>Unlit, adding to what is behind it: glows, flashes and sparks.</summary>

@@ -62,7 +62,8 @@ internal sealed class CanvasPainter(Device device, QuadBatch batch, GlyphAtlas a
         return (clip.AsVector2() / clip.W + Vector2.One) / 2 * ViewPixels;
     }
 
-    private void AddGlyphs(ReadOnlySpan<Glyph> glyphs, GlyphKey look, float unitsPerPixel, uint color, in Matrix4x4 toWorld)
+    private void AddGlyphs(
+        ReadOnlySpan<Glyph> glyphs, GlyphKey look, float unitsPerPixel, uint color, in Matrix4x4 toWorld)
     {
         foreach (var glyph in glyphs)
         {
@@ -71,8 +72,8 @@ internal sealed class CanvasPainter(Device device, QuadBatch batch, GlyphAtlas a
             {
                 var pixel = corner * new Vector2(area.Width, area.Height);
                 var position = new Vector3(glyph.Origin + (offset + pixel) * unitsPerPixel, 0);
-                batch.AddCorner(
-                    Vector3.Transform(position, toWorld), (new Vector2(area.X, area.Y) + pixel) / GlyphAtlas.Side, color);
+                var uv = (new Vector2(area.X, area.Y) + pixel) / GlyphAtlas.Side;
+                batch.AddCorner(Vector3.Transform(position, toWorld), uv, color);
             }
         }
     }

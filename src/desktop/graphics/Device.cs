@@ -134,9 +134,10 @@ internal sealed class Device(GL gl, GpuResources resources)
 
             // The unit comes first: a picture that is uploaded now is bound to whichever one is active.
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            var texture = uniform.Property == MainTexId
+            var property = uniform.Property;
+            var texture = property == MainTexId
                 ? mainTexture ?? Resources.Of(material.MainTexture)
-                : Resources.Of(material.Values.GetTexture(uniform.Property) ?? World.Globals.GetTexture(uniform.Property));
+                : Resources.Of(material.Values.GetTexture(property) ?? World.Globals.GetTexture(property));
             gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
             uniform.Set(new Vector4(unit++));
         }
@@ -159,7 +160,8 @@ internal sealed class Device(GL gl, GpuResources resources)
             return new Vector4(Viewpoint.Position, 1);
         }
 
-        return material.Values.TryGetNumbers(property, out var value) || World.Globals.TryGetNumbers(property, out value)
+        return material.Values.TryGetNumbers(property, out var value)
+            || World.Globals.TryGetNumbers(property, out value)
             ? value
             : Vector4.Zero;
     }

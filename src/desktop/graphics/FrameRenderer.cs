@@ -4,7 +4,7 @@ using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Desktop.Graphics;
 
-/// <summary>Draws an engine's frame: cameras with a target, the screen's camera, its overlay, the screen canvases.</summary>
+/// <summary>Draws a frame: cameras with a target, the screen's camera, its overlay, the screen canvases.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private const int Multisamples = 4;

@@ -24,7 +24,8 @@ internal sealed class GlyphAtlas(GL gl) : IDisposable
     public GpuTexture Texture { get; } = new(gl, Side, Side, [], TextureMinFilter.Linear);
 
     /// <summary>False when there is no room left for it.</summary>
-    public bool TryGet(GlyphKey key, out AtlasGlyph glyph) => _glyphs.TryGetValue(key, out glyph) || TryAdd(key, out glyph);
+    public bool TryGet(GlyphKey key, out AtlasGlyph glyph) =>
+        _glyphs.TryGetValue(key, out glyph) || TryAdd(key, out glyph);
 
     public void Clear()
     {

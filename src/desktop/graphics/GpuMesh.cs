@@ -50,7 +50,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteBuffer(_indices);
     }
 
-    private void Attribute(uint location, string field, int count, VertexAttribPointerType type, bool normalized = false)
+    private void Attribute(
+        uint location, string field, int count, VertexAttribPointerType type, bool normalized = false)
     {
         _gl.EnableVertexAttribArray(location);
         _gl.VertexAttribPointer(

@@ -23,7 +23,8 @@ internal sealed class GpuResources : IDisposable
         _clear = new GpuTexture(gl, 1, 1, [0, 0, 0, 0], TextureMinFilter.Nearest);
         _meshes = new(mesh => new GpuMesh(gl, mesh));
         _pictures = new(picture => new GpuTexture(
-            gl, picture.Width, picture.Height, rasters.PixelsOf(picture), FilterFor(picture, isSoftware), picture.Tiles));
+            gl, picture.Width, picture.Height, rasters.PixelsOf(picture), FilterFor(picture, isSoftware),
+            picture.Tiles));
     }
 
     /// <summary>How many meshes and pictures are held.</summary>

@@ -46,7 +46,8 @@ internal sealed class QuadBatch(GL gl, Device device) : IDisposable
             return;
         }
 
-        _mesh.Fill(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
+        _mesh.Fill(
+            CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
         device.Draw(_mesh, _material!, [Matrix4x4.Identity], mainTexture: _texture);
         _vertices.Clear();
         _indices.Clear();

@@ -10,7 +10,8 @@ internal readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Posi
         Vector3.Zero,
         TestsDepth: false);
 
-    public static Viewpoint Of(Camera camera) => new(camera.ViewProjection, camera.Transform.Position, TestsDepth: true);
+    public static Viewpoint Of(Camera camera) =>
+        new(camera.ViewProjection, camera.Transform.Position, TestsDepth: true);
 
     /// <summary>The distance along the line of sight.</summary>
     public float DepthOf(Vector3 point) => Vector4.Transform(point, ViewProjection).W;

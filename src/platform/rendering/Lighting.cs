@@ -19,7 +19,7 @@ public sealed class Lighting : Component
 
     public Color Haze { get; init; } = Color.Hex(0xE2CDB4);
 
-    /// <summary>The world z at which the haze begins. It does not follow the camera, so nothing pales as it moves.</summary>
+    /// <summary>The world z at which the haze begins, so that nothing pales when the camera draws back.</summary>
     public float HazeStart { get; init; } = 2;
 
     /// <summary>The world z at which only haze is left.</summary>

@@ -16,7 +16,7 @@ public sealed class Picture(string name, int width, int height, string svg) : Te
     public bool Tiles { get; init; }
 }
 
-/// <summary>What a camera draws into. Its size is in the game's screen pixels; the real one follows the window.</summary>
+/// <summary>What a camera draws into. Its size is in screen pixels; the real one follows the window.</summary>
 public sealed class RenderTexture(string name, int width, int height, int depthBits) : Texture(name, width, height)
 {
     public int DepthBits { get; } = depthBits;
