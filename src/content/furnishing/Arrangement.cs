@@ -1,0 +1,58 @@
+namespace Whistlestop.Content.Furnishing;
+
+/// <summary>Shares pieces out among the free stretches of a wall.</summary>
+internal sealed class Arrangement
+{
+    private readonly List<Stretch> _stretches = [];
+    private readonly float _gap;
+
+    public Arrangement(float from, float to, IEnumerable<(float From, float To)> taken, float gap)
+    {
+        _gap = gap;
+        foreach (var range in taken.Append((From: to, To: to)).OrderBy(range => range.From))
+        {
+            var end = MathF.Min(range.From, to);
+            if (end > from)
+            {
+                _stretches.Add(new(from, end, []));
+            }
+
+            from = MathF.Max(from, range.To);
+        }
+    }
+
+    public IEnumerable<(float From, float To)> Stretches => _stretches.Select(stretch => (stretch.From, stretch.To));
+
+    /// <summary>Gives each piece in turn to the emptiest stretch, or leaves it out if it fits nowhere.</summary>
+    public void Add(IEnumerable<Piece> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            var stretch = _stretches
+                .Where(stretch => Spare(stretch) >= piece.Width + _gap && !stretch.Pieces.Contains(piece))
+                .MaxBy(Spare);
+
+            // The first and most telling pieces end up in the middle, with the odds and ends around them.
+            stretch?.Pieces.Insert(stretch.Pieces.Count % 2 == 0 ? 0 : stretch.Pieces.Count, piece);
+        }
+    }
+
+    /// <summary>Each piece with the x of its middle, evenly spaced within its stretch.</summary>
+    public IEnumerable<(Piece Piece, float X)> Places()
+    {
+        foreach (var stretch in _stretches.Where(stretch => stretch.Pieces.Count > 0))
+        {
+            var margin = _gap + Spare(stretch) / stretch.Pieces.Count;
+            var x = stretch.From;
+            foreach (var piece in stretch.Pieces)
+            {
+                yield return (piece, x + (piece.Width + margin) / 2);
+                x += piece.Width + margin;
+            }
+        }
+    }
+
+    private float Spare(Stretch stretch) => stretch.To - stretch.From - stretch.Pieces.Sum(piece => piece.Width + _gap);
+
+    private sealed record Stretch(float From, float To, List<Piece> Pieces);
+}
