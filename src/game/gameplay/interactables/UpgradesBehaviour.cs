@@ -1,0 +1,68 @@
+using Whistlestop.App.Assets;
+using Whistlestop.App.UI;
+using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Items;
+using Whistlestop.Progression.Screens;
+
+namespace Whistlestop.Gameplay.Interactables;
+
+/// <summary>A bench that opens an upgrade screen. It never finishes, so it can be used again.</summary>
+public sealed class UpgradesBehaviour : TimedBehaviour
+{
+    private const int ScreenLayer = 7;
+
+    private ScreenOffer<SurvivorUpgradeScreen> _survivorScreen = null!;
+    private ScreenOffer<WeaponUpgradeScreen> _weaponScreen = null!;
+    private bool _isAttended;
+
+    public enum UpgradeType
+    {
+        Survivor = 0,
+        Weapon = 1,
+    }
+
+    public required UpgradeType upgradeType { get; init; }
+
+    public required IReadOnlyList<string> upgradeIDs { get; init; }
+
+    public required Image icon { get; init; }
+
+    public override void Initialize(
+        InteractableObject host, AssetsManager assetsManager, ItemsManager itemsManager, UiManager uiManager)
+    {
+        base.Initialize(host, assetsManager, itemsManager, uiManager);
+        _survivorScreen = new(uiManager, ScreenLayer, IsScreenWanted);
+        _weaponScreen = new(uiManager, ScreenLayer, IsScreenWanted);
+    }
+
+    public override void Initiate()
+    {
+        _isAttended = true;
+        icon.IsEnabled = false;
+        base.Initiate();
+    }
+
+    public override void Discard()
+    {
+        _isAttended = false;
+        icon.IsEnabled = true;
+        base.Discard();
+    }
+
+    protected override void OnTimerFinish() => Host.Tasks.Forget(OpenScreen());
+
+    private async Task OpenScreen()
+    {
+        switch (upgradeType)
+        {
+            case UpgradeType.Survivor:
+                (await _survivorScreen.ShowIfWanted())?.Initialize([.. upgradeIDs]);
+                break;
+            case UpgradeType.Weapon:
+                (await _weaponScreen.ShowIfWanted())?.Initialize([.. upgradeIDs], _attributable);
+                break;
+        }
+    }
+
+    private bool IsScreenWanted() => _isAttended && Host.IsLive;
+}
