@@ -20,10 +20,17 @@ internal readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vect
 
     public static Place TopLeft(float width, float height, float x = 0, float y = 0) => At(0, 1, width, height, x, -y);
 
-    public static Place TopRight(float width, float height, float x = 0, float y = 0) => At(1, 1, width, height, -x, -y);
+    public static Place TopRight(float width, float height, float x = 0, float y = 0) =>
+        At(1, 1, width, height, -x, -y);
 
-    public RectTransform ToRect() =>
-        new() { AnchorMin = AnchorMin, AnchorMax = AnchorMax, Pivot = Pivot, AnchoredPosition = Offset, SizeDelta = Size };
+    public RectTransform ToRect() => new()
+    {
+        AnchorMin = AnchorMin,
+        AnchorMax = AnchorMax,
+        Pivot = Pivot,
+        AnchoredPosition = Offset,
+        SizeDelta = Size,
+    };
 
     private static Place At(float anchorX, float anchorY, float width, float height, float x, float y)
     {

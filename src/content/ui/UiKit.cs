@@ -22,9 +22,10 @@ internal static class UiKit
     public static RectTransform Box(this RectTransform parent, string name, Place place) =>
         parent.SceneObject.AddChild(name).Occupy(place);
 
-    public static T With<T>(this RectTransform rect, T component) where T : Component => rect.SceneObject.Add(component);
+    public static T With<T>(this RectTransform rect, T component) where T : Component =>
+        rect.SceneObject.Add(component);
 
-    /// <summary>A sprite with a border is sliced. Without a sprite it is a patch of colour, until it is given one.</summary>
+    /// <summary>A sprite with a border is sliced. Until it has a sprite, an image is a patch of colour.</summary>
     public static Image Image(this RectTransform parent, Sprite? sprite, Place place, Color? color = null) =>
         parent.Box(sprite?.Name ?? "Image", place).With(new Image
         {

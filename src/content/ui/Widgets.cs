@@ -28,8 +28,13 @@ public static class Widgets
         var canvas = WorldCanvas(parent, "Timer", position, sortOrder: 1);
         canvas.Image(UiSprites.Disc, Place.Center(112, 112), Palette.Ink);
         var track = canvas.Plate(UiSprites.Ring, Place.Center(102, 102), Color.Hex(0x46526B));
-        var fill = track.Box("Fill", Place.Fill()).With(
-            new Image { Sprite = UiSprites.Ring, Kind = ImageKind.FilledRadial, Color = Palette.Amber, FillAmount = 0 });
+        var fill = track.Box("Fill", Place.Fill()).With(new Image
+        {
+            Sprite = UiSprites.Ring,
+            Kind = ImageKind.FilledRadial,
+            Color = Palette.Amber,
+            FillAmount = 0,
+        });
         if (icon is not null)
         {
             canvas.Image(UiSprites.Disc, Place.Center(70, 70), Palette.Cream);

@@ -43,7 +43,8 @@ public sealed class Canvas : Component
 
     internal Graphic? Raycast(Vector2 screenPoint) => Raycast(SceneObject, new Vector3(screenPoint, 0));
 
-    private static float AlphaOf(SceneObject node) => node.Get<CanvasGroup>() is { IsLive: true } group ? group.Alpha : 1;
+    private static float AlphaOf(SceneObject node) =>
+        node.Get<CanvasGroup>() is { IsLive: true } group ? group.Alpha : 1;
 
     private static bool Belongs(SceneObject child) => child.IsActiveInHierarchy && child.Get<Canvas>() is null;
 

@@ -178,6 +178,7 @@ public sealed class UiTests : IDisposable
 
         public void Quad(Sprite? sprite, ReadOnlySpan<CanvasVertex> corners, Color color) => Corners.AddRange(corners);
 
-        public void Text(ReadOnlySpan<Glyph> glyphs, in TextStyle style, in Matrix4x4 toWorld) => Glyphs.AddRange(glyphs);
+        public void Text(ReadOnlySpan<Glyph> glyphs, in TextStyle style, in Matrix4x4 toWorld) =>
+            Glyphs.AddRange(glyphs);
     }
 }

@@ -1,0 +1,129 @@
+using Whistlestop.App.Audio;
+using Whistlestop.App.Input;
+using Whistlestop.App.UI;
+using Whistlestop.Content.Pictures;
+using Whistlestop.Foundation.Data;
+using Whistlestop.Platform.Audio;
+using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Hud;
+
+namespace Whistlestop.Content.UI;
+
+/// <summary>What stays on the screen.</summary>
+public static class Hud
+{
+    /// <summary>Over the upgrade screens, which need the counters, and under the loading screen.</summary>
+    private const int ReadoutsOrder = 8;
+
+    private const float CounterWidth = 224;
+    private const float JoystickRadius = 100;
+
+    private static readonly int[] LayerOrders = [1, 5, 6, 7, 10];
+
+    // The margin is part of the row, so that sliding by its own width takes it off the screen.
+    private static readonly Template<ItemViewUI> Counter = new("Counter", root =>
+    {
+        var row = root.Occupy(Place.TopRight(CounterWidth, 72));
+        var plate = row.Plate(UiSprites.Panel, Place.Left(CounterWidth - UiKit.Margin, 72));
+        return root.Add(new ItemViewUI
+        {
+            rectTransform = row,
+            popUpCurve = UiKit.Pop(1.14f),
+            icon = plate.Plate(UiSprites.Badge, Place.Left(80, 80, x: -8)).Image(null, Place.Center(58, 58)),
+            label = plate.Label("", Lettering.Heavy(40).Right, Place.Right(0, 0, x: 24)),
+        });
+    });
+
+    /// <summary>For the basic scene: the joystick, and the containers that screens are shown in.</summary>
+    public static void BuildLayers(Scene scene)
+    {
+        var screen = ScreenCanvas(scene, "Canvas", sortOrder: 0);
+        var canvas = screen.SceneObject.Get<Canvas>()!;
+        screen.With(new CanvasProvider { _id = "Canvas", _object = canvas });
+        screen.With(new CameraReceiver { _key = CameraProvider.MainCameraId, _canvas = canvas });
+        AddJoystick(screen);
+
+        foreach (var order in LayerOrders)
+        {
+            var layer = screen.Box($"Layer {order}", Place.Fill());
+            layer.With(new Canvas { SortOrder = order });
+            layer.With(new UiContainer { _layerOrder = order });
+        }
+    }
+
+    /// <summary>For the initial scene: the level, the resource counters and the first level's hint.</summary>
+    public static void BuildReadouts(Scene scene)
+    {
+        var screen = ScreenCanvas(scene, "Readouts", ReadoutsOrder);
+        AddLevel(screen);
+        AddCounters(screen);
+        AddHint(screen);
+    }
+
+    private static RectTransform ScreenCanvas(Scene scene, string name, int sortOrder)
+    {
+        var root = scene.AddRoot(name);
+        root.Add(new Canvas { SortOrder = sortOrder });
+
+        var click = root.AddChild("Click");
+        root.Add(new InteractableSingleAudioPlayer
+        {
+            _key = "Click",
+            _audioSource = click.Add(new AudioSource()),
+            _interactable = click.Add(new Interactable()),
+        });
+        return root.Occupy(Place.Center(Screen.Width, Screen.Height) with { Pivot = Vector2.Zero });
+    }
+
+    private static void AddJoystick(RectTransform screen)
+    {
+        var area = screen.Plate(null, Place.Fill(), Color.Clear).Solid();
+        var background = area.Plate(UiSprites.JoystickBase, Place.Center(256, 256));
+        var joystick = area.With(new FloatingJoystick
+        {
+            _backgroundTransform = background,
+            _stickTransform = background.Plate(UiSprites.JoystickKnob, Place.Center(120, 120)),
+            _radius = JoystickRadius,
+
+            // The curve scales the deflection: a dead zone under a resting finger, then one to one.
+            _smoothingCurve = new Curve((0.06f, 0), (0.25f, 1)),
+        });
+        area.With(new JoystickProvider { _id = Joystick.ID, _object = joystick });
+    }
+
+    private static void AddLevel(RectTransform screen)
+    {
+        var plate = screen.Plate(UiSprites.Panel, Place.TopLeft(0, 0, UiKit.Margin, UiKit.Margin));
+        plate.Row(spacing: 12, new Padding(Left: 22, Right: 26, Top: 10, Bottom: 10));
+        plate.Image(Icons.Flag, Place.Center(44, 44));
+        plate.With(new LevelUI { label = plate.Label("", Lettering.Heavy(34).In(Palette.Amber)) });
+    }
+
+    private static void AddCounters(RectTransform screen)
+    {
+        var column = screen.Box("Counters", Place.TopRight(CounterWidth, 0, y: UiKit.Margin + 4));
+        var view = column.With(new InventoryViewUI
+        {
+            itemsIds = [Ids.Items.Scrap, Ids.Items.Planks, Ids.Items.Gears, Ids.Items.Key],
+            itemViewTemplate = Counter,
+            layoutGroup = column.With(new VerticalLayout { Spacing = 16 }),
+        });
+        column.With(new InventoryViewProvider { _id = InventoryViewUI.DataID, _object = view });
+    }
+
+    private static void AddHint(RectTransform screen)
+    {
+        var hint = screen.Box(
+            "Hint", Place.TopLeft(0, 112, UiKit.Margin + MissionScreens.PanelWidth, MissionScreens.PanelTop));
+        var tutorial = hint.With(new TutorialUI());
+
+        var arrow = hint.Plate(UiSprites.ArrowRight, Place.Center(64, 64, x: 62));
+        arrow.Transform.LocalScale = new Vector3(-1, 1, 1);
+        arrow.With(new TutorialArrow { distance = 14 });
+
+        var bubble = hint.Plate(UiSprites.Bubble, Place.Left(372, 104, x: 108));
+        bubble.Label("Tap your mission to\nsee where to go", Lettering.Body(29).In(Palette.Ink), Place.Fill());
+        bubble.Plate(UiSprites.CloseButton, Place.TopRight(56, 56, x: -20, y: -20)).Tappable().OnClick +=
+            tutorial.OnComplete;
+    }
+}

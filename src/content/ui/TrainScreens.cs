@@ -1,0 +1,55 @@
+using Whistlestop.Content.Pictures;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Screens;
+
+namespace Whistlestop.Content.UI;
+
+public static class TrainScreens
+{
+    public static readonly Template<DepartScreen> Depart = new("Depart screen", root =>
+    {
+        var screen = root.Add(new DepartScreen());
+        BottomButton(root, UiSprites.Button, Icons.Whistle, "Depart", width: 400).OnClick += screen.NextLevel;
+        return screen;
+    });
+
+    public static readonly Template<ReturnScreen> Return = new("Return screen", root =>
+    {
+        var screen = root.Add(new ReturnScreen());
+        BottomButton(root, UiSprites.ButtonTeal, Icons.Return, "Back to the train", width: 600).OnClick +=
+            screen.ReturnOnTrain;
+        return screen;
+    });
+
+    /// <summary>It hangs to the left of the train's last roof, where the new wagon will stand.</summary>
+    public static readonly Template<BuildWagonUI> BuildWagon = new("Build wagon panel", root =>
+    {
+        var point = root.Occupy(Place.Center());
+        var panel = point.Plate(UiSprites.Panel, Place.TopRight(300, 304, x: 20)).Solid();
+        panel.Label("New wagon", Lettering.Heavy(36), Place.Top(0, 0, y: 44));
+        panel.Image(Icons.Wagon, Place.Top(104, 104, y: 62));
+
+        var (button, _, top) = panel.Key(UiSprites.Button, Place.Bottom(268, 120, y: 16));
+        top.Caption("Build");
+        var line = top.PriceLine();
+        var screen = root.Add(new BuildWagonUI
+        {
+            rectTransform = point,
+            pricesUI = [line.Price(), line.Price()],
+            horizontalLayout = line.Row(spacing: 20),
+        });
+        button.OnClick += screen.OnBuild;
+        return screen;
+    });
+
+    private static PushButton BottomButton(SceneObject root, Sprite sprite, Sprite icon, string text, float width)
+    {
+        var (button, _, top) = root.Occupy(Place.Fill()).Key(sprite, Place.Bottom(width, 128, y: 40));
+        var line = top.Box("Line", Place.Center());
+        line.Row(spacing: 20);
+        line.Image(icon, Place.Center(80, 80));
+        line.Label(text, Lettering.Outlined(52));
+        return button;
+    }
+}
