@@ -1,6 +1,6 @@
 namespace Whistlestop.Platform.Input;
 
-/// <summary>The controls behind a composite's parts. A part with several takes the value of largest magnitude.</summary>
+/// <summary>The controls behind a composite's parts. A part with several takes the largest of their values.</summary>
 public sealed class CompositeParts
 {
     // Part 0 has no controls: it is the index of every part that is not bound.

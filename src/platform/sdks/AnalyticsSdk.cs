@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Whistlestop.Platform.Sdks;
 
 public sealed record AnalyticsConfiguration(string ApiKey)
@@ -40,7 +38,7 @@ public sealed class AnalyticsSdk(TextWriter output)
     {
         if (Configuration is { Logs: true })
         {
-            var pairs = parameters.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}"));
+            var pairs = parameters.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}"));
             _buffer.Enqueue(string.Join(' ', pairs.Prepend(name)));
         }
     }

@@ -3,7 +3,7 @@ using Whistlestop.Platform.Injection;
 
 namespace Whistlestop.App.Assets;
 
-/// <summary>Loads catalogued assets. Contracts that name the same asset share the load that the first one starts.</summary>
+/// <summary>Loads catalogued assets. Contracts that name the same asset share one load.</summary>
 public sealed class AddressableLoadProvider : AssetsProvider<AddressableLoadContract>
 {
     private readonly Dictionary<string, Operation<EngineObject>> _assetsOperationHandles = [];

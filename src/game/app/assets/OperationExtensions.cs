@@ -4,7 +4,7 @@ namespace Whistlestop.App.Assets;
 
 internal static class OperationExtensions
 {
-    /// <summary>Waits for the operation to end, well or not, and reports its progress on each frame before that.</summary>
+    /// <summary>Waits for the operation to end, well or not, reporting its progress on each frame before.</summary>
     public static async Task UntilDone(this Operation operation, Tasks tasks, Action<float>? progressCallback = null)
     {
         while (!operation.IsDone)

@@ -8,7 +8,7 @@ public class SingleAudioPlayer : AudioPlayer
     private AudioClip? _audioClip;
     private Task _clipLoad = Task.CompletedTask;
 
-    /// <summary>Starts on the next tick at the earliest, and from the beginning if the sound is playing already.</summary>
+    /// <summary>Starts on the next tick at the earliest, and from the beginning if it is playing already.</summary>
     public override async Task Play()
     {
         await Tasks.Until(() => IsConstructed && _clipLoad.IsCompleted);

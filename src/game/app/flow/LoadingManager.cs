@@ -92,7 +92,8 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
         }
     }
 
-    private async Task<Scene> Finish(Operation<Scene> operation, LoadingParameters scene, Action<float>? progress = null)
+    private async Task<Scene> Finish(
+        Operation<Scene> operation, LoadingParameters scene, Action<float>? progress = null)
     {
         await operation.UntilDone(tasks, progress);
         if (operation.Error is { } error)

@@ -2,12 +2,12 @@ using Whistlestop.Platform.Injection;
 
 namespace Whistlestop.App.Scope;
 
-/// <summary>The root scope, which owns every manager and service. Its auto-inject list must hold its own object.</summary>
+/// <summary>The root scope, owner of every manager and service. It must auto-inject its own object.</summary>
 public sealed class GameScope : SceneScope
 {
     public IReadOnlyList<IInstaller> _servicesInstallers { get; init; } = [];
 
-    /// <summary>Entry points run in this order, so the levels' installer stands before the game's and the loader's.</summary>
+    /// <summary>Entry points run in this order: the levels must come before the game and the loading.</summary>
     public IReadOnlyList<IInstaller> _managersInstallers { get; init; } = [];
 
     private IEnumerable<IInstaller> Installers => _servicesInstallers.Concat(_managersInstallers);

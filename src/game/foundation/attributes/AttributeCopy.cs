@@ -1,6 +1,6 @@
 namespace Whistlestop.Foundation.Attributes;
 
-/// <summary>Hands authored values to the attributes of the same class in another container. Nothing is ever added.</summary>
+/// <summary>Hands authored values to the attributes of the same class in another container. It adds none.</summary>
 public static class AttributeCopy
 {
     /// <param name="into">

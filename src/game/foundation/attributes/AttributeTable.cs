@@ -20,7 +20,8 @@ public sealed class AttributeTable : IEnumerable<KeyValuePair<ITag, List<IAttrib
     public int Count => _lists.Count;
 
     /// <summary>Empty for a tag that is not there.</summary>
-    public IReadOnlyList<IAttribute> this[ITag tag] => _lists.TryGetValue(tag, out var list) ? list : Array.Empty<IAttribute>();
+    public IReadOnlyList<IAttribute> this[ITag tag] =>
+        _lists.TryGetValue(tag, out var list) ? list : Array.Empty<IAttribute>();
 
     /// <summary>For authoring: appends as given, so a list may hold several attributes of one class.</summary>
     public void Add(ITag tag, params IEnumerable<IAttribute> attributes) => ListOf(tag).AddRange(attributes);

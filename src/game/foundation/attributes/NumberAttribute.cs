@@ -36,7 +36,7 @@ public abstract class NumberAttribute<T> : TypedAttribute<T> where T : struct, I
 
 public class IntAttribute : NumberAttribute<int>
 {
-    /// <summary>The comparison comes before the bounds, so a value that they cut back still raises the events.</summary>
+    /// <summary>The comparison comes before the bounds, so a value they cut back still raises the events.</summary>
     public sealed override void SetValue(int value)
     {
         if (value != Value)

@@ -31,7 +31,8 @@ public sealed class DataManager
     /// <summary>Calls the handler at once, with the published object or with none, and with each later one.</summary>
     public void Follow<T>(string? id, Action<EngineObject?> handler) => handler(GetData<T>(id, handler));
 
-    private static List<TEntry> Pruned<TEntry>(Dictionary<Type, List<TEntry>> table, Type type, Predicate<TEntry> isGone)
+    private static List<TEntry> Pruned<TEntry>(
+        Dictionary<Type, List<TEntry>> table, Type type, Predicate<TEntry> isGone)
     {
         var list = table.TryGetValue(type, out var known) ? known : table[type] = [];
         list.RemoveAll(isGone);

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Whistlestop.Foundation.Database;
 
-/// <summary>One text file a key. Writes happen off the main thread, and a file is always whole: the old or the new.</summary>
+/// <summary>One text file a key. Writes happen off the main thread, and a file is always whole, old or new.</summary>
 public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposable
 {
     public const string Extension = ".database";

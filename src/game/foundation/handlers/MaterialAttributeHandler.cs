@@ -15,7 +15,8 @@ public class MaterialAttributeHandler : AttributeHandler
 
     protected override void Disabled() => _materialAttribute?.OnValueChanged -= HandleMaterialAttributeChanged;
 
-    protected void Initialize<TRenderer, TMaterial>() where TRenderer : RendererAttribute where TMaterial : MaterialAttribute
+    protected void Initialize<TRenderer, TMaterial>()
+        where TRenderer : RendererAttribute where TMaterial : MaterialAttribute
     {
         _rendererAttribute ??= Find<TRenderer>();
         _materialAttribute ??= Find<TMaterial>();
