@@ -1,0 +1,116 @@
+using System.Text;
+using Whistlestop.Foundation.Database;
+using Whistlestop.Platform.Injection;
+
+namespace Whistlestop.Tests.Foundation;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private readonly Sandbox _sandbox = new();
+    private readonly Scope _scope;
+    private readonly DatabaseManager _store;
+
+    public SaveStoreTests()
+    {
+        var builder = new ScopeBuilder(_sandbox.Engine);
+        new DatabaseManagerInstaller().Install(builder);
+        _scope = builder.Build();
+        _store = _scope.Resolve<DatabaseManager>();
+    }
+
+    private string FilePath => Path.Combine(_sandbox.DataPath, "notes.database");
+
+    public void Dispose()
+    {
+        _scope.Dispose();
+        _sandbox.Dispose();
+    }
+
+    [Fact]
+    public void Quitting_waits_for_the_last_write_which_is_plain_UTF_8()
+    {
+        for (var i = 1; i <= 200; i++)
+        {
+            _store.Receive("notes", $"Zürich {i}");
+        }
+
+        _scope.Dispose();
+
+        Assert.Equal(Encoding.UTF8.GetBytes("Zürich 200"), File.ReadAllBytes(FilePath));
+        Assert.Equal([FilePath], Directory.GetFiles(_sandbox.DataPath));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_and_leaves_the_old_record_whole()
+    {
+        File.WriteAllText(FilePath, "old");
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        foreach (var text in new[] { "lost", "lost too" })
+        {
+            _store.Receive("notes", text);
+            Assert.Equal("old", _store.Provide("notes"));
+        }
+
+        Assert.Single(_sandbox.TakeErrors());
+
+        obstacle.Delete();
+        _store.Receive("notes", "new");
+        Assert.Equal("new", _store.Provide("notes"));
+    }
+
+    [Fact]
+    public void A_missing_or_empty_key_is_logged()
+    {
+        _store.Receive("", "text");
+
+        Assert.Equal("", _store.Provide("notes"));
+        Assert.Equal(["Received key is null or empty", "Provided key is not exist in database"], _sandbox.TakeErrors());
+        Assert.Empty(Directory.GetFiles(_sandbox.DataPath));
+    }
+
+    [Fact]
+    public void A_record_starts_with_its_type_but_a_file_cannot_choose_what_is_built()
+    {
+        _store.Receive("notes", Records.FormatTable([new("gun", "rifle")]));
+        Assert.Matches("""^\{"\$type":"[^"]+","gun":"rifle"\}$""", _store.Provide("notes"));
+
+        _store.Receive("notes", """{"$type":"System.Diagnostics.Process, System.Diagnostics.Process","gun":"rifle"}""");
+        Assert.Equal(new Dictionary<string, string> { ["gun"] = "rifle" }, Read());
+    }
+
+    [Fact]
+    public void Damaged_records_are_set_aside_and_never_over_each_other()
+    {
+        byte[][] damaged =
+            [[], [.. "{\"gun\":"u8], [.. "[1]"u8], [.. "{\"gun\":null}"u8], [.. "\""u8, 0xFF, .. "\""u8]];
+        foreach (var bytes in damaged)
+        {
+            File.WriteAllBytes(FilePath, bytes);
+            Assert.Null(Read());
+            Assert.Single(_sandbox.TakeErrors());
+        }
+
+        Assert.False(_store.Contain("notes"));
+        Assert.Equal(damaged, Directory.GetFiles(_sandbox.DataPath, "*.damaged*").Order().Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_read_is_not_overwritten()
+    {
+        File.WriteAllText(FilePath, "{}");
+        using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Null(Read());
+        }
+
+        _store.Receive("notes", "new");
+
+        Assert.Equal("{}", _store.Provide("notes"));
+        Assert.Single(_sandbox.TakeErrors());
+    }
+
+    private Dictionary<string, string>? Read() => Records.Read(
+        _store,
+        "notes",
+        table => Records.Members(table).ToDictionary(entry => entry.Name, entry => Records.Text(entry.Value)));
+}
