@@ -16,7 +16,6 @@ public sealed class SoundOutputTests : IDisposable
     {
         _recording = Path.Combine(_sandbox.DataPath, "sound.raw");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
-        SDL_SetHint(SDL_HINT_AUDIO_FORMAT, "F32");
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, _recording);
         _output = new SoundOutput();
     }
@@ -53,6 +52,7 @@ public sealed class SoundOutputTests : IDisposable
         using var file = new FileStream(_recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
-        return MemoryMarshal.Cast<byte, float>(bytes) is [.., var last] && MathF.Abs(last - level) < 0.005f;
+        return MemoryMarshal.Cast<byte, short>(bytes) is [.., var last]
+            && MathF.Abs((float)last / short.MaxValue - level) < 0.005f;
     });
 }
