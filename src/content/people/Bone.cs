@@ -24,7 +24,10 @@ internal enum Bone
     RightShin,
     RightFoot,
 
-    /// <summary>No part of the body: where the aim rig puts the gun hand. Only the survivor has it.</summary>
+    // From here on they are no part of the body, but clips move them all the same.
+    Shadow,
+
+    /// <summary>Where the aim rig puts the gun hand. Only the survivor has it.</summary>
     Grip,
 }
 

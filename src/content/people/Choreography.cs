@@ -8,7 +8,7 @@ internal delegate Stance Move(float phase);
 /// <summary>The means to make clips out of stances.</summary>
 internal static class Choreography
 {
-    public const int ClipBones = Skeleton.BodyBones + 1;
+    public const int ClipBones = (int)Bone.Grip + 1;
 
     private const float BlinkSeconds = 0.16f;
 

@@ -11,13 +11,14 @@ internal static class CommonClips
         Chest = new(-6, 0, 0),
         Head = new(16, 12, 0),
         LeftHand = new(0.3f, 0.16f + 0.07f * Wave(phase), 0.1f * Wave(phase + 0.25f)),
-        RightHand = new(0.3f, 0.12f - 0.07f * Wave(phase), 0.05f - 0.1f * Wave(phase + 0.25f)),
-        Tool = new(-35, 0, 0),
+        RightHand = new(0.3f, -0.08f - 0.07f * Wave(phase), -0.12f - 0.1f * Wave(phase + 0.25f)),
+        Tool = new(5, 30, 0),
         LeftFoot = new(0.04f, 0.18f + 0.04f * Wave(phase), 0.14f),
         RightFoot = new(0.04f, 0.08f - 0.04f * Wave(phase), -0.14f),
         Toes = new(15, 45),
         Eyes = 1.2f,
         PackPitch = 22,
+        Shadow = 0,
     });
 
     public static readonly AnimationClip Climb = Loop("Climb", 0.44f, phase =>
@@ -35,6 +36,7 @@ internal static class CommonClips
             Tool = new(-75, 0, 0),
             LeftFoot = new(0.02f, 0.13f - 0.12f * reach, 0.1f + 0.05f * away),
             RightFoot = new(0.02f, 0.13f + 0.12f * reach, 0.1f - 0.05f * away),
+            Shadow = 0,
         };
     });
 

@@ -104,8 +104,8 @@ internal sealed class Figure(Skeleton skeleton, Color skin)
         foreach (var side in Side.Both)
         {
             var (hip, knee, ankle) = (skeleton[side.Thigh], skeleton[side.Shin], skeleton[side.Foot]);
-            Limb(side.Thigh, hip, knee, radius * 1.15f, radius, upper);
-            Limb(side.Shin, knee, ankle, radius, radius * 0.85f, lower);
+            Limb(side.Thigh, hip, knee, radius * 1.15f, radius * 1.04f, upper);
+            Limb(side.Shin, knee, ankle, radius * 0.94f, radius * 0.85f, lower);
             _m.Cylinder(ankle, ankle + Vector3.UnitY * 0.11f, radius, boot, LimbSegments, endRadius: radius * 1.16f);
             On(side.Foot).Ellipsoid(ankle + new Vector3(0, -0.02f, 0.04f), new(radius * 1.1f, 0.068f, 0.135f), boot);
             _m.Box(new(ankle.X, 0.02f, 0.04f), new(radius * 2.05f, 0.04f, 0.25f), boot.Shaded(0.55f), bevel: 0.018f);

@@ -5,6 +5,8 @@ namespace Whistlestop.Content.People;
 
 internal static class PassengerClips
 {
+    public const string GoneEvent = "Gone";
+
     private static readonly Stance Upright = new()
     {
         Turn = Vector3.Zero,
@@ -49,7 +51,7 @@ internal static class PassengerClips
     });
 
     /// <summary>A leap for joy that spins away to nothing.</summary>
-    public static readonly AnimationClip Disappear = Once("Disappear", 0.9f, Leap());
+    public static readonly AnimationClip Disappear = Once("Disappear", 0.9f, Leap(), new AnimationEvent(0.9f, GoneEvent));
 
     private static Move Leap()
     {
@@ -64,7 +66,7 @@ internal static class PassengerClips
             RightFoot = new(0.08f, 0.14f, -0.12f),
             Toes = new(50, 50),
         };
-        var gone = aloft with { Shift = new(0, 1, 0), Turn = new(0, 400, 0), Scale = new(0.01f) };
+        var gone = aloft with { Shift = new(0, 1, 0), Turn = new(0, 400, 0), Scale = new(0.01f), Shadow = 0 };
         return Keys((0, Upright), (0.25f, crouched), (0.55f, aloft), (1, gone));
     }
 }

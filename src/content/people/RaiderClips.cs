@@ -87,6 +87,7 @@ internal static class RaiderClips
         LeftFoot = new(0.03f, 0.12f + 0.1f * Wave(phase), 0.1f),
         RightFoot = new(0.03f, 0.12f - 0.1f * Wave(phase), 0.1f),
         Toes = new(20, 20),
+        Shadow = 0,
     });
 
     /// <summary>Lasts as long as the jump in through the window.</summary>
@@ -197,6 +198,7 @@ internal static class RaiderClips
             LeftFoot = new(0.06f, 0.22f, 0.16f),
             RightFoot = new(0.06f, 0.2f, 0.06f),
             PackPitch = 25,
+            Shadow = 0,
         };
         var landed = tucked with
         {
@@ -205,7 +207,8 @@ internal static class RaiderClips
             LeftFoot = new(0.07f, 0, 0.1f),
             RightFoot = new(0.07f, 0, -0.06f),
             PackPitch = 0,
+            Shadow = 1,
         };
-        return Keys((0, tucked), (0.65f, tucked), (1, landed));
+        return Keys((0, tucked), (0.7f, tucked), (1, landed));
     }
 }

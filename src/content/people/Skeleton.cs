@@ -3,7 +3,7 @@ namespace Whistlestop.Content.People;
 /// <summary>Where the joints lie at rest: standing at the origin, looking along +z, with the limbs hanging straight.</summary>
 internal sealed class Skeleton
 {
-    public const int BodyBones = (int)Bone.Grip;
+    public const int BodyBones = (int)Bone.Shadow;
 
     public static readonly Skeleton Slim = new(shoulderReach: 0.22f, hipReach: 0.1f);
     public static readonly Skeleton Broad = new(shoulderReach: 0.36f, hipReach: 0.14f);

@@ -33,7 +33,7 @@ internal sealed record Stance
     public Vector3 RightHand { get; init; } = new(0.08f, -0.35f, 0.1f);
 
     /// <summary>How the thing in the right hand is turned, whatever the arm does.</summary>
-    public Vector3 Tool { get; init; } = new(28, 0, 0);
+    public Vector3 Tool { get; init; } = new(22, 0, 0);
 
     /// <summary>From under the hip: outward, up and forward.</summary>
     public Vector3 LeftFoot { get; init; } = new(0.02f, 0, 0.06f);
@@ -47,6 +47,9 @@ internal sealed record Stance
     public float Eyes { get; init; } = 1;
 
     public float PackPitch { get; init; }
+
+    /// <summary>The size of the shadow underfoot: 0 when there is no floor there.</summary>
+    public float Shadow { get; init; } = 1;
 
     public static Stance Lerp(Stance a, Stance b, float t) => new()
     {
@@ -65,6 +68,7 @@ internal sealed record Stance
         Toes = Vector2.Lerp(a.Toes, b.Toes, t),
         Eyes = float.Lerp(a.Eyes, b.Eyes, t),
         PackPitch = float.Lerp(a.PackPitch, b.PackPitch, t),
+        Shadow = float.Lerp(a.Shadow, b.Shadow, t),
     };
 
     public void Pose(Span<BonePose> bones)
@@ -76,6 +80,7 @@ internal sealed record Stance
         bones[(int)Bone.Head].Rotation = Euler(Head);
         bones[(int)Bone.Eyes].Scale = new Vector3(1, Eyes, 1);
         bones[(int)Bone.Pack].Rotation = Rotations.Euler(PackPitch, 0, 0);
+        bones[(int)Bone.Shadow].Scale = new Vector3(Shadow);
 
         PoseArm(bones, Side.Left, LeftHand);
         var forearm = hips * chest * PoseArm(bones, Side.Right, RightHand);

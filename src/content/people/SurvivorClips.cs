@@ -166,19 +166,19 @@ internal static class SurvivorClips
         // Flat on the back would be flat on the pack, so the body rolls toward the camera.
         var down = new Stance
         {
-            Shift = new(0.15f, 0.14f, 0.15f),
-            Turn = new(-84, -45, 0),
-            HipsTurn = new(0, 50, 0),
-            Head = new(6, 25, 0),
-            LeftHand = new(-0.1f, -0.2f, 0.25f),
-            RightHand = new(0, 0.12f, 0.36f),
-            Tool = new(-70, 0, 90),
-            LeftFoot = new(0, 0.08f, 0.02f),
-            RightFoot = new(0.1f, 0.03f, -0.06f),
+            Shift = new(0.35f, 0.22f, -0.35f),
+            Turn = new(-87, -45, 0),
+            HipsTurn = new(0, 80, 0),
+            Head = new(6, 4, -6),
+            LeftHand = new(-0.08f, -0.33f, 0.18f),
+            RightHand = new(-0.04f, -0.14f, 0.36f),
+            Tool = new(30, 90, 90),
+            LeftFoot = new(-0.1f, 0.08f, 0.02f),
+            RightFoot = new(0.05f, 0.03f, -0.1f),
             Toes = new(25, 35),
             Eyes = 0.12f,
         };
-        var bounced = down with { Shift = down.Shift + new Vector3(0, 0.1f, 0), LeftFoot = new(0, 0.12f, 0.22f) };
+        var bounced = down with { Shift = down.Shift + new Vector3(0, 0.1f, 0), LeftFoot = new(-0.1f, 0.12f, 0.22f) };
         return Keys((0, Stance.Easy), (0.22f, reeling), (0.56f, down), (0.72f, bounced), (0.9f, down), (1, down));
     }
 }

@@ -66,7 +66,7 @@ internal static class SurvivorModels
         foreach (var side in Side.Both)
         {
             figure.On(Bone.Chest).Torus(
-                new(side.Sign * 0.125f, 0.78f, -0.015f), Vector3.UnitX, 0.155f, 0.022f, Features.Leather, 10, sides: 4);
+                new(side.Sign * 0.12f, 0.79f, -0.02f), Vector3.UnitX, 0.172f, 0.024f, Features.Leather, 10, sides: 4);
         }
 
         var m = figure.On(Bone.Pack);

@@ -1,0 +1,82 @@
+using Whistlestop.Gameplay.Attributes;
+using Whistlestop.Gameplay.Characters;
+using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Gameplay.Weapons;
+using Whistlestop.Platform.Animation;
+using static Whistlestop.Content.People.Locomotion;
+using static Whistlestop.Platform.Animation.Condition;
+
+namespace Whistlestop.Content.People;
+
+/// <summary>Which clip follows which. "Speed" is the square of the share of the base speed, times the upgrade.</summary>
+internal static class Graphs
+{
+    /// <summary>Someone who only runs past a crate does not stoop to it.</summary>
+    private const float WorkingSpeed = 0.35f;
+
+    public static AnimatorGraph Survivor(float speed)
+    {
+        var about = new Locomotion(
+            SurvivorClips.Idles,
+            (0.2f, SurvivorClips.Walk.At("Walk", speed * 0.4f)),
+            (0.8f, SurvivorClips.Run.At("Run", speed)),
+            (1, SurvivorClips.Run.At("Run", speed)),
+            (1.5f, (SurvivorClips.Run with { Contact = 0.19f }).At("Sprint", speed * 1.5f)));
+        var dead = new AnimatorState(SurvivorClips.Death);
+        var rummaging = new AnimatorState(SurvivorClips.Rummage);
+        var swinging = new AnimatorState(SurvivorClips.Swing) { SpeedParameter = AnimationController.CrowbarSpeed };
+        var body = new AnimatorLayer(
+            about.Idle,
+            [
+                new(null, dead, 0.08f, On(AnimationController.Dead)),
+                new(dead, about.Idle, 0.3f, Off(AnimationController.Dead)),
+                .. Work(about, rummaging, AnimationController.Looting),
+                .. Work(about, swinging, AnimationController.Mining),
+                .. about.Transitions,
+            ]);
+
+        var (steady, recoil) = (new AnimatorState(SurvivorClips.Steady), new AnimatorState(SurvivorClips.Recoil));
+        var upperBody = new AnimatorLayer(
+            steady, [.. FromEach([steady, recoil], recoil, 0.03f, On(WeaponAnimationController.Shoot))]);
+        return new AnimatorGraph(nameof(Survivor), body, upperBody);
+    }
+
+    public static AnimatorGraph Raider(string name, Gait gait, float speed, float attackSeconds)
+    {
+        var about = new Locomotion(RaiderClips.Idles(gait), (0.5f, gait.At("Advance", speed)));
+        var (hanging, vaulting) = (new AnimatorState(RaiderClips.Hang), new AnimatorState(RaiderClips.Vault));
+        var attacks = RaiderClips.Attacks(gait, attackSeconds);
+        var attacking = new AnimatorState(Motion.Variants(AttackStateBehaviour.AttackVariant, attacks))
+        {
+            Behaviour = new AttackStateBehaviour { animationCount = attacks.Length },
+        };
+        return new AnimatorGraph(name, new AnimatorLayer(
+            about.Idle,
+            [
+                new(null, hanging, 0, On(HangAttributeHandler.Grab)),
+                new(hanging, vaulting, 0.15f, Off(HangAttributeHandler.Grab)),
+                new(vaulting, about.Idle, 0.2f) { WaitsForEnd = true },
+                .. FromEach(about.States, attacking, 0.12f, On(AnimationController.Attack)),
+                new(attacking, about.Idle, 0.1f) { WaitsForEnd = true },
+                .. about.Transitions,
+            ]));
+    }
+
+    public static AnimatorGraph Passenger()
+    {
+        var (cowering, relieved) = (new AnimatorState(PassengerClips.Cower), new AnimatorState(PassengerClips.Relief));
+        var leaving = new AnimatorState(PassengerClips.Disappear);
+        return new AnimatorGraph(nameof(Passenger), new AnimatorLayer(
+            cowering,
+            new(null, leaving, 0.1f, On(NpcBehaviour.DisappearingID)),
+            new(cowering, relieved, 0.3f, Off(NpcBehaviour.Scared)),
+            new(relieved, cowering, 0.2f, On(NpcBehaviour.Scared))));
+    }
+
+    private static IEnumerable<Transition> Work(Locomotion about, AnimatorState work, AnimatorParameter flag) =>
+    [
+        .. FromEach(about.Afoot, work, 0.15f, On(flag), AtMost(AnimationController.Speed, WorkingSpeed)),
+        new(work, about.Idle, 0.15f, Off(flag)),
+        new(work, about.Idle, 0.1f, Above(AnimationController.Speed, WorkingSpeed)),
+    ];
+}

@@ -1,0 +1,48 @@
+using Whistlestop.Gameplay.Characters;
+
+namespace Whistlestop.Content.People;
+
+/// <param name="OnTrain">For the wave.</param>
+/// <param name="AtStop">In a stop's lane and on its layer.</param>
+public sealed record RaiderKind(Template<EnemyController> OnTrain, Template<EnemyController> AtStop);
+
+public static class Raiders
+{
+    internal const float StopDepth = -4.74f;
+
+    public static RaiderKind Prowler { get; } = new Raider
+    {
+        Mesh = RaiderModels.Prowler,
+        Gait = RaiderClips.Prowl,
+        Health = 30,
+        Damage = 8,
+        Speed = 2.2f,
+        AttackSeconds = 1,
+        Reward = (Ids.Items.Scrap, 3),
+    }.ToKind();
+
+    public static RaiderKind Runner { get; } = new Raider
+    {
+        Mesh = RaiderModels.Runner,
+        Gait = RaiderClips.Dash,
+        Scale = 0.94f,
+        Health = 20,
+        Damage = 6,
+        Speed = 3.8f,
+        AttackSeconds = 0.8f,
+        Reward = (Ids.Items.Scrap, 2),
+    }.ToKind();
+
+    public static RaiderKind Brute { get; } = new Raider
+    {
+        Mesh = RaiderModels.Brute,
+        Skeleton = Skeleton.Broad,
+        Gait = RaiderClips.Stomp,
+        Scale = 1.2f,
+        Health = 110,
+        Damage = 20,
+        Speed = 1.5f,
+        AttackSeconds = 1.5f,
+        Reward = (Ids.Items.Gears, 2),
+    }.ToKind();
+}
