@@ -1,0 +1,95 @@
+using Whistlestop.Content;
+using Whistlestop.Content.People;
+using Whistlestop.Content.Sounds;
+using Whistlestop.Foundation.Attributes;
+using Whistlestop.Gameplay.Attributes;
+using Whistlestop.Gameplay.Characters;
+using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Platform.Rendering;
+
+namespace Whistlestop.Tests.Content.People;
+
+public sealed class PeopleTests : Yard
+{
+    [Theory]
+    [InlineData(Ids.Upgrades.Pistol, 4)]
+    [InlineData(Ids.Upgrades.Sweeper, -4)]
+    [InlineData(Ids.Upgrades.Rifle, 0.6f)]
+    public void Every_gun_fells_a_raider_who_then_lies_on_the_floor(string gun, float x)
+    {
+        Player.Parameter<WeaponAttribute>().SetValue(gun);
+        var raider = Add(Raiders.Prowler, x);
+
+        RunUntil(() => !raider.IsAlive, withinSeconds: 3);
+        Run(1.8f);
+
+        Assert.True(TimesHeard(Effects.All.Single(sound => sound.Name == $"{gun}Shot")) > 0);
+        var fallen = Assert.Single(raider.SceneObject.GetAllInChildren<SkinnedMeshRenderer>());
+        Assert.All(fallen.Bones.Skip(1), bone => Assert.InRange(bone.Position.Y, -0.1f, 0.8f));
+    }
+
+    [Fact]
+    public void Every_raider_jumps_in_and_lands_blows()
+    {
+        Player.Freeze = true;
+        var health = Player.Parameter<HealthAttribute>();
+        foreach (var kind in new[] { Raiders.Prowler, Raiders.Runner, Raiders.Brute })
+        {
+            health.Heal(1);
+            var raider = Add(kind, x: 3);
+            raider.AddAttribute<DynamicsTag, HangAttribute>();
+            raider.Parameter<TargetAttribute>().SetValue(Player);
+
+            RunUntil(() => health.Value <= health.MaxValue - 3 * raider.Parameter<DamageAttribute>().Value);
+            raider.SceneObject.Destroy();
+        }
+    }
+
+    [Fact]
+    public void The_crowbar_keeps_its_pace_after_a_death_and_a_return()
+    {
+        var health = Player.Parameter<HealthAttribute>();
+        health.TakeDamage(health.Value, Vector3.Zero);
+        Run(1);
+        Player.SceneObject.SetActive(false);
+        health.Heal(1);
+        Player.SceneObject.SetActive(true);
+
+        var strikes = 0;
+        var mining = new MiningAttribute();
+        mining.Hitting += () => strikes++;
+        Player.AddAttribute(new DynamicsTag(), mining);
+        Player.Parameter<CrowbarSpeed>().SetValue(2);
+        Run(4);
+
+        Assert.InRange(strikes, 9, 10);
+    }
+
+    [Fact]
+    public void Nothing_of_the_survivor_is_left_on_the_trains_layer_at_a_stop()
+    {
+        Player.Parameter<WeaponAttribute>().SetValue(Ids.Upgrades.Rifle);
+        Player.Parameter<DepthAttribute>().SetValue(-4.74f);
+        AssertAllOnLevel();
+
+        Player.AddAttribute<DynamicsTag, MiningAttribute>();
+        AssertAllOnLevel();
+
+        void AssertAllOnLevel() => Assert.All(
+            Player.SceneObject.GetAllInChildren<Renderer>(), view => Assert.Equal(GameLayers.Level, view.SceneObject.Layer));
+    }
+
+    [Fact]
+    public void A_rescued_passenger_leaves_with_a_sound()
+    {
+        var passenger = Engine.Scenes.Instantiate(Passengers.Guard);
+        Run(1);
+        Assert.Equal(0, TimesHeard(Effects.Poof));
+
+        passenger.SetTrigger(NpcBehaviour.DisappearingID);
+        Run(1.2f);
+
+        Assert.False(passenger.IsLive);
+        Assert.Equal(1, TimesHeard(Effects.Poof));
+    }
+}
