@@ -17,7 +17,7 @@ internal sealed class Locomotion
         var standing = Choreography.Loop("Stand", gaits[0].Clip.Seconds, _ => Stance.Easy);
         var moving = new AnimatorState(Motion.Blend(Speed, [(StillSpeed, standing), .. gaits]));
         var falling = new AnimatorState(CommonClips.Fall);
-        var climbing = new AnimatorState(CommonClips.Climb);
+        var climbing = new AnimatorState(CommonClips.Climb) { SpeedParameter = Speed };
         Idle = new AnimatorState(Motion.Variants(IdleStateBehaviour.IdleVariantID, idles))
         {
             Behaviour = new IdleStateBehaviour { animationCount = idles.Length },

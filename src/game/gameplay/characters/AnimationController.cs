@@ -9,11 +9,15 @@ public sealed class AnimationController
 {
     public static readonly AnimatorParameter Speed = new("Speed");
     public static readonly AnimatorParameter Falling = new("Falling");
+    public static readonly AnimatorParameter Climbing = new("Climbing");
     public static readonly AnimatorParameter Attack = new("Attack");
     public static readonly AnimatorParameter Mining = new("Mining");
     public static readonly AnimatorParameter Looting = new("Looting");
     public static readonly AnimatorParameter CrowbarSpeed = new("CrowbarSpeed");
     public static readonly AnimatorParameter Dead = new("Dead");
+
+    private const float StillSpeed = 0.3f;
+    private const float ClimbingSlope = 1.3f;
 
     private readonly Animator _animator;
     private readonly CharacterControllerBase _characterController;
@@ -58,9 +62,19 @@ public sealed class AnimationController
     {
         _animator.SetFloat(Speed, _characterController.SmoothedNormalizedSpeed * _speedAttribute.Value);
         _animator.SetBool(Falling, !_characterController.IsGrounded && !_characterController.OnStairs);
+        _animator.SetBool(Climbing, IsClimbing());
     }
 
     public void OnAttack() => _animator.SetTrigger(Attack);
+
+    /// <summary>Going up or down stairs more than along them. Someone who stops halfway holds on.</summary>
+    private bool IsClimbing()
+    {
+        var velocity = _characterController.Velocity;
+        var (rise, along) = (MathF.Abs(velocity.Y), (velocity with { Y = 0 }).Length());
+        return _characterController is { OnStairs: true, IsGrounded: false }
+            && (rise + along < StillSpeed ? _animator.GetBool(Climbing) : rise > along * ClimbingSlope);
+    }
 
     private void OnHealthValueChanged(int value) => _animator.SetBool(Dead, value == 0);
 
