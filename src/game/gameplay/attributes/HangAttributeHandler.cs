@@ -8,10 +8,11 @@ namespace Whistlestop.Gameplay.Attributes;
 /// <summary>Hangs an enemy's model outside the train when it is given a hang attribute, then vaults it in.</summary>
 public class HangAttributeHandler : AttributeHandler
 {
+    public static readonly AnimatorParameter Grab = new("Grab");
+
     private const float HangSeconds = 1;
     private const float JumpSeconds = 0.55f;
 
-    private static readonly AnimatorParameter Grab = new("Grab");
     private static readonly Quaternion HangRotation = Rotations.About(Vector3.UnitY, 180);
     private static readonly Quaternion RestRotation = Rotations.About(Vector3.UnitY, 135);
 
