@@ -26,12 +26,19 @@ internal sealed class AssetCache<TKey, TResource>(Func<TKey, TResource> create) 
         }
     }
 
+    /// <summary>Makes the copy now, and never frees it for being idle.</summary>
+    public void Keep(TKey key)
+    {
+        _ = this[key];
+        _entries[key].IsKept = true;
+    }
+
     public void EndFrame()
     {
         _frame++;
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsedFrame > IdleFrames)
+            if (!entry.IsKept && _frame - entry.LastUsedFrame > IdleFrames)
             {
                 entry.Resource.Dispose();
                 _entries.Remove(key);
@@ -54,5 +61,7 @@ internal sealed class AssetCache<TKey, TResource>(Func<TKey, TResource> create) 
         public TResource Resource { get; } = resource;
 
         public long LastUsedFrame { get; set; }
+
+        public bool IsKept { get; set; }
     }
 }

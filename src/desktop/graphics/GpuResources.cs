@@ -8,7 +8,11 @@ namespace Whistlestop.Desktop.Graphics;
 /// <summary>The graphics card's side of every asset, made when it is first drawn.</summary>
 internal sealed class GpuResources : IDisposable
 {
+    private const int PixelsUploadedAheadPerFrame = 500_000;
+
     private readonly GL _gl;
+    private readonly PictureRasters _rasters;
+    private readonly bool _isSoftware;
     private readonly GpuTexture _white;
     private readonly GpuTexture _clear;
     private readonly AssetCache<Mesh, GpuMesh> _meshes;
@@ -18,13 +22,11 @@ internal sealed class GpuResources : IDisposable
 
     public GpuResources(GL gl, PictureRasters rasters, bool isSoftware)
     {
-        _gl = gl;
+        (_gl, _rasters, _isSoftware) = (gl, rasters, isSoftware);
         _white = new GpuTexture(gl, 1, 1, [255, 255, 255, 255], TextureMinFilter.Nearest);
         _clear = new GpuTexture(gl, 1, 1, [0, 0, 0, 0], TextureMinFilter.Nearest);
         _meshes = new(mesh => new GpuMesh(gl, mesh));
-        _pictures = new(picture => new GpuTexture(
-            gl, picture.Width, picture.Height, rasters.PixelsOf(picture), FilterFor(picture, isSoftware),
-            picture.Tiles));
+        _pictures = new(Upload);
     }
 
     /// <summary>How many meshes and pictures are held.</summary>
@@ -58,6 +60,7 @@ internal sealed class GpuResources : IDisposable
         _renderTextures.Clear();
         _meshes.EndFrame();
         _pictures.EndFrame();
+        UploadAhead();
     }
 
     public void Dispose()
@@ -72,8 +75,25 @@ internal sealed class GpuResources : IDisposable
         }
     }
 
-    // In software a second mip level doubles the cost of a pixel, and the wide layers that tile are shown near their
-    // own size anyway.
-    private static TextureMinFilter FilterFor(Picture picture, bool isSoftware) =>
-        isSoftware && picture.Tiles ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear;
+    // Every level reuses these, and a whole scenery uploaded in the frame that first shows it would be a hitch.
+    private void UploadAhead()
+    {
+        for (var pixels = 0; pixels < PixelsUploadedAheadPerFrame && _rasters.TryNextDoneAhead(out var picture);)
+        {
+            _pictures.Keep(picture);
+            _rasters.Discard(picture);
+            pixels += picture.Width * picture.Height;
+        }
+    }
+
+    private GpuTexture Upload(Picture picture)
+    {
+        // In software a second mip level doubles the cost of a pixel, and the wide layers that tile are shown near
+        // their own size anyway.
+        var filter = _isSoftware && picture.Tiles ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear;
+        var pixels = _rasters.BitmapOf(picture).GetPixelSpan();
+        var texture = new GpuTexture(_gl, picture.Width, picture.Height, pixels, filter, picture.Tiles);
+        _rasters.Discard(picture);
+        return texture;
+    }
 }

@@ -1,14 +1,16 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 using Svg.Skia;
 using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Desktop.Graphics;
 
-/// <summary>Turns pictures into pixels, each once. Safe on any thread.</summary>
+/// <summary>Turns pictures into pixels for one window, and holds them until it takes them.</summary>
 public sealed class PictureRasters : IDisposable
 {
-    private readonly ConcurrentDictionary<Picture, Lazy<byte[]>> _pixels = [];
+    private readonly ConcurrentDictionary<Picture, Lazy<SKBitmap>> _bitmaps = [];
+    private readonly ConcurrentQueue<Picture> _doneAhead = [];
     private readonly Task _workers;
     private volatile bool _isDisposed;
 
@@ -16,33 +18,47 @@ public sealed class PictureRasters : IDisposable
     public PictureRasters(IEnumerable<Picture>? ahead = null) => _workers = Task.Run(() => Parallel.ForEach(
         Partitioner.Create((ahead ?? []).TakeWhile(_ => !_isDisposed), EnumerablePartitionerOptions.NoBuffering),
         new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
-        picture => PixelsOf(picture)));
-
-    /// <summary>Premultiplied RGBA, bottom row first. Waits for a worker that is already at it.</summary>
-    public byte[] PixelsOf(Picture picture) =>
-        _pixels.GetOrAdd(picture, static key => new Lazy<byte[]>(() => Rasterise(key))).Value;
+        picture =>
+        {
+            BitmapOf(picture);
+            _doneAhead.Enqueue(picture);
+        }));
 
     /// <summary>Waits for the workers: a process must not end while one is inside native code.</summary>
     public void Dispose()
     {
         _isDisposed = true;
         _workers.Wait();
+        foreach (var picture in _bitmaps.Keys)
+        {
+            Discard(picture);
+        }
     }
 
-    private static unsafe byte[] Rasterise(Picture picture)
+    /// <summary>Premultiplied RGBA, bottom row first. Waits for a worker that is already at it.</summary>
+    internal SKBitmap BitmapOf(Picture picture) =>
+        _bitmaps.GetOrAdd(picture, static key => new Lazy<SKBitmap>(() => Rasterise(key))).Value;
+
+    internal void Discard(Picture picture)
+    {
+        if (_bitmaps.TryRemove(picture, out var bitmap))
+        {
+            bitmap.Value.Dispose();
+        }
+    }
+
+    internal bool TryNextDoneAhead([NotNullWhen(true)] out Picture? picture) => _doneAhead.TryDequeue(out picture);
+
+    private static SKBitmap Rasterise(Picture picture)
     {
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(picture.Svg) ?? throw new InvalidDataException($"{picture.Name} is not a drawing.");
-        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = new byte[format.BytesSize];
-        fixed (byte* address = pixels)
-        {
-            using var surface = SKSurface.Create(format, (nint)address);
-            surface.Canvas.Translate(0, picture.Height);
-            surface.Canvas.Scale(picture.Width / drawing.CullRect.Width, -picture.Height / drawing.CullRect.Height);
-            surface.Canvas.DrawPicture(drawing);
-        }
-
-        return pixels;
+        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(0, picture.Height);
+        canvas.Scale(picture.Width / drawing.CullRect.Width, -picture.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+        return bitmap;
     }
 }
