@@ -1,0 +1,75 @@
+using Whistlestop.App.Assets;
+using Whistlestop.Content.Shaders;
+using Whistlestop.Content.Stops.Building;
+using Whistlestop.Content.Stops.Kit;
+using Whistlestop.Content.UI;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Progression.Missions;
+using MissionStep = Whistlestop.Progression.Missions.Steps.Task;
+
+namespace Whistlestop.Content.Stops;
+
+/// <summary>One level: a platform, a station and a mission.</summary>
+public sealed class Stop
+{
+    private const float LetterHeight = 0.26f;
+
+    private readonly StopPlan _plan;
+    private readonly Lazy<IReadOnlyList<Mesh>> _chunks;
+
+    internal Stop(StopPlan plan)
+    {
+        _plan = plan;
+        _chunks = new(() => MeshChunks.Cut(StopModel.Build(plan)));
+        Scene = new SceneRecipe(plan.Name, Build);
+    }
+
+    public string Name => _plan.Name;
+
+    public Scenery Scenery => _plan.Scenery;
+
+    public SceneRecipe Scene { get; }
+
+    /// <summary>Builds the meshes now, on any thread, so that loading the scene need not.</summary>
+    public void Warm() => _ = _plan.Fixtures.SelectMany(fixture => fixture.Meshes).Concat(_chunks.Value).ToList();
+
+    public override string ToString() => Name;
+
+    private void Build(Scene scene)
+    {
+        var root = scene.AddRoot(Name);
+        root.Layer = GameLayers.Level;
+        AddLook(root.AddChild("Look"));
+        Structure.Build(root.AddChild("Structure"), _plan);
+
+        // The mission comes last: when it is enabled, its goals must be open already.
+        var goals = _plan.Fixtures.ToDictionary(fixture => fixture, fixture => fixture.Build(root).ToArray());
+        root.AddChild("Mission").Add(new MissionController
+        {
+            _tasks =
+            [
+                .. _plan.Steps.Select(step => new MissionStep
+                {
+                    data = step.Briefing.ToData(),
+                    Goals = [.. step.Goals.SelectMany(fixture => goals[fixture])],
+                }),
+            ],
+            taskArrowContract = Contract.ToClone(WidgetTemplates.TaskArrow),
+        });
+    }
+
+    private void AddLook(SceneObject look)
+    {
+        foreach (var chunk in _chunks.Value)
+        {
+            look.AddChild(chunk.Name).AddMesh(chunk, Materials.Lit);
+        }
+
+        foreach (var board in StopModel.NameBoards(_plan))
+        {
+            Widgets.Sign(
+                look, board.LetteringCenter, Name.ToUpperInvariant(), LetterHeight, Palette.Cream,
+                maxWidth: board.Size.X - LetterHeight);
+        }
+    }
+}

@@ -1,0 +1,185 @@
+using Whistlestop.Content.Modelling;
+
+namespace Whistlestop.Content.Stops.Building;
+
+/// <summary>Models one thing that a stop is known by, with its foot at the origin.</summary>
+internal delegate void Landmark(ModelBuilder m, BuildingStyle style);
+
+internal static class Landmarks
+{
+    private static readonly Color Iron = Color.Hex(0x474C57);
+    private static readonly Color Tin = Color.Hex(0xA3A9AD);
+    private static readonly Color Timber = Color.Hex(0x7D6148);
+    private static readonly Color Sawn = Color.Hex(0xCDB083);
+
+    public static void Chimney(ModelBuilder m, BuildingStyle style)
+    {
+        style.Masonry.Wrap(m, new(-0.4f, 0, -0.35f), new(0.4f, 2.1f, 0.35f));
+        m.Box(new(0, 2.15f, 0), new(1, 0.16f, 0.9f), style.Masonry.Color.Shaded(0.8f));
+        foreach (var x in (ReadOnlySpan<float>)[-0.2f, 0.2f])
+        {
+            m.Cylinder(new(x, 2.2f, 0), new(x, 2.6f, 0), 0.13f, Color.Hex(0xA9684A), 6, endRadius: 0.1f);
+        }
+    }
+
+    public static void Smokestack(ModelBuilder m, BuildingStyle style)
+    {
+        style.Walls.Wrap(m, new(-0.9f, 0, -0.9f), new(0.9f, 2, 0.9f));
+        m.Box(new(0, 2.05f, 0), new(2, 0.2f, 2), style.Masonry.Color);
+        for (var drum = 0; drum < 5; drum++)
+        {
+            var (y, radius) = (2.1f + drum * 1.5f, 0.75f - drum * 0.05f);
+            var brick = style.Walls.Color.Shaded(1 - drum * 0.07f);
+            m.Lathe([new(radius, y), new(radius - 0.05f, y + 1.5f)], brick);
+            m.Lathe([new(radius, y + 1.36f), new(radius, y + 1.5f), new(0, y + 1.5f)], Iron);
+        }
+    }
+
+    public static void ClockTower(ModelBuilder m, BuildingStyle style)
+    {
+        const float faceZ = -1.92f;
+        style.Walls.Wrap(m, new(-1.2f, 0, -1.9f), new(1.2f, 2.1f, 0.5f));
+        m.Box(new(0, 2.15f, -0.7f), new(2.8f, 0.2f, 2.8f), style.Trim);
+        using (m.At(0, 2.25f, -0.7f, yaw: 45))
+        {
+            m.Lathe([new(1.8f, 0), new(0.8f, 0.8f), new(0, 2.6f)], style.Roofing.Color, 4);
+        }
+
+        var hub = new Vector3(0, 1.05f, faceZ - 0.06f);
+        m.Torus(hub, Vector3.UnitZ, 0.74f, 0.08f, Palette.Brass, 16, 4);
+        m.Beam(hub, hub + new Vector3(-0.3f, 0.22f, 0), 0.07f, Palette.Ink);
+        m.Beam(hub, hub + new Vector3(0.14f, 0.56f, 0), 0.05f, Palette.Ink);
+        for (var hour = 0; hour < 12; hour++)
+        {
+            using var place = m.At(hub, Rotations.Euler(0, 0, hour * 30));
+            m.Panel(new(-0.025f, 0.52f), new(0.025f, 0.64f), 0, Palette.Ink);
+        }
+
+        using var glow = m.Glowing(0.9f);
+        m.Cylinder(hub with { Z = faceZ }, hub with { Z = faceZ - 0.03f }, 0.72f, Color.Hex(0xFFEFC4), 16);
+    }
+
+    public static void WaterTower(ModelBuilder m, BuildingStyle style)
+    {
+        Trestle(m, footWidth: 2, topWidth: 1.5f, height: 2.9f, Timber);
+        m.Box(new(0, 2.95f, 0), new(2.3f, 0.14f, 2.3f), Timber.Shaded(0.8f));
+        m.Lathe([new(1.05f, 3), new(1, 4.6f)], Color.Hex(0x96745A), 12);
+        m.Lathe([new(0, 4.6f), new(1.2f, 4.6f), new(0, 5.3f)], style.Livery, 12);
+        foreach (var y in (ReadOnlySpan<float>)[3.2f, 3.8f, 4.35f])
+        {
+            m.Lathe([new(1.07f, y), new(1.07f, y + 0.08f)], Iron, 12);
+        }
+
+        m.Rod(new(-0.9f, 3.3f, -0.3f), new(-1.9f, 2.8f, -0.3f), 0.11f, Tin, 6);
+    }
+
+    public static void WindPump(ModelBuilder m, BuildingStyle style)
+    {
+        Trestle(m, footWidth: 1.5f, topWidth: 0.25f, height: 4.2f, Tin.Shaded(0.75f));
+        using var head = m.At(0, 4.3f, -0.35f, yaw: 20);
+        m.Rod(new(0, 0, 0.2f), new(1.3f, 0, 0.6f), 0.04f, Iron);
+        m.Polygon([new(0.9f, 0), new(1.8f, 0.35f), new(1.6f, 0), new(1.8f, -0.35f)], 0.5f, style.Roofing.Color);
+        m.Ball(Vector3.Zero, 0.14f, Iron, 6);
+        m.Torus(Vector3.Zero, Vector3.UnitZ, 0.6f, 0.025f, Iron, sides: 3);
+        for (var sail = 0; sail < 12; sail++)
+        {
+            using var place = m.At(0, 0, 0, roll: sail * 30);
+            var color = sail % 2 == 0 ? Palette.Cream : Tin;
+            m.Polygon([new(-0.03f, 0.15f), new(0.03f, 0.15f), new(0.18f, 1), new(-0.18f, 1)], -0.03f, color);
+        }
+    }
+
+    public static void Silo(ModelBuilder m, BuildingStyle style)
+    {
+        const float radius = 1.5f;
+        const int rings = 9;
+        for (var ring = 0; ring < rings; ring++)
+        {
+            var color = Tin.Shaded(ring % 2 == 0 ? 1 : 0.92f);
+            m.Lathe([new(radius, ring), new(radius, ring + 0.92f)], ring == 3 ? style.Walls.Color : color, 14);
+            m.Lathe([new(radius + 0.02f, ring + 0.92f), new(radius + 0.02f, ring + 1)], Tin.Shaded(0.65f), 14);
+        }
+
+        m.Lathe([new(radius + 0.1f, rings), new(1.1f, rings + 0.8f), new(0, rings + 1.3f)], style.Roofing.Color, 14);
+        m.Rod(new(0.6f, 0, -1.5f), new(0.6f, rings, -1.5f), 0.09f, Iron);
+    }
+
+    public static void Headframe(ModelBuilder m, BuildingStyle style)
+    {
+        const float height = 7;
+        Trestle(m, footWidth: 2.4f, topWidth: 1, height, style.Frame);
+        m.Box(new(0, height, 0), new(1.7f, 0.16f, 1.5f), style.Trim);
+        m.Beam(new(3.4f, 0, 0), new(0.4f, height, 0), 0.2f, style.Frame);
+        var hub = new Vector3(0, height + 0.85f, -0.3f);
+        m.Torus(hub, Vector3.UnitZ, 0.9f, 0.08f, style.Livery, 16, 4);
+        m.Rod(hub with { X = -0.9f }, new(-0.9f, 0, -0.3f), 0.025f, Iron, 4);
+        for (var spoke = 0; spoke < 4; spoke++)
+        {
+            using var place = m.At(hub, Rotations.Euler(0, 0, spoke * 45));
+            m.Rod(new(0, -0.9f, 0), new(0, 0.9f, 0), 0.035f, Iron, 4);
+        }
+    }
+
+    public static void LogPile(ModelBuilder m, BuildingStyle style)
+    {
+        const float radius = 0.3f;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var log = 0; log < 4 - row; log++)
+            {
+                var end = new Vector3((2 * log + row - 3) * radius, radius * (1 + 1.72f * row), -0.6f);
+                m.Rod(end, end with { Z = 0.8f }, radius, Timber.Shaded(0.8f), 8);
+                m.Cylinder(end, end with { Z = -0.62f }, radius * 0.86f, Train.TrainColors.Varied(Sawn, row + log), 8);
+            }
+        }
+    }
+
+    public static void WaterWheel(ModelBuilder m, BuildingStyle style)
+    {
+        const float radius = 1.9f;
+        var hub = new Vector3(0, radius - 0.1f, 0);
+        m.Cylinder(hub with { Z = -0.75f }, hub with { Z = 0.6f }, 0.25f, Iron, 8);
+        m.Torus(hub with { Z = -0.5f }, Vector3.UnitZ, radius - 0.2f, 0.11f, Timber, 16, 4);
+        m.Torus(hub with { Z = 0.4f }, Vector3.UnitZ, radius - 0.2f, 0.11f, Timber.Shaded(0.7f), 16, 4);
+        for (var paddle = 0; paddle < 12; paddle++)
+        {
+            using var place = m.At(hub, Rotations.Euler(0, 0, paddle * 30 + 10));
+            m.Box(new(0, radius - 0.2f, -0.05f), new(0.08f, 0.6f, 1.1f), style.Roofing.Color, 0);
+            m.Beam(new(0, 0, -0.5f), new(0, radius - 0.2f, -0.5f), 0.09f, Timber);
+        }
+    }
+
+    public static void Semaphore(ModelBuilder m, BuildingStyle style)
+    {
+        m.Cylinder(Vector3.Zero, new(0, 4.2f, 0), 0.11f, Palette.Cream.Shaded(0.85f), 6, endRadius: 0.07f);
+        m.Cylinder(Vector3.Zero, new(0, 0.9f, 0), 0.14f, Iron, 6);
+        m.Cone(new(0, 4.2f, 0), new(0, 4.6f, 0), 0.1f, style.Livery, 6);
+        using var arm = m.At(0, 3.8f, -0.12f, roll: -25);
+        m.Box(new(-0.5f, 0, 0), new(1.3f, 0.26f, 0.05f), Color.Hex(0xB5554A), 0.02f);
+        m.Panel(new(-0.92f, -0.12f), new(-0.74f, 0.12f), -0.035f, Palette.Cream);
+        using var glow = m.Glowing();
+        m.Ball(new(0.28f, 0, 0), 0.12f, Glazing.Lamplight, 6);
+    }
+
+    /// <summary>Four leaning legs, braced on the side that the camera sees.</summary>
+    private static void Trestle(ModelBuilder m, float footWidth, float topWidth, float height, Color color)
+    {
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
+        {
+            m.Beam(OnLeg(x, z, 0), OnLeg(x, z, height), 0.06f + footWidth * 0.04f, color.Shaded(z > 0 ? 0.75f : 1));
+        }
+
+        foreach (var (low, high) in new Stretch(0.2f, height).Cut(1.4f))
+        {
+            m.Beam(OnLeg(-1, -1, low), OnLeg(1, -1, high), 0.06f, color);
+            m.Beam(OnLeg(1, -1, low), OnLeg(-1, -1, high), 0.05f, color);
+            m.Beam(OnLeg(-1, -1, high), OnLeg(1, -1, high), 0.08f, color);
+        }
+
+        Vector3 OnLeg(float x, float z, float y)
+        {
+            var half = float.Lerp(footWidth, topWidth, y / height) / 2;
+            return new(x * half, y, z * half);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Whistlestop.Content.Modelling;
+using static Whistlestop.Content.Stops.StopLayout;
+
+namespace Whistlestop.Content.Stops.Building;
+
+/// <summary>A steep flight just behind the lane. It looks the same at every stop, so that it is learnt once.</summary>
+internal static class StairsModel
+{
+    /// <summary>The opening runs from the building's front edge to here.</summary>
+    public const float TopZ = -4;
+
+    private const float FootZ = -4.42f;
+    private const float HalfWidth = 0.56f;
+    private const float RailHeight = 0.95f;
+    private const int Treads = 10;
+
+    private static readonly Color Rail = Color.Hex(0xEBC650);
+    private static readonly Color Stringer = Color.Hex(0x3D4350);
+    private static readonly Color Tread = Color.Hex(0xD8C49A);
+
+    /// <summary>With its foot at x = 0, y = 0.</summary>
+    public static void Add(ModelBuilder m)
+    {
+        for (var tread = 1; tread <= Treads; tread++)
+        {
+            var share = (float)tread / Treads;
+            var center = new Vector3(0, share * StoreyHeight - 0.05f, float.Lerp(FootZ, TopZ, share) - 0.03f);
+            m.Box(center, new(2 * HalfWidth, 0.09f, 0.26f), Tread, 0);
+        }
+
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            using var mirror = m.At(Vector3.Zero, scale: new(side, 1, 1));
+            var (foot, top) = (new Vector3(HalfWidth, 0, FootZ), new Vector3(HalfWidth, StoreyHeight, TopZ));
+            m.Beam(foot, top, 0.13f, Stringer);
+
+            var (railFoot, railTop) = (foot + new Vector3(0.08f, 0, -0.2f), top + new Vector3(0.08f, RailHeight, -0.08f));
+            m.Rod(railFoot, railTop, 0.045f, Rail);
+            m.Ball(railTop, 0.075f, Rail, 6);
+            HazardBand(m);
+        }
+
+        var crossbar = new Vector3(HalfWidth + 0.08f, StoreyHeight + RailHeight - 0.1f, TopZ - 0.08f);
+        m.Rod(crossbar with { X = -crossbar.X }, crossbar, 0.035f, Rail);
+        Arrow(m, new(0, 2.08f, FootZ + 0.04f), roll: 0);
+        Arrow(m, crossbar with { X = 0, Z = TopZ - 0.15f }, roll: 180);
+    }
+
+    /// <summary>Marks the cut edge of the upper floor.</summary>
+    private static void HazardBand(ModelBuilder m)
+    {
+        const float edge = ShaftWidth / 2;
+        m.Slab(new(edge - 0.02f, Headroom - 0.06f, FrontZ - 0.14f), new(edge + 0.14f, StoreyHeight + 0.03f, TopZ), Rail);
+    }
+
+    private static void Arrow(ModelBuilder m, Vector3 center, float roll)
+    {
+        using var place = m.At(center, Rotations.Euler(0, 0, roll));
+        using var glow = m.Glowing(0.5f);
+        m.Cylinder(Vector3.Zero, new(0, 0, -0.04f), 0.26f, Rail, 12);
+        m.Polygon(
+            [new(0, 0.19f), new(0.17f, 0), new(0.065f, 0), new(0.065f, -0.17f), new(-0.065f, -0.17f), new(-0.065f, 0), new(-0.17f, 0)],
+            -0.05f, Palette.Ink);
+    }
+}

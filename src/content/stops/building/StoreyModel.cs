@@ -1,0 +1,172 @@
+using Whistlestop.Content.Modelling;
+using Whistlestop.Content.Stops.Kit;
+using static Whistlestop.Content.Stops.StopLayout;
+
+namespace Whistlestop.Content.Stops.Building;
+
+/// <summary>A storey's shell, cut open toward the camera: floor, cross walls, decks, and a roof where none is above.</summary>
+internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, List<Lamp> lamps)
+{
+    private const float RailingZ = BackZ - 0.1f;
+    private const float FasciaZ = FrontZ - 0.1f;
+
+    private readonly BuildingStyle _style = plan.Style;
+    private readonly Stretch[] _above = [.. plan.Storeys.Skip(storey.Floor).Take(1).Select(next => next.Extent)];
+    private readonly float _y = storey.Y;
+
+    public void Add()
+    {
+        AddFloor();
+        foreach (var wall in storey.Walls())
+        {
+            AddWall(wall);
+        }
+
+        foreach (var deck in storey.Outdoors())
+        {
+            AddDeck(deck);
+        }
+
+        foreach (var roofed in storey.Indoors().SelectMany(rooms => rooms.Without(_above)))
+        {
+            AddRoof(roofed);
+        }
+    }
+
+    private void AddFloor()
+    {
+        foreach (var slab in plan.FloorOf(storey))
+        {
+            foreach (var indoors in slab.Without(storey.Outdoors()))
+            {
+                _style.Floors.Floor(m, indoors, _y, FrontZ, BackZ);
+            }
+
+            foreach (var outdoors in slab.Without(storey.Indoors()))
+            {
+                _style.Paving.Floor(m, outdoors, _y, FrontZ, BackZ);
+            }
+
+            if (storey.Floor > 1)
+            {
+                AddSlab(slab, _y);
+            }
+        }
+
+        foreach (var shaft in plan.ShaftsFrom(storey.Floor - 1))
+        {
+            _style.Floors.Floor(m, shaft, _y, StairsModel.TopZ, BackZ);
+            using var hiding = m.Hiding(Faces.Top);
+            m.Slab(new(shaft.From, _y - SlabThickness, StairsModel.TopZ), new(shaft.To, _y, BackZ), _style.Frame);
+        }
+    }
+
+    /// <summary>The ceiling under a floor or a roof, and the beam along its cut edge.</summary>
+    private void AddSlab(Stretch x, float topY)
+    {
+        var underY = topY - SlabThickness;
+        using (m.Hiding(Faces.Top))
+        {
+            m.Slab(new(x.From, underY, FrontZ), new(x.To, topY, BackZ), _style.Frame);
+        }
+
+        m.Block(new(x.From, underY - 0.04f, FasciaZ), new(x.To, topY + 0.015f, FrontZ + 0.02f), _style.Frame, 0.03f);
+        m.Panel(new(x.From + 0.03f, topY - 0.09f), new(x.To - 0.03f, topY - 0.03f), FasciaZ - 0.01f, _style.Trim);
+        foreach (var joist in x.Cut(1.1f))
+        {
+            m.Box(new(joist.Middle, underY + 0.06f, FasciaZ), new(0.16f, 0.16f, 0.2f), _style.Frame.Shaded(1.3f), 0);
+        }
+    }
+
+    private void AddWall(CrossWall wall)
+    {
+        var (x, ceilingY) = (wall.X, _y + Headroom);
+        if (wall.Kind == CrossWallKind.Railing)
+        {
+            m.Railing(new(x.Middle, _y, FrontZ + 0.1f), new(x.Middle, _y, RailingZ - 0.15f), _style.Trim);
+            return;
+        }
+
+        switch (wall.Kind)
+        {
+            case CrossWallKind.Blank:
+                _style.Walls.Wrap(m, new(x.From, _y, FrontZ), new(x.To, ceilingY, BackZ));
+                break;
+            case CrossWallKind.Entrance:
+                _style.Walls.Wrap(m, new(x.From, _y, FrontZ), new(x.To, ceilingY, DoorwayNearZ));
+                AddDoorway(x, DoorwayNearZ);
+                lamps.Add(Glazing.Lantern(m, new(x.Middle, _y + 2.05f, FrontZ - 0.22f), Palette.Ink));
+                break;
+            default:
+                AddDoorway(x, FrontZ);
+                break;
+        }
+
+        AddBrackets(x);
+    }
+
+    /// <summary>The wall behind the lane and over it. A partition has none in front, where it would hide people.</summary>
+    private void AddDoorway(Stretch x, float nearZ)
+    {
+        var (lintelY, ceilingY, frame) = (_y + DoorwayHeight, _y + Headroom, x.Widened(0.04f));
+        _style.Walls.Wrap(m, new(x.From, _y, DoorwayFarZ), new(x.To, lintelY, BackZ));
+        _style.Walls.Wrap(m, new(x.From, lintelY, nearZ), new(x.To, ceilingY, BackZ));
+        m.Block(new(frame.From, _y, DoorwayFarZ - 0.1f), new(frame.To, lintelY, DoorwayFarZ + 0.06f), _style.Frame);
+        m.Block(new(frame.From, lintelY - 0.1f, nearZ - 0.03f), new(frame.To, lintelY + 0.06f, DoorwayFarZ), _style.Frame);
+    }
+
+    /// <summary>Knees between a wall or post and the beam that it carries.</summary>
+    private void AddBrackets(Stretch post)
+    {
+        const float size = 0.45f;
+        var ceilingY = _y + Headroom;
+        foreach (var (root, tip) in (ReadOnlySpan<(float, float)>)[(post.From, post.From - size), (post.To, post.To + size)])
+        {
+            var hasBeam = storey.Indoors().Concat(_above).Any(covered => covered.Contains(tip));
+            if (hasBeam && !plan.ShaftsFrom(storey.Floor).Any(shaft => shaft.Contains(tip)))
+            {
+                m.Beam(new(root, ceilingY - size, FrontZ + 0.08f), new(tip, ceilingY, FrontZ + 0.08f), 0.11f, _style.Frame);
+            }
+        }
+    }
+
+    private void AddDeck(Stretch x)
+    {
+        const float inset = OuterWallThickness / 2;
+        m.Railing(new(x.From + inset, _y, RailingZ), new(x.To - inset, _y, RailingZ), _style.Trim);
+        foreach (var covered in x.Without(x.Without(_above)))
+        {
+            AddArcade(covered.Widened(-inset));
+        }
+    }
+
+    /// <summary>Carries the storey above over the open air, on posts behind the lane.</summary>
+    private void AddArcade(Stretch x)
+    {
+        const float knee = 0.8f;
+        var ceilingY = _y + Headroom;
+        foreach (var span in x.Cut(3.2f))
+        {
+            m.Beam(new(span.From, ceilingY - knee, RailingZ), new(span.From + knee, ceilingY, RailingZ), 0.12f, _style.Frame);
+            m.Beam(new(span.To, ceilingY - knee, RailingZ), new(span.To - knee, ceilingY, RailingZ), 0.12f, _style.Frame);
+            m.Rod(new(span.Middle, ceilingY, -3.7f), new(span.Middle, ceilingY - 0.3f, -3.7f), 0.02f, Palette.Ink, 4);
+            lamps.Add(Glazing.Lantern(m, new(span.Middle, ceilingY - 0.6f, -3.7f), Palette.Ink));
+        }
+
+        foreach (var postX in x.Posts(3.2f))
+        {
+            m.Box(new(postX, _y + Headroom / 2, RailingZ), new(0.24f, Headroom, 0.24f), _style.Frame);
+        }
+    }
+
+    private void AddRoof(Stretch x)
+    {
+        var eavesY = _y + StoreyHeight;
+        AddSlab(x, eavesY);
+        using var place = m.At(0, eavesY, 0);
+        new Roofs(m, _style, plan.Scenery == Scenery.Snow)
+            .Add(x, Roofs.Overhanging(x, left: IsOpen(x.From), right: IsOpen(x.To)));
+
+        bool IsOpen(float end) => !_above.Any(next => next.Widened(0.1f).Contains(end));
+    }
+}

@@ -1,0 +1,17 @@
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Progression.Missions;
+
+namespace Whistlestop.Content.Stops.Kit;
+
+/// <summary>Something that a plan puts in its stop. It is immutable, and builds fresh objects for each visit.</summary>
+internal abstract class Fixture
+{
+    /// <summary>The floor that it needs free of furniture.</summary>
+    public virtual (Spot Middle, float Width)? Footprint => null;
+
+    /// <summary>Asking for a mesh builds it, so these can be built before they are needed.</summary>
+    public virtual IEnumerable<Mesh> Meshes => [];
+
+    /// <returns>The goals that it offers to a mission step.</returns>
+    public abstract IEnumerable<ITaskGoal> Build(SceneObject root);
+}

@@ -1,0 +1,56 @@
+using Whistlestop.Content.UI;
+using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Platform.Physics;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Hud;
+
+namespace Whistlestop.Content.Stops.Kit;
+
+/// <summary>
+/// The scaffolding of something that the survivor uses by standing at it. Ask it for the views and widgets that the
+/// behaviour needs, then <see cref="Run"/> the behaviour on it.
+/// </summary>
+public sealed class StationHost
+{
+    /// <summary>The width of the volume.</summary>
+    public const float Reach = 1.4f;
+
+    private const float BadgeClearance = 0.45f;
+    private const float LowestBadgeY = 2;
+
+    private readonly SceneObject _host;
+    private readonly Sprite _icon;
+    private readonly Vector3 _badgePosition;
+
+    /// <param name="foot">Of the model, in the parent's space. It is drawn on the parent's layer.</param>
+    /// <param name="height">Of the model.</param>
+    /// <param name="laneZ">Where the survivor walks past it.</param>
+    public StationHost(SceneObject parent, string name, Vector3 foot, float height, float laneZ, Sprite icon)
+    {
+        // The task arrow points at the host's own position, so that is the model's top.
+        var top = new Vector3(0, height, 0);
+        var toLane = laneZ - foot.Z;
+        _host = parent.AddChild(name, foot + top);
+        Foot = _host.AddChild("Foot", -top);
+        _host.Layer = GameLayers.SurvivorSensors;
+        _host.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.75f - height, toLane), Size = new(Reach, 1, 1) });
+        _icon = icon;
+        _badgePosition = new(0, MathF.Max(LowestBadgeY, height + BadgeClearance), toLane / 2);
+    }
+
+    /// <summary>The parent for whatever is to be seen.</summary>
+    public SceneObject Foot { get; }
+
+    /// <param name="view">One of <see cref="Foot"/>'s children, for a badge that comes and goes with it.</param>
+    public (CanvasGroup Group, Image Icon) AddBadge(SceneObject? view = null) =>
+        Widgets.Badge(view ?? Foot, _badgePosition, _icon);
+
+    public TimerUI AddTimer() => Widgets.Timer(Foot, _badgePosition, _icon);
+
+    public ProgressUI AddProgress() => Widgets.Progress(Foot, _badgePosition);
+
+    public InteractableObject Run(
+        IInteractableBehaviour behaviour, SceneObject? closedView = null, SceneObject? openedView = null) =>
+        _host.Add(new InteractableObject { _behaviour = behaviour, closedView = closedView, openedView = openedView });
+}

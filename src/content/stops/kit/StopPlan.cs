@@ -1,0 +1,65 @@
+using Whistlestop.Content.Stops.Building;
+
+namespace Whistlestop.Content.Stops.Kit;
+
+/// <summary>A stop's floor plan, from which come both its look and its workings.</summary>
+internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style)
+{
+    private readonly List<Storey> _storeys = [];
+    private readonly List<Spot> _flights = [];
+    private readonly List<(Landmark Model, Vector3 Foot)> _landmarks = [];
+    private readonly List<Fixture> _fixtures = [];
+    private readonly List<(Briefing Briefing, Fixture[] Goals)> _steps = [];
+
+    public string Name => name;
+
+    public Scenery Scenery => scenery;
+
+    public BuildingStyle Style => style;
+
+    public IReadOnlyList<Storey> Storeys => _storeys;
+
+    /// <summary>The foot of each flight of stairs.</summary>
+    public IReadOnlyList<Spot> Flights => _flights;
+
+    public IReadOnlyList<(Landmark Model, Vector3 Foot)> Landmarks => _landmarks;
+
+    public IReadOnlyList<Fixture> Fixtures => _fixtures;
+
+    public IReadOnlyList<(Briefing Briefing, Fixture[] Goals)> Steps => _steps;
+
+    /// <summary>From the far end of the platform to the far end of the station.</summary>
+    public Stretch Extent => _storeys[0].Extent with { From = StopLayout.PlatformStartX };
+
+    /// <summary>Begins the next storey up. The first one begins with a room, whose door is on the platform.</summary>
+    public Storey Storey(float from)
+    {
+        _storeys.Add(new Storey(_storeys.Count + 1, from));
+        return _storeys[^1];
+    }
+
+    public void Stairs(params ReadOnlySpan<Spot> feet) => _flights.AddRange(feet);
+
+    /// <summary>Stands on the ground, clear of the lane and of the track.</summary>
+    public void Landmark(Landmark model, float x) =>
+        _landmarks.Add((model, new(x, Train.TrainLayout.GroundY, StopLayout.BackZ + 0.2f)));
+
+    public void OnRoof(Landmark model, Spot above) =>
+        _landmarks.Add((model, new(above.X, above.Y + StopLayout.StoreyHeight, StopLayout.LaneZ)));
+
+    public T Add<T>(T fixture) where T : Fixture
+    {
+        _fixtures.Add(fixture);
+        return fixture;
+    }
+
+    /// <summary>The next step of the mission. The arrow points at the first goal that is open and has a place.</summary>
+    public void Step(Briefing briefing, params Fixture[] goals) => _steps.Add((briefing, goals));
+
+    /// <summary>The openings of the flights that start on a floor.</summary>
+    public IEnumerable<Stretch> ShaftsFrom(int floor) =>
+        _flights.Where(foot => foot.Floor == floor).Select(foot => Stretch.Around(foot.X, StopLayout.ShaftWidth));
+
+    /// <summary>What can be stood on.</summary>
+    public IEnumerable<Stretch> FloorOf(Storey storey) => storey.Extent.Without(ShaftsFrom(storey.Floor - 1));
+}

@@ -1,0 +1,42 @@
+using Whistlestop.Content.Furnishing;
+using Whistlestop.Content.Pictures;
+using Whistlestop.Content.Stops.Building;
+using Whistlestop.Content.Stops.Fixtures;
+using Whistlestop.Content.Stops.Kit;
+using static Whistlestop.Content.People.Raiders;
+using static Whistlestop.Content.Stops.Fixtures.Breakable;
+using static Whistlestop.Content.Stops.Fixtures.Container;
+using static Whistlestop.Content.Stops.Fixtures.Loot;
+
+namespace Whistlestop.Content.Stops.Plans;
+
+/// <summary>The first real fight: reinforcements and brutes.</summary>
+internal static class BlackpineDepot
+{
+    public static StopPlan Plan()
+    {
+        var stop = new StopPlan("Blackpine Depot", Scenery.Forest, Styles.Brickworks);
+        var ground = stop.Storey(from: 10.5f).Room(Rooms.EngineShed, to: 20).Room(Rooms.CoalStore, to: 27)
+            .Room(Rooms.BoilerRoom, to: 35);
+        var gantry = stop.Storey(from: 18.5f).Deck(to: 28).Room(Rooms.LampRoom, to: 35);
+        stop.Stairs(ground[34.25f], ground[18.75f]);
+        stop.Landmark(Landmarks.Smokestack, x: 37.4f);
+
+        stop.Add(Locker(ground[12], Scrap(16)));
+        stop.Add(JunkHeap(ground[21.6f], Scrap(18), Gears(2)));
+        stop.Add(new MedStation(ground[28.2f]));
+        stop.Add(Crates(gantry[22.4f], Planks(14)));
+        stop.Add(Crates(gantry[25.6f], Planks(12)));
+        var safe = stop.Add(Safe(gantry[30], Scrap(24), Gears(3)));
+        var crew = stop.Add(new Gang((Prowler, ground[17]), (Prowler, ground[21]), (Runner, ground[25]))
+        {
+            Backup = new(4, [Prowler, Runner], From: [ground[4], ground[32], gantry[32]]),
+        });
+        var foreman = stop.Add(new Gang((Prowler, gantry[27]), (Brute, gantry[29])));
+
+        stop.Step(new(Icons.Raider, "Clear the depot", "This lot have moved in for good.") { PointsAtOnce = true }, crew);
+        stop.Step(new(Icons.Raider, "Take on the foreman upstairs", "Those are very heavy footsteps."), foreman);
+        stop.Step(new(Icons.Search, "Crack the foreman's safe", "The bigger they are..."), safe);
+        return stop;
+    }
+}

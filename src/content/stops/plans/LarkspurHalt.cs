@@ -1,0 +1,38 @@
+using Whistlestop.Content.Furnishing;
+using Whistlestop.Content.Pictures;
+using Whistlestop.Content.Stops.Building;
+using Whistlestop.Content.Stops.Fixtures;
+using Whistlestop.Content.Stops.Kit;
+using static Whistlestop.Content.People.Raiders;
+using static Whistlestop.Content.Stops.Fixtures.Container;
+using static Whistlestop.Content.Stops.Fixtures.Loot;
+
+namespace Whistlestop.Content.Stops.Plans;
+
+/// <summary>Teaches moving, searching, stairs and shooting.</summary>
+internal static class LarkspurHalt
+{
+    public static StopPlan Plan()
+    {
+        var stop = new StopPlan("Larkspur Halt", Scenery.Prairie, Styles.Clapboard);
+        var ground = stop.Storey(from: 10.5f).Room(Rooms.WaitingRoom, to: 18).Room(Rooms.TicketOffice, to: 25);
+        var upstairs = stop.Storey(from: 13.5f).Room(Rooms.BunkRoom, to: 20).Room(Rooms.TelegraphOffice, to: 25);
+        stop.Stairs(ground[24.25f]);
+        stop.OnRoof(Landmarks.Chimney, above: upstairs[15.5f]);
+        stop.Landmark(Landmarks.WindPump, x: 27.6f);
+
+        stop.Add(new Awakening(upstairs[15], "Was that a whistle? I must have nodded off."));
+        stop.Add(new Hint(upstairs[22.2f], "Drag down to take the stairs", after: upstairs[19.6f]));
+        stop.Add(new Hint(ground[20.2f], "Get close and you fire by yourself", after: ground[24.25f]));
+        stop.Add(new FrontDoor(ground[11.1f]));
+        var locker = stop.Add(Locker(upstairs[18.7f], Scrap(15)));
+        stop.Add(Trunk(ground[16.6f], Scrap(10)));
+        var downstairs = stop.Add(new Destination(ground[22.8f]));
+        var raiders = stop.Add(new Gang((Prowler, ground[15]), (Prowler, ground[13])));
+
+        stop.Step(new(Icons.Search, "Search the locker") { PointsAtOnce = true }, locker);
+        stop.Step(new(Icons.Stairs, "Climb down the stairs", "Scrap! Finders keepers."), downstairs);
+        stop.Step(new(Icons.Raider, "Deal with the raiders", "They don't look like ticket holders."), raiders);
+        return stop;
+    }
+}
