@@ -21,6 +21,9 @@ internal static class Armoury
     /// <summary>Level with the barrel of a gun that is aimed across the room.</summary>
     private const float BulletHeight = 0.8f;
 
+    /// <summary>Larger than life, to be told apart from across the room.</summary>
+    private const float GunScale = 1.18f;
+
     // An upgrade level replaces the damage and the fire rate as soon as there is one.
     private static readonly Gun[] Guns =
     [
@@ -76,6 +79,7 @@ internal static class Armoury
     private static Weapon AddView(SceneObject holder, Gun gun)
     {
         var view = holder.AddChild(gun.Id);
+        view.Transform.LocalScale = new Vector3(GunScale);
         view.SetActive(gun.Id == StartingWeapon);
         view.AddMesh(gun.Mesh, Materials.Character);
         view.Add(new WeaponUpgradeHandler { upgradeID = gun.Id });

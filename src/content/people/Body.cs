@@ -13,7 +13,8 @@ internal sealed record Body(Animator Animator, SkinnedMeshRenderer Skin, Rendere
     /// <summary>Three quarters to the camera. It is also how a raider lands after the jump into the train.</summary>
     public const float RestingYawDegrees = 135;
 
-    private const float ShadowLift = 0.02f;
+    /// <summary>Clear of carpets and boards.</summary>
+    private const float ShadowLift = 0.04f;
 
     private static readonly Material ShadowMaterial =
         Materials.Shadow(UiSprites.BlobShadow.Texture, Color.White with { A = 0.45f });

@@ -28,6 +28,9 @@ internal sealed record Gait
 
     public float RollDegrees { get; init; } = 2;
 
+    /// <summary>How someone with this gait holds their weapon when they stand still.</summary>
+    public Vector3 RestingTool { get; init; } = new(-25, 0, 0);
+
     /// <param name="speed">In the model's own units a second.</param>
     public AnimationClip At(string name, float speed) => Loop(name, Stride / (speed * Contact), Step);
 

@@ -19,8 +19,7 @@ internal static class Graphs
         var about = new Locomotion(
             SurvivorClips.Idles,
             (0.2f, SurvivorClips.Walk.At("Walk", speed * 0.4f)),
-            (0.8f, SurvivorClips.Run.At("Run", speed)),
-            (1, SurvivorClips.Run.At("Run", speed)),
+            (0.9f, SurvivorClips.Run.At("Run", speed)),
             (1.5f, (SurvivorClips.Run with { Contact = 0.19f }).At("Sprint", speed * 1.5f)));
         var dead = new AnimatorState(SurvivorClips.Death);
         var rummaging = new AnimatorState(SurvivorClips.Rummage);

@@ -13,11 +13,11 @@ namespace Whistlestop.Content.People;
 /// <summary>The recipe for one kind of raider.</summary>
 internal sealed class Raider
 {
-    /// <summary>How far above the model's origin the hands are while it hangs.</summary>
-    private const float HangingReach = 1.21f;
+    /// <summary>Clear of the wall even for a model that has been nudged toward the camera.</summary>
+    private const float HangingDepth = TrainLayout.FarZ + 0.65f;
 
-    /// <summary>Rises at once, to clear the sill that is a fifth of the way in.</summary>
-    private static readonly Curve Jump = new((0, 0), (0.18f, 0.95f), (0.42f, 1.1f), (0.75f, 0.6f), (1, 0));
+    /// <summary>Rises at once, to clear the sill that is a quarter of the way in.</summary>
+    private static readonly Curve Jump = new((0, 0), (0.18f, 0.8f), (0.42f, 1.05f), (0.75f, 0.6f), (1, 0));
 
     public required Mesh Mesh { get; init; }
 
@@ -77,12 +77,14 @@ internal sealed class Raider
             _tag = new CharactersTag(),
             renderers = [body.Skin, body.Shadow, fallenSkin],
         });
+
+        const float sillHeight = TrainLayout.SillY - TrainLayout.DeckY;
         root.Add(new HangAttributeHandler
         {
             _attributable = enemy,
             _tag = new DynamicsTag(),
             animator = body.Animator,
-            hangPosition = new Vector3(0, TrainLayout.SillY - TrainLayout.DeckY - HangingReach * Scale, 2),
+            hangPosition = new Vector3(0, sillHeight - RaiderClips.HangingReach * Scale, HangingDepth),
             jumpCurve = Jump,
         });
         return enemy;

@@ -7,6 +7,10 @@ internal static class RaiderClips
 {
     public const string HitEvent = "Hit";
 
+    /// <summary>How far above the model's origin the hands are while it hangs.</summary>
+    public const float HangingReach = HangingLift + 0.69f;
+
+    private const float HangingLift = 0.52f;
     private const float HitPhase = 0.55f;
 
     /// <summary>A hunched, sneaking lope.</summary>
@@ -71,18 +75,19 @@ internal static class RaiderClips
         RightArmShare = 0.1f,
         TwistDegrees = 8,
         RollDegrees = 5,
+        RestingTool = new(-105, -8, 0),
     };
 
     /// <summary>Clinging to the sill in the wind, facing the camera.</summary>
     public static readonly AnimationClip Hang = Loop("Hang", 0.7f, phase => new Stance
     {
-        Shift = new(0, 0.32f + 0.03f * Wave(2 * phase), 0),
+        Shift = new(0, HangingLift + 0.03f * Wave(2 * phase), 0),
         Turn = Vector3.Zero,
         HipsTurn = new(0, 0, 5 + 4 * Wave(phase)),
         Chest = new(8, 0, -5 - 4 * Wave(phase)),
         Head = new(-6, 16 * Wave(phase + 0.2f), 0),
-        LeftHand = new(0.12f, 0.1f - 0.03f * Wave(2 * phase), 0.33f),
-        RightHand = new(0.12f, 0.1f - 0.03f * Wave(2 * phase), 0.33f),
+        LeftHand = new(0.12f, -0.1f - 0.03f * Wave(2 * phase), 0.35f),
+        RightHand = new(0.12f, -0.1f - 0.03f * Wave(2 * phase), 0.35f),
         Tool = new(-75, 20, 0),
         LeftFoot = new(0.03f, 0.12f + 0.1f * Wave(phase), 0.1f),
         RightFoot = new(0.03f, 0.12f - 0.1f * Wave(phase), 0.1f),
@@ -179,7 +184,7 @@ internal static class RaiderClips
         Head = new(-gait.Carriage.Chest.X * 0.5f, 8, 0),
         LeftHand = new(0.12f, -0.33f, 0.1f),
         RightHand = new(0.12f, -0.24f, 0.18f),
-        Tool = gait == Stomp ? gait.Carriage.Tool with { X = -105 } : new(-25, 0, 0),
+        Tool = gait.RestingTool,
         LeftFoot = new(0.05f, 0, 0.08f),
         RightFoot = new(0.05f, 0, -0.07f),
     };
@@ -209,6 +214,6 @@ internal static class RaiderClips
             PackPitch = 0,
             Shadow = 1,
         };
-        return Keys((0, tucked), (0.7f, tucked), (1, landed));
+        return Keys((0, tucked with { Shift = Vector3.UnitY * HangingLift }), (0.45f, tucked), (0.7f, tucked), (1, landed));
     }
 }

@@ -75,12 +75,12 @@ public static class Survivor
         gun.Transform.LocalRotation = Rotations.Look(Vector3.UnitX, -Vector3.UnitZ);
         var upright = gun.AddChild("Upright");
         upright.Transform.LocalRotation = Rotations.Look(Vector3.UnitZ, -Vector3.UnitX);
-        return (gun.Transform, upright.AddChild(nameof(Bone.Grip), new Vector3(0, 0, 0.26f)).Transform);
+        return (gun.Transform, upright.AddChild(nameof(Bone.Grip), new Vector3(0, 0, 0.33f)).Transform);
     }
 
     private static AimRig AddRig(Body body)
     {
-        var support = body[Bone.RightHand].AddChild("Support", new Vector3(-0.045f, -0.01f, 0.1f));
+        var support = body[Bone.RightHand].AddChild("Support", new Vector3(-0.05f, -0.01f, 0.085f));
         return body.Model.Add(new AimRig
         {
             Arms =

@@ -36,7 +36,7 @@ public static class Gunfire
             {
                 Burst = 2,
                 Seconds = (0.06f, 0.1f),
-                Speed = (0, 3.5f),
+                Speed = (0, 1.2f),
                 Size = (size * 0.7f, size),
                 SpreadDegrees = 8,
                 FollowsEmitter = true,
@@ -48,8 +48,8 @@ public static class Gunfire
     /// <summary>It lies ahead of the bullet, which starts inside the survivor, so that it leaves from the gun.</summary>
     private static Mesh BuildTracer()
     {
-        const float tail = 0.1f;
-        const float head = 0.72f;
+        const float tail = 0.2f;
+        const float head = 0.85f;
         var m = new ModelBuilder();
         m.Cone(new(0, 0, head), new(0, 0, tail), 0.045f, Palette.Amber, 6);
         foreach (ref var vertex in m.Vertices)
