@@ -18,11 +18,14 @@ internal static class Armoury
 {
     public const string StartingWeapon = Ids.Upgrades.Pistol;
 
-    /// <summary>Level with the barrel of a gun that is aimed across the room.</summary>
-    private const float BulletHeight = 0.8f;
-
     /// <summary>Larger than life, to be told apart from across the room.</summary>
     private const float GunScale = 1.18f;
+
+    /// <summary>
+    /// Level with the barrel, but at the survivor's back. A bullet passes through whatever it starts in, so from the
+    /// muzzle it would miss a raider who stands toe to toe.
+    /// </summary>
+    private static readonly Vector3 FiringPoint = new(-Raider.Radius - 0.02f, 0.8f, 0);
 
     // An upgrade level replaces the damage and the fire rate as soon as there is one.
     private static readonly Gun[] Guns =
@@ -36,10 +39,9 @@ internal static class Armoury
     {
         var root = player.SceneObject;
         var weapons = Array.ConvertAll(Guns, gun => AddView(holder, gun));
-        root.Add(new WeaponAttributeHandler { _attributable = player, _tag = new CharactersTag(), weapons = [.. weapons] });
+        root.Add(new WeaponAttributeHandler { _attributable = player, _tag = new CharactersTag(), weapons = weapons });
 
-        // Bullets start here, inside the body: from the muzzle they would miss a raider who stands closer than that.
-        var controller = root.AddChild("Firing point", Vector3.UnitY * BulletHeight).Add(new WeaponController
+        var controller = root.AddChild("Firing point", FiringPoint).Add(new WeaponController
         {
             playerController = player,
             projectileTemplate = Gunfire.Bullet,

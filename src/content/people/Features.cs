@@ -29,13 +29,15 @@ internal static class Features
 
             figure.Brow(side, brows, browDegrees, upDegrees: 15);
             using var cheek = figure.OnHead(side.Sign * 39, -22, lift: -0.008f);
-            figure.On(Bone.Head).Ellipsoid(default, new(0.042f, 0.028f, 0.012f), Color.Lerp(figure.Skin, Blush, 0.6f), 6);
+            var rosy = Color.Lerp(figure.Skin, Blush, 0.6f);
+            figure.On(Bone.Head).Ellipsoid(default, new(0.042f, 0.028f, 0.012f), rosy, 6);
         }
 
         figure.Nose();
         using var mouth = figure.OnHead(0, -31, lift: -0.004f);
         figure.On(Bone.Head).Extrude(
-            [new(-0.055f, 0.012f), new(0.055f, 0.012f), new(0.028f, -0.022f), new(-0.028f, -0.022f)], -0.02f, 0.005f, Lips);
+            [new(-0.055f, 0.012f), new(0.055f, 0.012f), new(0.028f, -0.022f), new(-0.028f, -0.022f)],
+            -0.02f, 0.005f, Lips);
     }
 
     /// <summary>Slanted eyes that shine, so that they show in any light.</summary>
@@ -48,7 +50,7 @@ internal static class Features
             using var mirror = eyes.At(default, scale: new Vector3(side.Sign, 1, 1));
             using var glow = eyes.Glowing();
             eyes.Extrude(
-                [new(-0.055f, 0), new(0.055f, 0.045f), new(0.05f, -0.012f), new(0.015f, -0.034f), new(-0.035f, -0.028f)],
+                [new(-0.055f, 0), new(0.055f, 0.045f), new(0.05f, -0.012f), new(0.01f, -0.034f), new(-0.04f, -0.03f)],
                 -0.02f, 0.004f, color);
             eyes.Ellipsoid(new(-0.006f, -0.004f, 0.004f), new(0.017f, 0.022f, 0.006f), Palette.Ink, 6);
         }

@@ -3,7 +3,7 @@ using static Whistlestop.Content.People.Choreography;
 
 namespace Whistlestop.Content.People;
 
-/// <summary>A way of walking or running. A planted foot moves back at the speed of travel, so it does not slide.</summary>
+/// <summary>A way of walking or running. A planted foot keeps pace with the ground, so it does not slide.</summary>
 internal sealed record Gait
 {
     /// <summary>How far a foot travels under the body while it is down: about all that the legs can span.</summary>

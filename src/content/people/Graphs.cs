@@ -8,7 +8,7 @@ using static Whistlestop.Platform.Animation.Condition;
 
 namespace Whistlestop.Content.People;
 
-/// <summary>Which clip follows which. "Speed" is the square of the share of the base speed, times the upgrade.</summary>
+/// <summary>Which clip follows which. "Speed" is the squared share of the base speed, times the upgrade.</summary>
 internal static class Graphs
 {
     /// <summary>Someone who only runs past a crate does not stoop to it.</summary>

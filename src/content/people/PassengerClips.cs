@@ -51,7 +51,8 @@ internal static class PassengerClips
     });
 
     /// <summary>A leap for joy that spins away to nothing.</summary>
-    public static readonly AnimationClip Disappear = Once("Disappear", 0.9f, Leap(), new AnimationEvent(0.9f, GoneEvent));
+    public static readonly AnimationClip Disappear =
+        Once("Disappear", 0.9f, Leap(), new AnimationEvent(0.9f, GoneEvent));
 
     private static Move Leap()
     {

@@ -13,6 +13,8 @@ namespace Whistlestop.Content.People;
 /// <summary>The recipe for one kind of raider.</summary>
 internal sealed class Raider
 {
+    public const float Radius = 0.27f;
+
     /// <summary>Clear of the wall even for a model that has been nudged toward the camera.</summary>
     private const float HangingDepth = TrainLayout.FarZ + 0.65f;
 
@@ -40,7 +42,8 @@ internal sealed class Raider
     public RaiderKind ToKind()
     {
         var graph = Graphs.Raider(Mesh.Name, Gait, Speed / Scale, AttackSeconds);
-        return new RaiderKind(At(GameLayers.Default, depth: 0), At(GameLayers.Level, Raiders.StopDepth));
+        return new RaiderKind(
+            At(GameLayers.Default, DepthAttribute.OnTrain), At(GameLayers.Level, DepthAttribute.InLevel));
 
         Template<EnemyController> At(int layer, float depth) =>
             new(Mesh.Name, root => Build(root, graph, layer, depth)) { InjectsFirst = true };
@@ -62,7 +65,7 @@ internal sealed class Raider
                 new DamageAttribute { _value = Damage },
                 new PriceAttribute { _price = new ItemPrice { _itemDataId = Reward.Item, _amount = Reward.Amount } }),
             speed = Speed,
-            characterController = root.Add(new CharacterMover()),
+            characterController = root.Add(new CharacterMover { Radius = Radius }),
             animator = body.Animator,
             ragdollController = ragdoll,
             meshRenderer = body.Skin,

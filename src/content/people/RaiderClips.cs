@@ -119,7 +119,7 @@ internal static class RaiderClips
         ];
     }
 
-    /// <summary>A blow from above and a swipe from the side, each with a wind-up that gives the survivor warning.</summary>
+    /// <summary>A blow from above and a swipe from the side, each with a wind-up as a warning.</summary>
     public static AnimationClip[] Attacks(Gait gait, float seconds)
     {
         var rest = Standing(gait);
@@ -214,6 +214,7 @@ internal static class RaiderClips
             PackPitch = 0,
             Shadow = 1,
         };
-        return Keys((0, tucked with { Shift = Vector3.UnitY * HangingLift }), (0.45f, tucked), (0.7f, tucked), (1, landed));
+        var leaping = tucked with { Shift = Vector3.UnitY * HangingLift };
+        return Keys((0, leaping), (0.45f, tucked), (0.7f, tucked), (1, landed));
     }
 }

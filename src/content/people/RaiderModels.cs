@@ -28,7 +28,8 @@ internal static class RaiderModels
         m.Cone(new(0, 1.07f, 0.13f), new(0, 0.86f, 0.29f), 0.165f, Palette.Cream.Shaded(0.85f), 7);
 
         figure.Torso(rags, Soot, Features.Leather);
-        figure.Trunk(Bone.Chest, cloak.Shaded(0.85f), new(0.2f, 0.77f), new(0.31f, 0.75f), new(0.28f, 0.9f), new(0.1f, 1));
+        figure.Trunk(
+            Bone.Chest, cloak.Shaded(0.85f), new(0.2f, 0.77f), new(0.31f, 0.75f), new(0.28f, 0.9f), new(0.1f, 1));
         figure.On(Bone.Pack).Extrude(
             [
                 new(-0.16f, 0.9f), new(0.16f, 0.9f), new(0.23f, 0.4f), new(0.11f, 0.49f), new(0.02f, 0.35f),
@@ -101,7 +102,7 @@ internal static class RaiderModels
             m.Cylinder(new(0.22f, 1.32f, 0), new(0.39f, 1.39f, 0.03f), 0.075f, Palette.Cream, 7, endRadius: 0.058f);
             m.Cone(new(0.37f, 1.36f, 0.03f), new(0.43f, 1.62f, 0.08f), 0.062f, Palette.Cream, 7);
 
-            figure.On(side.Arm).Ellipsoid(new(0.39f, 0.91f, 0), new(0.17f, 0.125f, 0.17f), Palette.Danger.Shaded(0.85f));
+            figure.On(side.Arm).Ellipsoid(new(0.39f, 0.91f, 0), new(0.17f, 0.125f, 0.17f), Palette.Danger);
             m.Cone(new(0.44f, 0.98f, 0), new(0.56f, 1.15f, 0), 0.05f, Features.Steel, 5);
         }
 

@@ -8,8 +8,6 @@ public sealed record RaiderKind(Template<EnemyController> OnTrain, Template<Enem
 
 public static class Raiders
 {
-    internal const float StopDepth = -4.74f;
-
     public static RaiderKind Prowler { get; } = new Raider
     {
         Mesh = RaiderModels.Prowler,

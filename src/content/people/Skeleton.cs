@@ -1,6 +1,6 @@
 namespace Whistlestop.Content.People;
 
-/// <summary>Where the joints lie at rest: standing at the origin, looking along +z, with the limbs hanging straight.</summary>
+/// <summary>Where the joints lie at rest: at the origin, looking along +z, with the limbs straight.</summary>
 internal sealed class Skeleton
 {
     public const int BodyBones = (int)Bone.Shadow;

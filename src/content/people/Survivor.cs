@@ -32,7 +32,7 @@ public static class Survivor
         {
             _attributes = CharacterParts.Attributes(
                 Health,
-                depth: 0,
+                DepthAttribute.OnTrain,
                 new WeaponAttribute { _value = Armoury.StartingWeapon },
                 new CrowbarSpeed { _value = 1 },
                 new SearchingSpeed { _value = 1 },
@@ -40,7 +40,7 @@ public static class Survivor
                 new MeshAttribute { _value = body.Skin.SharedMesh },
                 new MaterialAttribute { _value = body.Skin.SharedMaterials[0] }),
             speed = Speed,
-            characterController = root.Add(new CharacterMover()),
+            characterController = root.Add(new CharacterMover { Radius = 0.3f }),
             animator = body.Animator,
             cameraTarget = cameraTarget,
             cameraDistance = 0.55f,
@@ -133,6 +133,7 @@ public static class Survivor
         });
 
         var popups = Widgets.PopupAnchor(overhead, new Vector3(0, 0.25f, 0));
-        root.Add(new CharacterInventoryHandler { itemUIContract = Contract.ToClone(WidgetTemplates.ItemPopup, popups) });
+        var popup = Contract.ToClone(WidgetTemplates.ItemPopup, popups);
+        root.Add(new CharacterInventoryHandler { itemUIContract = popup });
     }
 }

@@ -68,7 +68,8 @@ internal static class SurvivorClips
         };
     }, new AnimationEvent(0.1f, RummageEvent));
 
-    public static readonly AnimationClip Swing = Loop("Swing", 0.8f, SwingCrowbar(), new AnimationEvent(0.6f, StrikeEvent));
+    public static readonly AnimationClip Swing =
+        Loop("Swing", 0.8f, SwingCrowbar(), new AnimationEvent(0.6f, StrikeEvent));
 
     public static readonly AnimationClip Death = Once("Death", 0.9f, Collapse());
 
@@ -100,15 +101,21 @@ internal static class SurvivorClips
             PackPitch = 22,
         };
         return Keys(
-            (0, Stance.Easy), (0.18f, hold), (0.3f, dip), (0.37f, hop), (0.46f, dip), (0.6f, hold), (0.85f, Stance.Easy),
-            (1, Stance.Easy));
+            (0, Stance.Easy), (0.18f, hold), (0.3f, dip), (0.37f, hop), (0.46f, dip), (0.6f, hold),
+            (0.85f, Stance.Easy), (1, Stance.Easy));
     }
 
     private static Move CheckGun()
     {
-        var raised = new Stance { RightHand = new(0.05f, -0.12f, 0.3f), Tool = new(-40, -10, 0), Head = new(14, 22, 0) };
+        var raised = new Stance
+        {
+            Head = new(14, 22, 0),
+            RightHand = new(0.05f, -0.12f, 0.3f),
+            Tool = new(-40, -10, 0),
+        };
         var tilted = raised with { Tool = new(-32, -22, 35), Head = new(14, 22, -10) };
-        return Keys((0, Stance.Easy), (0.2f, raised), (0.35f, raised), (0.5f, tilted), (0.72f, tilted), (1, Stance.Easy));
+        return Keys(
+            (0, Stance.Easy), (0.2f, raised), (0.35f, raised), (0.5f, tilted), (0.72f, tilted), (1, Stance.Easy));
     }
 
     private static Move SwingCrowbar()

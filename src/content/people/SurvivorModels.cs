@@ -20,7 +20,8 @@ internal static class SurvivorModels
         figure.Dome(Hair, coverDegrees: 97, backDegrees: 42);
         figure.Locks(Hair, 0.1f, (-48, 30), (-16, 36), (18, 35), (50, 28), (72, 10), (-72, 10));
         figure.Locks(Hair.Shaded(1.12f), 0.13f, (30, 76), (150, 58), (-110, 55));
-        figure.Hat(Features.Leather.Shaded(0.6f), 38, new(0.29f, 0.025f), new(0.3f, 0.03f), new(0.288f, 0.085f), new(0.26f, 0.09f));
+        figure.Hat(Features.Leather.Shaded(0.6f), backDegrees: 38,
+            new(0.29f, 0.025f), new(0.3f, 0.03f), new(0.288f, 0.085f), new(0.26f, 0.09f));
         figure.Lenses(Palette.Brass, Color.Hex(0x8FE0E0), upDegrees: 50, lift: 0.06f, thickness: 0.022f);
 
         figure.Torso(Palette.Amber, denim, Features.Leather);

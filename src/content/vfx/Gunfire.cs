@@ -45,11 +45,11 @@ public static class Gunfire
         });
     }
 
-    /// <summary>It lies ahead of the bullet, which starts inside the survivor, so that it leaves from the gun.</summary>
+    /// <summary>It lies ahead of the bullet, which starts at the survivor's back, to leave from the gun.</summary>
     private static Mesh BuildTracer()
     {
-        const float tail = 0.2f;
-        const float head = 0.85f;
+        const float tail = 0.45f;
+        const float head = 1.1f;
         var m = new ModelBuilder();
         m.Cone(new(0, 0, head), new(0, 0, tail), 0.045f, Palette.Amber, 6);
         foreach (ref var vertex in m.Vertices)

@@ -86,7 +86,7 @@ public static class Impacts
 
         return root.Add(new ProjectileHit { viewObjects = [.. root.Children], duration = Seconds });
     })
-    {
-        InjectsFirst = true,
-    };
+        {
+            InjectsFirst = true,
+        };
 }

@@ -5,7 +5,7 @@ namespace Whistlestop.Content.Vfx;
 
 public static class Puffs
 {
-    /// <summary>What a passenger comes and goes in. It is asked for by its address, so the catalogue must hold it.</summary>
+    /// <summary>What a passenger comes and goes in. The catalogue must hold it.</summary>
     public static Template<VfxAsset> Poof { get; } = new("Poof of smoke", root =>
     {
         root.Layer = GameLayers.Level;

@@ -34,7 +34,7 @@ public sealed class Animator : Component
 
     public void SetInteger(AnimatorParameter parameter, int value) => SetFloat(parameter, value);
 
-    /// <summary>A bool that is on until the graph has next moved, so a request it had no use for does not linger.</summary>
+    /// <summary>A bool that is on until the graph has next moved, so an unused request does not linger.</summary>
     public void SetTrigger(AnimatorParameter parameter)
     {
         if (!GetBool(parameter))

@@ -1,6 +1,6 @@
 namespace Whistlestop.Platform.Animation;
 
-/// <summary>How a bone differs from its rest, in its parent's space. At rest a bone is neither turned nor scaled.</summary>
+/// <summary>How a bone differs, in its parent's space, from its rest, where it is neither turned nor scaled.</summary>
 public record struct BonePose(Vector3 Offset, Quaternion Rotation, Vector3 Scale)
 {
     public static readonly BonePose Rest = new(Vector3.Zero, Quaternion.Identity, Vector3.One);

@@ -3,7 +3,6 @@ using Whistlestop.Content.People;
 using Whistlestop.Content.Sounds;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Gameplay.Attributes;
-using Whistlestop.Gameplay.Characters;
 using Whistlestop.Gameplay.Interactables;
 using Whistlestop.Platform.Rendering;
 
@@ -14,7 +13,7 @@ public sealed class PeopleTests : Yard
     [Theory]
     [InlineData(Ids.Upgrades.Pistol, 4)]
     [InlineData(Ids.Upgrades.Sweeper, -4)]
-    [InlineData(Ids.Upgrades.Rifle, 0.6f)]
+    [InlineData(Ids.Upgrades.Rifle, 0.1f)]
     public void Every_gun_fells_a_raider_who_then_lies_on_the_floor(string gun, float x)
     {
         Player.Parameter<WeaponAttribute>().SetValue(gun);
@@ -76,7 +75,8 @@ public sealed class PeopleTests : Yard
         AssertAllOnLevel();
 
         void AssertAllOnLevel() => Assert.All(
-            Player.SceneObject.GetAllInChildren<Renderer>(), view => Assert.Equal(GameLayers.Level, view.SceneObject.Layer));
+            Player.SceneObject.GetAllInChildren<Renderer>(),
+            view => Assert.Equal(GameLayers.Level, view.SceneObject.Layer));
     }
 
     [Fact]

@@ -34,8 +34,12 @@ public class Yard : Sandbox
             root.Layer = GameLayers.Solid;
             return root.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(100, 1, 20) });
         });
-        Stick = Spawn(root => root.Add(
-            new Joystick { _stickTransform = root.Add(new RectTransform()), _radius = 1, _smoothingCurve = Curve.Linear }));
+        Stick = Spawn(root => root.Add(new Joystick
+        {
+            _stickTransform = root.Add(new RectTransform()),
+            _radius = 1,
+            _smoothingCurve = Curve.Linear,
+        }));
         data.SetData<Joystick>(Joystick.ID, Stick);
         Player = Spawn(root => Survivor.Build(root, root.AddChild("Camera target").Transform));
         Step();
@@ -74,8 +78,8 @@ public class Yard : Sandbox
             new AudioManagerInstaller { _audioConfig = new AudioConfig { _audioDatas = sounds } },
             new CharactersManagerInstaller { _charactersConfig = Skins.Config() },
             new ItemsManagerInstaller { _itemsConfig = new ItemsConfig() },
-            new InventoryManagerInstaller { _inventoryConfig = new InventoryConfig { _inventoryDatabaseKey = "items" } },
-            new UpgradeManagerInstaller { _upgradeConfig = new UpgradeConfig { _upgradeDatabaseKey = "upgrades" } },
+            new InventoryManagerInstaller { _inventoryConfig = new() { _inventoryDatabaseKey = "items" } },
+            new UpgradeManagerInstaller { _upgradeConfig = new() { _upgradeDatabaseKey = "upgrades" } },
         ];
 
         var builder = new ScopeBuilder(Engine);

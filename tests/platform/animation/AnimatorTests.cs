@@ -72,7 +72,8 @@ public sealed class AnimatorTests : Sandbox
     public void A_blend_follows_its_parameter_and_an_upper_layer_adds_to_it(float value, float height)
     {
         var blend = Motion.Blend(Amount, (0, Held(0)), (1, Held(2)), (3, Held(6)));
-        var animator = Play(new AnimatorLayer(new AnimatorState(blend)), new AnimatorLayer(new AnimatorState(Held(10))));
+        var animator = Play(
+            new AnimatorLayer(new AnimatorState(blend)), new AnimatorLayer(new AnimatorState(Held(10))));
 
         animator.SetFloat(Amount, value);
         Step();
@@ -83,7 +84,8 @@ public sealed class AnimatorTests : Sandbox
     [Fact]
     public void An_animator_switched_off_by_its_own_event_starts_afresh()
     {
-        var (alive, dead) = (new AnimatorState(Held(0)), new AnimatorState(Held(1, events: new AnimationEvent(1, "end"))));
+        var alive = new AnimatorState(Held(0));
+        var dead = new AnimatorState(Held(1, events: new AnimationEvent(1, "end")));
         var animator = Play(new AnimatorLayer(alive, new Transition(null, dead, 0, Condition.On(Go))));
         animator.EventRaised = _ => animator.SceneObject.SetActive(false);
 
@@ -106,7 +108,8 @@ public sealed class AnimatorTests : Sandbox
             root.Transform.LocalScale = new Vector3(facing, 1, 1);
             var body = root.AddChild("Body");
             body.Transform.LocalRotation = Rotations.Euler(10, 135, 0);
-            var hand = body.AddChild("Arm", Vector3.UnitY).AddChild("Forearm", -Vector3.UnitY).AddChild("Hand", -Vector3.UnitY);
+            var forearm = body.AddChild("Arm", Vector3.UnitY).AddChild("Forearm", -Vector3.UnitY);
+            var hand = forearm.AddChild("Hand", -Vector3.UnitY);
             var grip = root.AddChild("Grip", new Vector3(1.2f, 1.3f, -0.2f)).Transform;
             grip.LocalRotation = Rotations.Look(new Vector3(1, -0.3f, 0));
             return root.Add(new AimRig { Weight = 1, Arms = [new RigArm(hand.Transform, grip, -Vector3.UnitY)] });

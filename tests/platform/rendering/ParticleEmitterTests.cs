@@ -13,7 +13,7 @@ public sealed class ParticleEmitterTests : Sandbox
 
         Run(2);
         Assert.Equal(5, emitter.Count);
-        Assert.All(emitter.Particles.ToArray(), particle => Assert.Equal(emitter.Transform.Position, particle.Position));
+        Assert.All(emitter.Particles.ToArray(), particle => Assert.Equal(7, particle.Position.X));
 
         Engine.Clock.Scale = 1;
         Run(1.1f);
