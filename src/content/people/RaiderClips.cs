@@ -105,10 +105,10 @@ internal static class RaiderClips
         {
             Chest = new(-6, 0, 0),
             Head = new(-10, 24, 0),
-            RightHand = new(0.22f, 0.2f, 0.18f),
-            Tool = new(-80, 0, 0),
+            RightHand = new(0.3f, 0.2f, -0.12f),
+            Tool = new(-125, 0, 0),
         };
-        var shake = jeer with { RightHand = new(0.22f, 0.06f, 0.24f), Tool = new(-55, 0, 0) };
+        var shake = jeer with { RightHand = new(0.32f, 0.04f, -0.08f), Tool = new(-100, 0, 0) };
         return
         [
             Idle("Lurk", 2.3f, _ => rest, breathDepth: 2),

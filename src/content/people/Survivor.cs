@@ -81,6 +81,10 @@ public static class Survivor
     private static AimRig AddRig(Body body)
     {
         var support = body[Bone.RightHand].AddChild("Support", new Vector3(-0.05f, -0.01f, 0.085f));
+
+        // Along the barrel, but a little toward the camera so that the face still shows.
+        var heading = body[Bone.Grip].Parent!.AddChild("Gaze").Transform;
+        heading.LocalRotation = Rotations.Euler(-3, 28, 0);
         return body.Model.Add(new AimRig
         {
             Arms =
@@ -88,6 +92,7 @@ public static class Survivor
                 new RigArm(body[Bone.RightHand].Transform, body[Bone.Grip].Transform, new Vector3(0.5f, -1, -0.2f)),
                 new RigArm(body[Bone.LeftHand].Transform, support.Transform, new Vector3(-0.5f, -1, 0)),
             ],
+            Gaze = (body[Bone.Head].Transform, heading),
             ReleasedBy = AnimationController.Dead,
         });
     }

@@ -48,8 +48,8 @@ public static class Gunfire
     /// <summary>It lies ahead of the bullet, which starts at the survivor's back, to leave from the gun.</summary>
     private static Mesh BuildTracer()
     {
-        const float tail = 0.45f;
-        const float head = 1.1f;
+        const float tail = 0.1f;
+        const float head = 0.72f;
         var m = new ModelBuilder();
         m.Cone(new(0, 0, head), new(0, 0, tail), 0.045f, Palette.Amber, 6);
         foreach (ref var vertex in m.Vertices)

@@ -9,6 +9,9 @@ public sealed class AimRig : Component
     /// <summary>Solved in order, so a later grip may hang on an earlier hand.</summary>
     public IReadOnlyList<RigArm> Arms { get; init; } = [];
 
+    /// <summary>A head, and the transform whose way it is made to look.</summary>
+    public (Transform Head, Transform Heading)? Gaze { get; init; }
+
     /// <summary>A bool of the animator on this object. While it is on, the hands let go whatever the weight.</summary>
     public AnimatorParameter? ReleasedBy { get; init; }
 
@@ -23,9 +26,15 @@ public sealed class AimRig : Component
             return;
         }
 
+        var weight = Maths.Clamp01(Weight);
         for (var i = 0; i < Arms.Count; i++)
         {
-            Arms[i].Reach(Maths.Clamp01(Weight));
+            Arms[i].Reach(weight);
+        }
+
+        if (Gaze is var (head, heading))
+        {
+            head.Rotation = Quaternion.Slerp(head.Rotation, heading.Rotation, weight);
         }
     }
 }
