@@ -60,7 +60,7 @@ internal static class Details
         }
     }
 
-    public static void Books(this Sketch s, float width)
+    public static void Books(Sketch s, float width)
     {
         for (var x = -width / 2; x < width / 2 - 0.12f;)
         {
@@ -78,7 +78,7 @@ internal static class Details
         }
     }
 
-    public static void Bottles(this Sketch s, float width)
+    public static void Bottles(Sketch s, float width)
     {
         foreach (var x in Row((int)(width / 0.19f), width).Where(_ => s.Chance(0.85f)))
         {
@@ -89,7 +89,7 @@ internal static class Details
         }
     }
 
-    public static void Jars(this Sketch s, float width)
+    public static void Jars(Sketch s, float width)
     {
         foreach (var x in Row((int)(width / 0.24f), width).Where(_ => s.Chance(0.85f)))
         {
@@ -99,7 +99,7 @@ internal static class Details
         }
     }
 
-    public static void Parcels(this Sketch s, float width)
+    public static void Parcels(Sketch s, float width)
     {
         foreach (var x in Row((int)(width / 0.36f), width).Where(_ => s.Chance(0.9f)))
         {
@@ -107,7 +107,7 @@ internal static class Details
         }
     }
 
-    public static void Plates(this Sketch s, float width)
+    public static void Plates(Sketch s, float width)
     {
         foreach (var x in Row((int)(width / 0.28f), width))
         {
@@ -116,7 +116,7 @@ internal static class Details
         }
     }
 
-    public static void Linens(this Sketch s, float width)
+    public static void Linens(Sketch s, float width)
     {
         foreach (var x in Row((int)(width / 0.4f), width))
         {
@@ -224,5 +224,15 @@ internal static class Details
             using var place = s.At(x, y, depth + i % 3 * 0.03f, roll: lean, scale: length * s.Between(0.75f, 1));
             s.Shape(0, s.Worn(i % 2 == 0 ? Leaf : Moss, 0.12f), (0, 0), (0.13f, 0.62f), (0, 1), (-0.13f, 0.62f));
         }
+    }
+
+    /// <summary>A coat, by the hook that it hangs from.</summary>
+    public static void Coat(this Sketch s, float x, float y, float depth)
+    {
+        var cloth = s.Dye();
+        using var place = s.At(x, y, depth);
+        s.Cutout(0, 0.08f, cloth, (0, 0), (0.17f, -0.14f), (0.21f, -0.78f), (-0.21f, -0.78f), (-0.17f, -0.14f));
+        s.Patch(0, -0.78f, 0.02f, 0.55f, 0.08f, cloth.Shaded(0.6f));
+        s.Shape(0.08f, cloth.Shaded(1.3f), (-0.1f, -0.09f), (0.1f, -0.09f), (0, -0.23f));
     }
 }

@@ -1,116 +1,314 @@
+using static Whistlestop.Content.Furnishing.Decorations;
+using static Whistlestop.Content.Furnishing.Desks;
 using static Whistlestop.Content.Furnishing.Facings;
+using static Whistlestop.Content.Furnishing.Goods;
+using static Whistlestop.Content.Furnishing.Household;
+using static Whistlestop.Content.Furnishing.Machinery;
 using static Whistlestop.Content.Furnishing.Paints;
+using static Whistlestop.Content.Furnishing.Seating;
+using static Whistlestop.Content.Furnishing.Shelving;
 
 namespace Whistlestop.Content.Furnishing;
 
 /// <summary>The interiors along the line.</summary>
 public static class Rooms
 {
-    public static Room WaitingRoom { get; } =
-        new("Waiting room", new(Stripes(Sage), Panels(Oak)), Oak, Wine);
+    public static Room WaitingRoom { get; } = new("Waiting room", new(Stripes(Sage), Panels(Oak)), Oak, Wine)
+    {
+        Furniture = [Bench, Stove, Sofa, Suitcases, LongcaseClock, CoatStand],
+        Clutter = [Fern, Valise, Chair],
+        Hangings = [Timetable, Windows.Curtained, Poster, Clock, Windows.Sash, Landscape, Notices],
+        Lamp = CeilingLamps.Globe,
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room TicketOffice { get; } =
-        new("Ticket office", new(Plaster(Sand), Boards(Moss)), Walnut, Moss);
+    public static Room TicketOffice { get; } = new("Ticket office", new(Plaster(Sand), Boards(Moss)), Walnut, Moss)
+    {
+        Furniture = [TicketBooth, WritingDesk, Pigeonholes, Bench, CoatStand],
+        Clutter = [Valise, Fern, Stool],
+        Hangings = [Windows.Sash, Timetable, Clock, Poster, Map, Calendar],
+    };
 
-    public static Room BunkRoom { get; } =
-        new("Bunk room", new(Planks(Oak)), Pine, Denim);
+    public static Room BunkRoom { get; } = new("Bunk room", new(Planks(Oak)), Pine, Denim)
+    {
+        Furniture = [Bunks, Stove, Cot, Washstand, Bunks],
+        Clutter = [Nightstand, Valise, Stool, Bucket],
+        Hangings = [Windows.Sash, Coats, Poster, BookShelf, Washing, Calendar],
+        Lamp = CeilingLamps.Lantern,
+    };
 
-    public static Room Kitchen { get; } =
-        new("Kitchen", new(Plaster(Sand), Tiles(Mist)), Pine, Wine);
+    public static Room Kitchen { get; } = new("Kitchen", new(Plaster(Sand), Tiles(Mist)), Pine, Wine)
+    {
+        Furniture = [Cooker, KitchenTable, Dresser, Washstand, Larder],
+        Clutter = [Churn, Sack, Broom, Bucket],
+        Hangings = [Windows.Curtained, Pans, Herbs, JarShelf, PlateShelf, Clock],
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room TelegraphOffice { get; } =
-        new("Telegraph office", new(Stripes(Mist), Panels(Walnut)), Oak, Moss);
+    public static Room TelegraphOffice { get; } = new("Telegraph office", new(Stripes(Mist), Panels(Walnut)), Oak, Moss)
+    {
+        Furniture = [Telegraph, Pigeonholes, WritingDesk, Stove, LowBookcase],
+        Clutter = [Chair, BookPile, CoatStand],
+        Hangings = [Sign("WIRES"), Windows.Sash, Telephone, Map, Clock, Notices, Calendar],
+    };
 
-    public static Room LuggageStore { get; } =
-        new("Luggage store", new(Boards(Driftwood), Boards(Wine)), Oak, Denim);
+    public static Room LuggageStore { get; } = new("Luggage store", new(Boards(Driftwood), Boards(Wine)), Oak, Denim)
+    {
+        Furniture = [LuggageRack, Trolley, Suitcases, ShopCounter, LuggageRack],
+        Clutter = [Valise, CoatStand, DressForm],
+        Hangings = [Sign("LUGGAGE"), Windows.Barred, Coats, Poster, ParcelShelf, Calendar],
+    };
 
-    public static Room ParcelOffice { get; } =
-        new("Parcel office", new(Plaster(Sage), Bricks(Clay)), Oak, Ochre);
+    public static Room ParcelOffice { get; } = new("Parcel office", new(Plaster(Sage), Bricks(Clay)), Oak, Ochre)
+    {
+        Furniture = [ShopCounter, ParcelRack, ParcelPile, Trolley, ParcelRack],
+        Clutter = [Sack, Stool, Broom],
+        Hangings = [Sign("PARCELS"), Windows.Sash, Notices, Clock, ParcelShelf, Calendar],
+    };
 
-    public static Room Workshop { get; } =
-        new("Workshop", new(Bricks(Stone), Boards(Denim)), Oak, Denim);
+    public static Room Workshop { get; } = new("Workshop", new(Bricks(Stone), Boards(Denim)), Oak, Denim)
+    {
+        Furniture = [Workbench, Grindstone, Hoist, Sawhorse, Lumber],
+        Clutter = [OilDrum, Stool, Bucket, Broom],
+        Hangings = [Tools, Windows.Factory, JarShelf, Rope, Poster, Calendar],
+        Floor = FloorCoverings.Shavings,
+    };
 
-    public static Room SawmillFloor { get; } =
-        new("Sawmill floor", new(Boards(Oak)), Pine, Moss);
+    public static Room SawmillFloor { get; } = new("Sawmill floor", new(Boards(Oak)), Pine, Moss)
+    {
+        Furniture = [SawBench, Logs, Lumber, Grindstone, Sawhorse],
+        Clutter = [Barrel, Broom, Sack],
+        Hangings = [Windows.Factory, Tools, Sign("TIMBER"), Rope, Windows.Sash],
+        Lamp = CeilingLamps.Lantern,
+        Floor = FloorCoverings.Shavings,
+    };
 
-    public static Room TimberLoft { get; } =
-        new("Timber loft", new(Timbered(Burlap)), Oak, Moss);
+    public static Room TimberLoft { get; } = new("Timber loft", new(Timbered(Burlap)), Oak, Moss)
+    {
+        Furniture = [Lumber, Logs, Sawhorse, Hoist, Sacks, Lumber],
+        Clutter = [Barrel, Stool, Bucket],
+        Hangings = [Windows.Round, Rope, Antlers, Tools, Windows.Boarded],
+        Lamp = CeilingLamps.Lantern,
+        Floor = FloorCoverings.Shavings,
+    };
 
-    public static Room SignalRoom { get; } =
-        new("Signal room", new(Boards(Sand), Panels(Moss)), Walnut, Wine);
+    public static Room SignalRoom { get; } = new("Signal room", new(Boards(Sand), Panels(Moss)), Walnut, Wine)
+    {
+        Furniture = [BlockInstruments, SpareSignal, Stove, WritingDesk, Armchair],
+        Clutter = [Stool, Bucket, BookPile],
+        Hangings = [TrackDiagram, Windows.Factory, Telephone, Clock, Windows.Sash, Calendar],
+    };
 
-    public static Room PumpRoom { get; } =
-        new("Pump room", new(Bricks(Mist), Tiles(Moss)), Driftwood, Denim);
+    public static Room PumpRoom { get; } = new("Pump room", new(Bricks(Mist), Tiles(Moss)), Driftwood, Denim)
+    {
+        Furniture = [Pump, Tank, Risers, Workbench, Tank],
+        Clutter = [Bucket, OilDrum, Churn],
+        Hangings = [Windows.Round, Gauges, Sign("WATER"), Windows.Factory, Rope],
+        Floor = FloorCoverings.Cinders,
+    };
 
-    public static Room BoilerRoom { get; } =
-        new("Boiler room", new(Bricks(Rust)), Walnut, Wine);
+    public static Room BoilerRoom { get; } = new("Boiler room", new(Bricks(Rust)), Walnut, Wine)
+    {
+        Furniture = [Boiler, CoalHeap, Risers, Tank, OreTub],
+        Clutter = [OilDrum, Bucket, Broom],
+        Hangings = [Gauges, Windows.Barred, Sign("STEAM"), Tools, Calendar],
+        Lamp = CeilingLamps.Lantern,
+        Floor = FloorCoverings.Cinders,
+    };
 
-    public static Room Infirmary { get; } =
-        new("Infirmary", new(Plaster(Mist), Tiles(Linen.Shaded(0.85f))), Driftwood, Sage);
+    public static Room Infirmary { get; } = new(
+        "Infirmary", new(Plaster(Mist), Tiles(Linen.Shaded(0.85f))), Driftwood, Sage)
+    {
+        Furniture = [Cot, Screen, BottleRack, Washstand, Cot, LinenPress],
+        Clutter = [Nightstand, Stool, Bucket],
+        Hangings = [Windows.Curtained, Sign("QUIET"), BottleShelf, Windows.Sash, Clock, Notices],
+        Lamp = CeilingLamps.Globe,
+    };
 
-    public static Room Saloon { get; } =
-        new("Saloon", new(Sprigs(Wine), Panels(Walnut)), Mahogany, Moss);
+    public static Room Saloon { get; } = new("Saloon", new(Sprigs(Wine), Panels(Walnut)), Mahogany, Moss)
+    {
+        Furniture = [Bar, Piano, Dining, KegRack],
+        Clutter = [Barrel, Stool, Chair],
+        Hangings = [Sign("SALOON"), Antlers, Windows.Curtained, Mirror, Portrait, Landscape],
+        Lamp = CeilingLamps.Chandelier,
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room Library { get; } =
-        new("Library", new(Stripes(Moss), Panels(Walnut)), Walnut, Wine);
+    public static Room Library { get; } = new("Library", new(Stripes(Moss), Panels(Walnut)), Walnut, Wine)
+    {
+        Furniture = [Bookcase, Armchair, Fireplace, Bookcase, WritingDesk, NarrowBookcase, Globe],
+        Clutter = [BookPile, Nightstand, Fern],
+        Hangings = [Portrait, Windows.Curtained, Landscape, BookShelf, Clock],
+        Lamp = CeilingLamps.Chandelier,
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room MapRoom { get; } =
-        new("Map room", new(Plain(Denim), Panels(Oak)), Oak, Ochre);
+    public static Room MapRoom { get; } = new("Map room", new(Plain(Denim), Panels(Oak)), Oak, Ochre)
+    {
+        Furniture = [ChartTable, Globe, Telescope, NarrowBookcase, LowBookcase, WritingDesk],
+        Clutter = [BookPile, Stool, Chair],
+        Hangings = [Map, Windows.Round, TrackDiagram, Windows.Sash, Clock, BookShelf],
+        Lamp = CeilingLamps.Globe,
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room HotelBedroom { get; } =
-        new("Hotel bedroom", new(Sprigs(Rose), Panels(Sand)), Mahogany, Plum);
+    public static Room HotelBedroom { get; } = new("Hotel bedroom", new(Sprigs(Rose), Panels(Sand)), Mahogany, Plum)
+    {
+        Furniture = [Bed, Nightstand, Washstand, Screen, Armchair, Suitcases],
+        Clutter = [Fern, Valise, CoatStand],
+        Hangings = [Windows.Curtained, Landscape, Mirror, Portrait, Windows.Curtained],
+        Lamp = CeilingLamps.Globe,
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room Laundry { get; } =
-        new("Laundry", new(Bricks(Sand), Tiles(Denim)), Pine, Mist);
+    public static Room Laundry { get; } = new("Laundry", new(Bricks(Sand), Tiles(Denim)), Pine, Mist)
+    {
+        Furniture = [Washtub, Mangle, LinenPress, Tank, Washstand, Sacks],
+        Clutter = [Bucket, Broom, Stool],
+        Hangings = [Washing, Windows.Sash, JarShelf, Washing, Coats],
+    };
 
-    public static Room Pantry { get; } =
-        new("Pantry", new(Boards(Sage), Ashlar(Stone)), Oak, Ochre);
+    public static Room Pantry { get; } = new("Pantry", new(Boards(Sage), Ashlar(Stone)), Oak, Ochre)
+    {
+        Furniture = [Larder, Produce, Sacks, Barrels, Dresser, BottleRack],
+        Clutter = [Churn, Sack, Broom],
+        Hangings = [Herbs, Windows.Barred, JarShelf, Pans, PlateShelf],
+        Lamp = CeilingLamps.Lantern,
+        Floor = FloorCoverings.Leaves,
+    };
 
-    public static Room Cell { get; } =
-        new("Cell", new(Ashlar(Slate)), Driftwood, Slate);
+    public static Room Cell { get; } = new("Cell", new(Ashlar(Slate)), Driftwood, Slate)
+    {
+        Furniture = [Bars, WritingDesk, Stove, Bench, Bars],
+        Clutter = [Bucket, Stool, Broom],
+        Hangings = [Windows.Barred, Notices, Sign("JAIL"), Coats, Portrait],
+        Lamp = CeilingLamps.Lantern,
+    };
 
-    public static Room ClockLoft { get; } =
-        new("Clock loft", new(Timbered(Stone)), Walnut, Denim);
+    public static Room ClockLoft { get; } = new("Clock loft", new(Timbered(Stone)), Walnut, Denim)
+    {
+        Furniture = [Clockwork, Bell, Workbench, Clockwork],
+        Clutter = [Stool, Bucket, OilDrum],
+        Hangings = [GreatClock, Rope, Windows.Round, Clock, Tools],
+        Lamp = CeilingLamps.Lantern,
+    };
 
-    public static Room Attic { get; } =
-        new("Attic", new(Planks(Driftwood)), Walnut, Rose);
+    public static Room Attic { get; } = new("Attic", new(Planks(Driftwood)), Walnut, Rose)
+    {
+        Furniture = [RockingHorse, DressForm, Gramophone, Suitcases, Armchair, LongcaseClock, ParcelPile],
+        Clutter = [BookPile, Valise, Chair],
+        Hangings = [Windows.Round, Portrait, Windows.Boarded, Mirror, Landscape, Antlers],
+        Lamp = CeilingLamps.Lantern,
+    };
 
-    public static Room EngineShed { get; } =
-        new("Engine shed", new(Corrugated(Slate), Bricks(Clay)), Driftwood, Moss);
+    public static Room EngineShed { get; } = new("Engine shed", new(Corrugated(Slate), Bricks(Clay)), Driftwood, Moss)
+    {
+        Furniture = [DrivingWheels, Hoist, Workbench, SpareSignal, Risers],
+        Clutter = [OilDrum, Bucket, Barrel],
+        Hangings = [Windows.Factory, Sign("DEPOT"), Tools, Windows.Factory, Rope, Gauges],
+        Floor = FloorCoverings.Cinders,
+    };
 
-    public static Room CoalStore { get; } =
-        new("Coal store", new(Planks(Walnut), Ashlar(Slate)), Driftwood, Rust);
+    public static Room CoalStore { get; } = new("Coal store", new(Planks(Walnut), Ashlar(Slate)), Driftwood, Rust)
+    {
+        Furniture = [CoalHeap, OreTub, Sacks, CoalHeap, Logs],
+        Clutter = [Bucket, Sack, Broom],
+        Hangings = [Sign("COAL"), Windows.Boarded, Rope, Windows.Barred, Coats],
+        Lamp = CeilingLamps.Lantern,
+        Floor = FloorCoverings.Cinders,
+    };
 
-    public static Room Greenhouse { get; } =
-        new("Greenhouse", new(Glazing, Bricks(Clay)), Driftwood, Rose);
+    public static Room Greenhouse { get; } = new("Greenhouse", new(Glazing, Bricks(Clay)), Driftwood, Rose)
+    {
+        Furniture = [PottingBench, Sapling, Bench, Produce, Sapling, PottingBench],
+        Clutter = [Fern, Bucket, Sack],
+        Hangings = [Herbs, JarShelf, Rope],
+        Lamp = CeilingLamps.Globe,
+        Floor = FloorCoverings.Leaves,
+    };
 
-    public static Room SortingRoom { get; } =
-        new("Sorting room", new(Plaster(Ochre), Boards(Slate)), Oak, Wine);
+    public static Room SortingRoom { get; } = new("Sorting room", new(Plaster(Ochre), Boards(Slate)), Oak, Wine)
+    {
+        Furniture = [Pigeonholes, Sacks, ShopCounter, ParcelPile, Pigeonholes],
+        Clutter = [Sack, Stool, BookPile],
+        Hangings = [Sign("POST"), Windows.Sash, Clock, Map, Notices, Calendar],
+    };
 
-    public static Room RadioRoom { get; } =
-        new("Radio room", new(Corrugated(Moss), Boards(Slate)), Walnut, Ochre);
+    public static Room RadioRoom { get; } = new("Radio room", new(Corrugated(Moss), Boards(Slate)), Walnut, Ochre)
+    {
+        Furniture = [Wireless, Transmitter, Cot, Gramophone, Transmitter],
+        Clutter = [Chair, OilDrum, BookPile],
+        Hangings = [Sign("ON AIR"), Map, Windows.Boarded, Gauges, Clock, Telephone],
+    };
 
-    public static Room Chapel { get; } =
-        new("Chapel", new(Ashlar(Sand)), Walnut, Plum);
+    public static Room Chapel { get; } = new("Chapel", new(Ashlar(Sand)), Walnut, Plum)
+    {
+        Furniture = [Altar, Pew, Piano, Pew],
+        Clutter = [Fern, Chair, BookPile],
+        Hangings = [Windows.Stained, Banner, Windows.Stained, Banner, Windows.Round],
+        Lamp = CeilingLamps.Chandelier,
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room Smithy { get; } =
-        new("Smithy", new(Ashlar(Driftwood)), Walnut, Rust);
+    public static Room Smithy { get; } = new("Smithy", new(Ashlar(Driftwood)), Walnut, Rust)
+    {
+        Furniture = [Forge, Anvil, Grindstone, Workbench, OreTub],
+        Clutter = [Barrel, Bucket, Sack],
+        Hangings = [Horseshoes, Tools, Windows.Boarded, Rope, Sign("FORGE")],
+        Lamp = CeilingLamps.Lantern,
+        Floor = FloorCoverings.Cinders,
+    };
 
-    public static Room StationmastersOffice { get; } =
-        new("Stationmasters office", new(Sprigs(Denim), Panels(Mahogany)), Mahogany, Wine);
+    public static Room StationmastersOffice { get; } = new(
+        "Stationmaster's office", new(Sprigs(Denim), Panels(Mahogany)), Mahogany, Wine)
+    {
+        Furniture = [WritingDesk, Fireplace, LongcaseClock, Armchair, Bookcase],
+        Clutter = [CoatStand, Fern, Globe],
+        Hangings = [Portrait, Windows.Curtained, Map, Telephone, Landscape],
+        Lamp = CeilingLamps.Globe,
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room DiningRoom { get; } =
-        new("Dining room", new(Stripes(Ochre), Panels(Walnut)), Walnut, Wine);
+    public static Room DiningRoom { get; } = new("Dining room", new(Stripes(Ochre), Panels(Walnut)), Walnut, Wine)
+    {
+        Furniture = [Dining, Dresser, ShopCounter, Dining, Stove],
+        Clutter = [Fern, Chair, CoatStand],
+        Hangings = [Sign("TEA ROOM"), Windows.Curtained, Landscape, PlateShelf, Clock, Poster],
+        Lamp = CeilingLamps.Chandelier,
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room Parlour { get; } =
-        new("Parlour", new(Sprigs(Sage), Boards(Sand)), Oak, Plum);
+    public static Room Parlour { get; } = new("Parlour", new(Sprigs(Sage), Boards(Sand)), Oak, Plum)
+    {
+        Furniture = [Sofa, Fireplace, Gramophone, Piano, Armchair, LongcaseClock],
+        Clutter = [Fern, Nightstand, BookPile],
+        Hangings = [Windows.Curtained, Landscape, Portrait, Mirror, BookShelf],
+        Lamp = CeilingLamps.Globe,
+        Floor = FloorCoverings.Rug,
+    };
 
-    public static Room GeneralStore { get; } =
-        new("General store", new(Planks(Sand), Boards(Denim)), Oak, Wine);
+    public static Room GeneralStore { get; } = new("General store", new(Planks(Sand), Boards(Denim)), Oak, Wine)
+    {
+        Furniture = [ShopCounter, Larder, Produce, Barrels, LinenPress, Sacks],
+        Clutter = [Churn, Broom, DressForm],
+        Hangings = [Sign("STORES"), Windows.Sash, Pans, Poster, BottleShelf, Rope],
+        Lamp = CeilingLamps.Lantern,
+    };
 
-    public static Room Cellar { get; } =
-        new("Cellar", new(Bricks(Driftwood)), Oak, Wine);
+    public static Room Cellar { get; } = new("Cellar", new(Bricks(Driftwood)), Oak, Wine)
+    {
+        Furniture = [KegRack, BottleRack, Barrels, KitchenTable, KegRack],
+        Clutter = [Barrel, Sack, Churn],
+        Hangings = [Windows.Barred, BottleShelf, Herbs, Rope, JarShelf],
+        Lamp = CeilingLamps.Lantern,
+        Floor = FloorCoverings.Cinders,
+    };
 
-    public static Room LampRoom { get; } =
-        new("Lamp room", new(Boards(Slate), Bricks(Rust)), Oak, Moss);
+    public static Room LampRoom { get; } = new("Lamp room", new(Boards(Slate), Bricks(Rust)), Oak, Moss)
+    {
+        Furniture = [LanternRack, Workbench, SpareSignal, Tank, LanternRack],
+        Clutter = [OilDrum, Stool, Bucket],
+        Hangings = [Sign("LAMPS"), Windows.Sash, Coats, BottleShelf, Calendar],
+        Lamp = CeilingLamps.Lantern,
+    };
 }
