@@ -28,9 +28,7 @@ internal sealed class Arrangement
     {
         foreach (var piece in pieces)
         {
-            var stretch = _stretches
-                .Where(stretch => Spare(stretch) >= piece.Width + _gap && !stretch.Pieces.Contains(piece))
-                .MaxBy(Spare);
+            var stretch = _stretches.Where(stretch => Spare(stretch) >= piece.Width + _gap).MaxBy(Spare);
 
             // The first and most telling pieces end up in the middle, with the odds and ends around them.
             stretch?.Pieces.Insert(stretch.Pieces.Count % 2 == 0 ? 0 : stretch.Pieces.Count, piece);

@@ -9,7 +9,7 @@ namespace Whistlestop.Content.Furnishing;
 internal static class Barriers
 {
     public const float PivotY = 1.15f;
-    public const float ShutYaw = 55;
+    public const float ShutYaw = 46;
 
     private const float LeafWidth = 1.7f;
     private const float LeafHeight = 2.05f;

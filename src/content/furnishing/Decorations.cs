@@ -92,7 +92,7 @@ internal static class Decorations
         }
     });
 
-    public static readonly Piece Clock = new(0.6f, s => Timepiece(s, 2, 0.29f));
+    public static readonly Piece WallClock = new(0.6f, s => Timepiece(s, 2, 0.29f));
 
     public static readonly Piece GreatClock = new(1.4f, s => Timepiece(s, 1.95f, 0.68f));
 
@@ -159,9 +159,10 @@ internal static class Decorations
         s.Rod(-0.8f, 2.2f, 0.8f, 2.2f, 0.012f, 0.2f, Sand, 3);
         s.Shape(0.22f, Linen, (-0.72f, 2.21f), (-0.08f, 2.21f), (-0.04f, 1.95f), (-0.18f, 1.93f), (-0.21f, 2.02f),
             (-0.21f, 1.6f), (-0.59f, 1.6f), (-0.59f, 2.02f), (-0.62f, 1.93f), (-0.76f, 1.95f));
-        s.Shape(0.22f, Denim, (0.05f, 2.21f), (0.4f, 2.21f), (0.45f, 1.5f), (0.28f, 1.5f), (0.22f, 1.95f), (0.17f, 1.5f),
-            (0, 1.5f));
-        s.Shape(0.22f, Wine, (0.55f, 2.21f), (0.66f, 2.21f), (0.66f, 1.98f), (0.76f, 1.9f), (0.7f, 1.83f), (0.55f, 1.93f));
+        s.Shape(0.22f, Denim, (0.05f, 2.21f), (0.4f, 2.21f), (0.45f, 1.5f), (0.28f, 1.5f), (0.22f, 1.95f),
+            (0.17f, 1.5f), (0, 1.5f));
+        s.Shape(0.22f, Wine, (0.55f, 2.21f), (0.66f, 2.21f), (0.66f, 1.98f), (0.76f, 1.9f), (0.7f, 1.83f),
+            (0.55f, 1.93f));
     });
 
     public static readonly Piece Antlers = new(0.8f, s =>
@@ -205,6 +206,27 @@ internal static class Decorations
         });
     }
 
+    /// <summary>A web that spreads down and toward +x from a top corner.</summary>
+    public static void Cobweb(Sketch s)
+    {
+        const float thread = 0.014f;
+        const float depth = 0.02f;
+        Vector2[] spokes = [new(-0.1f, -0.85f), new(0.25f, -0.68f), new(0.52f, -0.45f), new(0.8f, -0.18f)];
+        foreach (var spoke in spokes)
+        {
+            s.Line(0, 0, spoke.X, spoke.Y, thread, depth, Tin);
+        }
+
+        foreach (var share in Row(3, 0.6f, 0.65f))
+        {
+            var knots = spokes.Select(spoke => spoke * share);
+            foreach (var (from, to) in knots.Zip(knots.Skip(1)))
+            {
+                s.Line(from.X, from.Y, to.X, to.Y, thread, depth, Tin);
+            }
+        }
+    }
+
     /// <summary>A map of the line.</summary>
     public static void Chart(Sketch s, float y, float width, float height, float depth)
     {
@@ -223,7 +245,8 @@ internal static class Decorations
     /// <summary>Hangs a frame and moves the pen to the middle of its canvas's lower edge.</summary>
     private static ModelBuilder.Scope Framed(Sketch s, float width, float height, Color frame, Color canvas)
     {
-        var place = s.At(0, s.Between(1.8f, 1.95f) - height / 2, FrameDepth + Skin, roll: s.Pick(0, 0, -3, 2));
+        var y = s.Between(1.8f, 1.95f) - height / 2;
+        var place = s.At(0, y, FrameDepth + Skin, roll: s.Pick(0, 0, -2, 1) / width);
         s.Box(0, 0, width, height, -Skin, frame, -FrameDepth - Skin);
         s.Patch(0, 0.06f, width - 0.12f, height - 0.12f, -Skin, canvas);
         return place;

@@ -35,7 +35,7 @@ internal static class Details
             foreach (var v in Row(rows, height, y + height / 2))
             {
                 var tall = height / rows - 0.035f;
-                s.Patch(u, v - tall / 2, width / columns - 0.035f, tall, depth + Skin, s.Worn(color.Shaded(1.1f), 0.05f));
+                s.Patch(u, v - tall / 2, width / columns - 0.035f, tall, depth + Skin, s.Worn(color.Shaded(1.1f)));
                 s.Dot(u, v, 0.035f, depth + 2 * Skin, Gilt.Shaded(1.15f), 4);
             }
         }

@@ -28,7 +28,8 @@ internal static class Facings
 
     public static Facing Boards(Color color) => Upright(0.32f, 0.025f, (s, _) => s.Worn(color));
 
-    public static Facing Corrugated(Color color) => Upright(0.22f, 0.07f, (_, i) => color.Shaded(1 - i / 5 % 3 * 0.05f));
+    public static Facing Corrugated(Color color) =>
+        Upright(0.22f, 0.07f, (_, i) => color.Shaded(1 - i / 5 % 3 * 0.05f));
 
     /// <summary>Wallpaper with a small diamond.</summary>
     public static Facing Sprigs(Color color) => (s, width, bottom, top) =>
@@ -58,7 +59,7 @@ internal static class Facings
 
     public static Facing Ashlar(Color color) => Courses(color, new(0.8f, 0.42f), 0.7f, 0.5f);
 
-    public static Facing Planks(Color color) => Courses(color, new(1.3f, 0.29f), 0.66f, 0.37f);
+    public static Facing Planks(Color color) => Courses(color, new(1.9f, 0.24f), 0.72f, 0.37f);
 
     public static Facing Tiles(Color color) => Courses(color, new(0.3f, 0.3f), 0.8f, 0);
 
@@ -80,21 +81,22 @@ internal static class Facings
     /// <summary>Panes of glass with the sky behind them.</summary>
     public static void Glazing(Sketch s, float width, float bottom, float top)
     {
+        var glass = Color.Lerp(s.Sky, Color.Hex(0x7FB0A0), 0.6f);
         using var glow = s.Glowing(0.45f);
-        Courses(Color.Lerp(s.Sky, Paints.Sage, 0.45f), new(0.55f, 0.66f), 0.5f, 0, joint: 0.06f)(s, width, bottom, top);
+        Courses(glass, new(0.55f, 0.66f), 0.5f, 0, joint: 0.06f)(s, width, bottom, top);
     }
 
-    private static Facing Upright(float pitch, float joint, Func<Sketch, int, Color> paint) => (s, width, bottom, top) =>
+    private static Facing Upright(float step, float joint, Func<Sketch, int, Color> dye) => (s, width, bottom, top) =>
     {
         if (joint > 0)
         {
-            s.Patch(0, bottom, width, top - bottom, -Skin, paint(s, 0).Shaded(0.7f), 1);
+            s.Patch(0, bottom, width, top - bottom, -Skin, dye(s, 0).Shaded(0.7f), 1);
         }
 
-        var count = (int)(width / pitch);
+        var count = (int)(width / step);
         foreach (var (i, x) in Row(count, width).Index())
         {
-            s.Patch(x, bottom, width / count - joint, top - bottom, 0, paint(s, i), Cell * 1.2f);
+            s.Patch(x, bottom, width / count - joint, top - bottom, 0, dye(s, i), Cell * 1.2f);
         }
     };
 

@@ -160,7 +160,7 @@ internal static class Household
         s.Dot(0.33f, 0.83f, 0.022f, 0.54f, Soot, 4);
     });
 
-    public static readonly Piece Screen = new(1.3f, IsTall: true, Draw: s =>
+    public static readonly Piece FoldingScreen = new(1.3f, IsTall: true, Draw: s =>
     {
         foreach (var (i, x) in Row(3, 1.2f).Index())
         {

@@ -42,7 +42,7 @@ internal static class Machinery
     public static readonly Piece Tank = new(1.05f, IsTall: true, Draw: s =>
     {
         s.Legs(0.6f, 0.35f, 0.7f, Iron);
-        s.Turned(0, 0.25f, 0.48f, s.Pick(Copper, Moss), 10,
+        s.Turned(0, 0.25f, 0.48f, s.Pick(Slate, Moss), 10,
             (0.25f, 0), (0.46f, 0.15f), (0.46f, 1.45f), (0.3f, 1.66f), (0, 1.72f));
         s.Turned(0, 0.6f, 0.48f, Iron, 10, (0.475f, 0), (0.475f, 0.07f));
         s.Turned(0, 1.55f, 0.48f, Iron, 10, (0.475f, 0), (0.475f, 0.07f));
@@ -66,7 +66,7 @@ internal static class Machinery
         s.Dot(0.3f, 0.72f, 0.11f, 0.56f, Iron);
         s.Roller(-0.6f, 0.81f, 1, 0.22f, 0.5f, Walnut);
         s.Roller(-0.6f, 0.81f, 1.03f, 0.17f, 0.5f, Sand);
-        s.Blob(0.3f, 0, 0.45f, 0.2f, 0.65f, Sand);
+        s.Mound(0.3f, 0.45f, 0.2f, 0.65f, Sand);
     });
 
     public static readonly Piece Sawhorse = new(1.2f, s =>

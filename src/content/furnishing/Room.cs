@@ -1,4 +1,5 @@
 using Whistlestop.Content.Modelling;
+using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Content.Furnishing;
 
@@ -10,6 +11,10 @@ public sealed class Room
     private const float HangingGap = 0.22f;
     private const float LampSpacing = 3.8f;
     private const float NarrowestLitStretch = 1.2f;
+    private const float LampLeeway = 1.2f;
+
+    /// <summary>The share of its saturation that a room gives up, so that people and loot stand out.</summary>
+    private const float Fading = 0.24f;
 
     internal Room(string name, Wall wall, Color wood, Color cloth)
     {
@@ -41,6 +46,7 @@ public sealed class Room
     public IReadOnlyList<Lamp> Furnish(ModelBuilder model, RoomSite site)
     {
         var s = new Sketch(model, site.Seed) { Wood = Wood, Cloth = Cloth, Sky = site.Sky, Ceiling = site.Height };
+        var firstVertex = model.Vertices.Length;
         using var hiding = model.Hiding(Faces.Back | Faces.Bottom);
         using var place = model.At(0, site.FloorY, RoomSite.WallZ);
         using (s.At((site.From + site.To) / 2, 0))
@@ -50,7 +56,7 @@ public sealed class Room
 
         var (from, to) = (site.From + CornerMargin, site.To - CornerMargin);
         var floor = new Arrangement(from, to, [.. site.KeepClear, .. site.Shafts], FurnitureGap);
-        floor.Add([.. Furniture, .. Clutter, .. Clutter]);
+        floor.Add([.. Furniture, .. Clutter]);
         var tall = floor.Places()
             .Where(spot => spot.Piece.IsTall)
             .Select(spot => (spot.X - spot.Piece.Width / 2, spot.X + spot.Piece.Width / 2));
@@ -63,15 +69,46 @@ public sealed class Room
             piece.Draw(s);
         }
 
+        var inTheWay = wall.Places().Concat(floor.Places().Where(spot => spot.Piece.IsTall)).ToList();
         foreach (var (start, end) in new Arrangement(from, to, site.Shafts, 0).Stretches)
         {
-            AddLampsAndFloor(s, (start + end) / 2, end - start);
+            AddLampsAndFloor(s, (start + end) / 2, end - start, inTheWay);
         }
 
+        var side = s.Pick(-1, 1);
+        using (model.At(new(side < 0 ? to : from, site.Height, -Wall.Relief), scale: new(side, 1, 1)))
+        {
+            Decorations.Cobweb(s);
+        }
+
+        Fade(model.Vertices[firstVertex..]);
         return s.Lamps;
     }
 
-    private void AddLampsAndFloor(Sketch s, float middle, float width)
+    private static void Fade(Span<Vertex> vertices)
+    {
+        foreach (ref var vertex in vertices)
+        {
+            if (vertex.Emission == 0)
+            {
+                var color = Color.Unpack(vertex.Color);
+                var grey = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+                vertex.Color = Color.Lerp(color, new(grey, grey, grey), Fading).Pack();
+            }
+        }
+    }
+
+    /// <summary>The place near <paramref name="x"/> at which a lamp hides the least.</summary>
+    private static float ClearestNear(float x, List<(Piece Piece, float X)> inTheWay)
+    {
+        const int tries = 13;
+        return Sketch.Row(tries, LampLeeway, x).MaxBy(place => inTheWay
+            .Select(spot => MathF.Abs(spot.X - place) - spot.Piece.Width / 2)
+            .Append(LampLeeway - MathF.Abs(place - x))
+            .Min());
+    }
+
+    private void AddLampsAndFloor(Sketch s, float middle, float width, List<(Piece Piece, float X)> inTheWay)
     {
         if (width < NarrowestLitStretch)
         {
@@ -80,7 +117,7 @@ public sealed class Room
 
         foreach (var x in Sketch.Row(Math.Max(1, (int)MathF.Round(width / LampSpacing)), width, middle))
         {
-            using var hook = s.At(x, s.Ceiling, CeilingLamps.Depth);
+            using var hook = s.At(ClearestNear(x, inTheWay), s.Ceiling, CeilingLamps.Depth);
             Lamp(s);
         }
 

@@ -17,7 +17,7 @@ public static class Rooms
     {
         Furniture = [Bench, Stove, Sofa, Suitcases, LongcaseClock, CoatStand],
         Clutter = [Fern, Valise, Chair],
-        Hangings = [Timetable, Windows.Curtained, Poster, Clock, Windows.Sash, Landscape, Notices],
+        Hangings = [Timetable, Windows.Curtained, Poster, WallClock, Windows.Sash, Landscape, Notices],
         Lamp = CeilingLamps.Globe,
         Floor = FloorCoverings.Rug,
     };
@@ -26,7 +26,7 @@ public static class Rooms
     {
         Furniture = [TicketBooth, WritingDesk, Pigeonholes, Bench, CoatStand],
         Clutter = [Valise, Fern, Stool],
-        Hangings = [Windows.Sash, Timetable, Clock, Poster, Map, Calendar],
+        Hangings = [Windows.Sash, Timetable, WallClock, Poster, Map, Calendar],
     };
 
     public static Room BunkRoom { get; } = new("Bunk room", new(Planks(Oak)), Pine, Denim)
@@ -41,7 +41,7 @@ public static class Rooms
     {
         Furniture = [Cooker, KitchenTable, Dresser, Washstand, Larder],
         Clutter = [Churn, Sack, Broom, Bucket],
-        Hangings = [Windows.Curtained, Pans, Herbs, JarShelf, PlateShelf, Clock],
+        Hangings = [Windows.Curtained, Pans, Herbs, JarShelf, PlateShelf, WallClock],
         Floor = FloorCoverings.Rug,
     };
 
@@ -49,7 +49,7 @@ public static class Rooms
     {
         Furniture = [Telegraph, Pigeonholes, WritingDesk, Stove, LowBookcase],
         Clutter = [Chair, BookPile, CoatStand],
-        Hangings = [Sign("WIRES"), Windows.Sash, Telephone, Map, Clock, Notices, Calendar],
+        Hangings = [Sign("WIRES"), Windows.Sash, Telephone, Map, WallClock, Notices, Calendar],
     };
 
     public static Room LuggageStore { get; } = new("Luggage store", new(Boards(Driftwood), Boards(Wine)), Oak, Denim)
@@ -63,7 +63,7 @@ public static class Rooms
     {
         Furniture = [ShopCounter, ParcelRack, ParcelPile, Trolley, ParcelRack],
         Clutter = [Sack, Stool, Broom],
-        Hangings = [Sign("PARCELS"), Windows.Sash, Notices, Clock, ParcelShelf, Calendar],
+        Hangings = [Sign("PARCELS"), Windows.Sash, Notices, WallClock, ParcelShelf, Calendar],
     };
 
     public static Room Workshop { get; } = new("Workshop", new(Bricks(Stone), Boards(Denim)), Oak, Denim)
@@ -96,7 +96,7 @@ public static class Rooms
     {
         Furniture = [BlockInstruments, SpareSignal, Stove, WritingDesk, Armchair],
         Clutter = [Stool, Bucket, BookPile],
-        Hangings = [TrackDiagram, Windows.Factory, Telephone, Clock, Windows.Sash, Calendar],
+        Hangings = [TrackDiagram, Windows.Factory, Telephone, WallClock, Windows.Sash, Calendar],
     };
 
     public static Room PumpRoom { get; } = new("Pump room", new(Bricks(Mist), Tiles(Moss)), Driftwood, Denim)
@@ -119,9 +119,9 @@ public static class Rooms
     public static Room Infirmary { get; } = new(
         "Infirmary", new(Plaster(Mist), Tiles(Linen.Shaded(0.85f))), Driftwood, Sage)
     {
-        Furniture = [Cot, Screen, BottleRack, Washstand, Cot, LinenPress],
+        Furniture = [Cot, FoldingScreen, BottleRack, Washstand, Cot, LinenPress],
         Clutter = [Nightstand, Stool, Bucket],
-        Hangings = [Windows.Curtained, Sign("QUIET"), BottleShelf, Windows.Sash, Clock, Notices],
+        Hangings = [Windows.Curtained, Sign("QUIET"), BottleShelf, Windows.Sash, WallClock, Notices],
         Lamp = CeilingLamps.Globe,
     };
 
@@ -138,7 +138,7 @@ public static class Rooms
     {
         Furniture = [Bookcase, Armchair, Fireplace, Bookcase, WritingDesk, NarrowBookcase, Globe],
         Clutter = [BookPile, Nightstand, Fern],
-        Hangings = [Portrait, Windows.Curtained, Landscape, BookShelf, Clock],
+        Hangings = [Portrait, Windows.Curtained, Landscape, BookShelf, WallClock],
         Lamp = CeilingLamps.Chandelier,
         Floor = FloorCoverings.Rug,
     };
@@ -147,14 +147,14 @@ public static class Rooms
     {
         Furniture = [ChartTable, Globe, Telescope, NarrowBookcase, LowBookcase, WritingDesk],
         Clutter = [BookPile, Stool, Chair],
-        Hangings = [Map, Windows.Round, TrackDiagram, Windows.Sash, Clock, BookShelf],
+        Hangings = [Map, Windows.Round, TrackDiagram, Windows.Sash, WallClock, BookShelf],
         Lamp = CeilingLamps.Globe,
         Floor = FloorCoverings.Rug,
     };
 
     public static Room HotelBedroom { get; } = new("Hotel bedroom", new(Sprigs(Rose), Panels(Sand)), Mahogany, Plum)
     {
-        Furniture = [Bed, Nightstand, Washstand, Screen, Armchair, Suitcases],
+        Furniture = [Bed, Nightstand, Washstand, FoldingScreen, Armchair, Suitcases],
         Clutter = [Fern, Valise, CoatStand],
         Hangings = [Windows.Curtained, Landscape, Mirror, Portrait, Windows.Curtained],
         Lamp = CeilingLamps.Globe,
@@ -189,7 +189,7 @@ public static class Rooms
     {
         Furniture = [Clockwork, Bell, Workbench, Clockwork],
         Clutter = [Stool, Bucket, OilDrum],
-        Hangings = [GreatClock, Rope, Windows.Round, Clock, Tools],
+        Hangings = [GreatClock, Rope, Windows.Round, WallClock, Tools],
         Lamp = CeilingLamps.Lantern,
     };
 
@@ -227,23 +227,23 @@ public static class Rooms
         Floor = FloorCoverings.Leaves,
     };
 
-    public static Room SortingRoom { get; } = new("Sorting room", new(Plaster(Ochre), Boards(Slate)), Oak, Wine)
+    public static Room SortingRoom { get; } = new("Sorting room", new(Plaster(Burlap), Boards(Slate)), Oak, Wine)
     {
         Furniture = [Pigeonholes, Sacks, ShopCounter, ParcelPile, Pigeonholes],
         Clutter = [Sack, Stool, BookPile],
-        Hangings = [Sign("POST"), Windows.Sash, Clock, Map, Notices, Calendar],
+        Hangings = [Sign("POST"), Windows.Sash, WallClock, Map, Notices, Calendar],
     };
 
     public static Room RadioRoom { get; } = new("Radio room", new(Corrugated(Moss), Boards(Slate)), Walnut, Ochre)
     {
         Furniture = [Wireless, Transmitter, Cot, Gramophone, Transmitter],
         Clutter = [Chair, OilDrum, BookPile],
-        Hangings = [Sign("ON AIR"), Map, Windows.Boarded, Gauges, Clock, Telephone],
+        Hangings = [Sign("ON AIR"), Map, Windows.Boarded, Gauges, WallClock, Telephone],
     };
 
     public static Room Chapel { get; } = new("Chapel", new(Ashlar(Sand)), Walnut, Plum)
     {
-        Furniture = [Altar, Pew, Piano, Pew],
+        Furniture = [Altar, Pew, Pew, Piano],
         Clutter = [Fern, Chair, BookPile],
         Hangings = [Windows.Stained, Banner, Windows.Stained, Banner, Windows.Round],
         Lamp = CeilingLamps.Chandelier,
@@ -269,11 +269,11 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room DiningRoom { get; } = new("Dining room", new(Stripes(Ochre), Panels(Walnut)), Walnut, Wine)
+    public static Room DiningRoom { get; } = new("Dining room", new(Stripes(Burlap), Panels(Walnut)), Walnut, Wine)
     {
-        Furniture = [Dining, Dresser, ShopCounter, Dining, Stove],
+        Furniture = [Dining, Dresser, Stove, Dining, KitchenTable],
         Clutter = [Fern, Chair, CoatStand],
-        Hangings = [Sign("TEA ROOM"), Windows.Curtained, Landscape, PlateShelf, Clock, Poster],
+        Hangings = [Sign("TEA ROOM"), Windows.Curtained, Landscape, PlateShelf, WallClock, Poster],
         Lamp = CeilingLamps.Chandelier,
         Floor = FloorCoverings.Rug,
     };

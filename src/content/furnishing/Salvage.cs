@@ -21,10 +21,10 @@ internal static class Salvage
 
     public static void JunkHeap(Sketch s, bool isBroken)
     {
-        s.Blob(0, 0, 0.75f, isBroken ? 0.12f : 0.36f, 0.4f, Iron, 8);
+        s.Mound(0, 0.75f, isBroken ? 0.12f : 0.36f, 0.4f, Iron);
         if (isBroken)
         {
-            s.Cog(-0.35f, 0.1f, 0.18f, 0.6f, Slate);
+            s.Cog(-0.35f, 0.16f, 0.18f, 0.6f, Slate);
             s.Rod(0, 0.08f, 0.6f, 0.2f, 0.05f, 0.55f, Rust, 6);
             using var plate = s.At(0.1f, 0.05f, 0.25f, roll: 14);
             s.Block(0, 0, 0.45f, 0.14f, 0.2f, Slate);

@@ -28,7 +28,8 @@ internal static class Seating
         s.Drawers(0, 0.42f, 1.36f, 0.5f, 0.08f, 3, 1, s.Wood);
         foreach (var x in Pair(0.7f))
         {
-            s.Cutout(0, 0.6f, s.Wood, (x - 0.05f, 0), (x - 0.05f, 0.95f), (x, 1.06f), (x + 0.05f, 0.95f), (x + 0.05f, 0));
+            using var end = s.At(x, 0);
+            s.Cutout(0, 0.6f, s.Wood, (-0.05f, 0), (-0.05f, 0.95f), (0, 1.06f), (0.05f, 0.95f), (0.05f, 0));
         }
     });
 

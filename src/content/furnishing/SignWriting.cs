@@ -30,7 +30,7 @@ internal static class SignWriting
             var origin = new Vector2(index * Advance * unit - Width(text, height) / 2, y);
             foreach (var stroke in Capitals[letter - 'A'].Split(' '))
             {
-                var points = stroke.Chunk(2).Select(xy => origin + new Vector2(xy[0] - '0', xy[1] - '0') * unit).ToList();
+                var points = stroke.Chunk(2).Select(xy => origin + new Vector2(xy[0] - '0', xy[1] - '0') * unit);
                 foreach (var (from, to) in points.Zip(points.Skip(1)))
                 {
                     // Each stroke overshoots a little to fill the corner that it makes with the next.

@@ -124,6 +124,13 @@ internal sealed class Sketch(ModelBuilder model, int seed = 0)
     public void Blob(float x, float y, float halfWidth, float halfHeight, float depth, Color color, int sides = 6) =>
         model.Ellipsoid(new(x, y, -depth), new(halfWidth, halfHeight, MathF.Min(halfWidth, 0.3f)), color, sides);
 
+    /// <summary>A low heap on the floor.</summary>
+    public void Mound(float x, float halfWidth, float height, float depth, Color color)
+    {
+        using var place = model.At(new(x, 0, -depth), scale: new(halfWidth, height, 0.35f));
+        model.Lathe([new(1, 0), new(0.7f, 0.7f), new(0, 1)], color, 8);
+    }
+
     /// <summary>An upright turned shape.</summary>
     public void Turned(
         float x, float y, float depth, Color color, int sides, params ReadOnlySpan<(float Radius, float Y)> profile)

@@ -46,7 +46,7 @@ public static class StationModels
     /// <summary>About <see cref="GatePivot"/>, 3.2 long. Turn post and arm together to lay it across the line.</summary>
     public static Mesh GateArm => LazyGateArm.Value;
 
-    /// <summary>2.3 high; it reaches 0.65 to each side in x and 0.9 in z.</summary>
+    /// <summary>2.3 high; it reaches 0.85 to each side in x and in z.</summary>
     public static Mesh KeyDoorFrame => LazyKeyDoorFrame.Value;
 
     /// <summary>About <see cref="KeyDoorHinge"/>.</summary>

@@ -46,9 +46,11 @@ internal static class Windows
     {
         s.Ring(0, 1.88f, 0.46f, 0.07f, 0.03f, s.Wood, 14);
         s.Line(-0.44f, 1.88f, 0.44f, 1.88f, 0.045f, 0.02f, s.Wood);
-        s.Line(0, 1.44f, 0, 2.32f, 0.045f, 0.03f, s.Wood);
+        s.Line(0, 1.44f, 0, 2.32f, 0.045f, 0.035f, s.Wood);
         using var glow = s.Glowing(Glow);
         s.Dot(0, 1.88f, 0.45f, 0, s.Sky, 14);
+        s.Shape(Skin, Hills(s), (-0.4f, 1.68f), (-0.18f, 1.8f), (0.1f, 1.64f), (0.38f, 1.7f), (0.24f, 1.5f), (0, 1.44f),
+            (-0.24f, 1.5f));
     });
 
     public static readonly Piece Stained = new(0.95f, s =>
@@ -69,6 +71,8 @@ internal static class Windows
         }
     });
 
+    private static Color Hills(Sketch s) => Color.Lerp(s.Sky, Slate, 0.5f);
+
     private static void Frame(Sketch s, float width, int columns, int rows)
     {
         var paint = Color.Lerp(s.Wood, Linen, 0.25f);
@@ -83,7 +87,7 @@ internal static class Windows
                 corner.Color = Color.Lerp(s.Sky, Linen, 0.55f).Pack();
             }
 
-            s.Shape(Skin, Color.Lerp(s.Sky, Slate, 0.5f), (-half, SillY), (-half, SillY + s.Between(0.15f, 0.3f)),
+            s.Shape(Skin, Hills(s), (-half, SillY), (-half, SillY + s.Between(0.15f, 0.3f)),
                 (-half / 2, SillY + s.Between(0.25f, 0.42f)), (half / 4, SillY + 0.16f),
                 (half, SillY + s.Between(0.2f, 0.4f)), (half, SillY));
         }
