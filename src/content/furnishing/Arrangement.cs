@@ -21,7 +21,8 @@ internal sealed class Arrangement
         }
     }
 
-    public IEnumerable<(float From, float To)> Stretches => _stretches.Select(stretch => (stretch.From, stretch.To));
+    public IEnumerable<(float Middle, float Width)> Stretches =>
+        _stretches.Select(stretch => ((stretch.From + stretch.To) / 2, stretch.To - stretch.From));
 
     /// <summary>Gives each piece in turn to the emptiest stretch, or leaves it out if it fits nowhere.</summary>
     public void Add(IEnumerable<Piece> pieces)
@@ -35,8 +36,8 @@ internal sealed class Arrangement
         }
     }
 
-    /// <summary>Each piece with the x of its middle, evenly spaced within its stretch.</summary>
-    public IEnumerable<(Piece Piece, float X)> Places()
+    /// <summary>The pieces, evenly spaced within their stretches.</summary>
+    public IEnumerable<Placed> Places()
     {
         foreach (var stretch in _stretches.Where(stretch => stretch.Pieces.Count > 0))
         {
@@ -44,7 +45,7 @@ internal sealed class Arrangement
             var x = stretch.From;
             foreach (var piece in stretch.Pieces)
             {
-                yield return (piece, x + (piece.Width + margin) / 2);
+                yield return new(piece, x + (piece.Width + margin) / 2);
                 x += piece.Width + margin;
             }
         }

@@ -26,7 +26,7 @@ internal static class Goods
 
     public static readonly Piece Barrel = new(0.65f, s => Cask(s, 0, 0, 0.36f, 1));
 
-    public static readonly Piece KegRack = new(1.6f, s =>
+    public static readonly Piece KegRack = new(1.6f, IsTall: true, Draw: s =>
     {
         s.Box(0, 0, 1.6f, 0.12f, 0.66f, s.Wood.Shaded(0.7f), 0.1f);
         foreach (var (x, y) in new[] { (-0.38f, 0.47f), (0.38f, 0.47f), (0, 1.09f) })

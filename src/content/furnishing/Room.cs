@@ -11,6 +11,7 @@ public sealed class Room
     private const float HangingGap = 0.22f;
     private const float LampSpacing = 3.8f;
     private const float NarrowestLitStretch = 1.2f;
+    private const float NarrowestCoveredStretch = 2.2f;
     private const float LampLeeway = 1.2f;
 
     /// <summary>The share of its saturation that a room gives up, so that people and loot stand out.</summary>
@@ -57,24 +58,17 @@ public sealed class Room
         var (from, to) = (site.From + CornerMargin, site.To - CornerMargin);
         var floor = new Arrangement(from, to, [.. site.KeepClear, .. site.Shafts], FurnitureGap);
         floor.Add([.. Furniture, .. Clutter]);
-        var tall = floor.Places()
-            .Where(spot => spot.Piece.IsTall)
-            .Select(spot => (spot.X - spot.Piece.Width / 2, spot.X + spot.Piece.Width / 2));
-        var wall = new Arrangement(from, to, [.. tall, .. site.Shafts], HangingGap);
+        var tall = floor.Places().Where(spot => spot.Piece.IsTall).ToList();
+        var wall = new Arrangement(from, to, [.. tall.Select(spot => spot.Extent), .. site.Shafts], HangingGap);
         wall.Add(Hangings);
-
         foreach (var (piece, x) in floor.Places().Concat(wall.Places()))
         {
             using var spot = s.At(x, 0, Wall.Relief);
             piece.Draw(s);
         }
 
-        var inTheWay = wall.Places().Concat(floor.Places().Where(spot => spot.Piece.IsTall)).ToList();
-        foreach (var (start, end) in new Arrangement(from, to, site.Shafts, 0).Stretches)
-        {
-            AddLampsAndFloor(s, (start + end) / 2, end - start, inTheWay);
-        }
-
+        CoverFloor(s, floor);
+        HangLamps(s, new Arrangement(from, to, site.Shafts, 0), [.. tall, .. wall.Places()]);
         var side = s.Pick(-1, 1);
         using (model.At(new(side < 0 ? to : from, site.Height, -Wall.Relief), scale: new(side, 1, 1)))
         {
@@ -99,7 +93,7 @@ public sealed class Room
     }
 
     /// <summary>The place near <paramref name="x"/> at which a lamp hides the least.</summary>
-    private static float ClearestNear(float x, List<(Piece Piece, float X)> inTheWay)
+    private static float ClearestNear(float x, List<Placed> inTheWay)
     {
         const int tries = 13;
         return Sketch.Row(tries, LampLeeway, x).MaxBy(place => inTheWay
@@ -108,20 +102,25 @@ public sealed class Room
             .Min());
     }
 
-    private void AddLampsAndFloor(Sketch s, float middle, float width, List<(Piece Piece, float X)> inTheWay)
+    private void HangLamps(Sketch s, Arrangement ceiling, List<Placed> inTheWay)
     {
-        if (width < NarrowestLitStretch)
+        foreach (var (middle, width) in ceiling.Stretches.Where(stretch => stretch.Width >= NarrowestLitStretch))
         {
-            return;
+            foreach (var x in Sketch.Row(Math.Max(1, (int)MathF.Round(width / LampSpacing)), width, middle))
+            {
+                using var hook = s.At(ClearestNear(x, inTheWay), s.Ceiling, CeilingLamps.Depth);
+                Lamp(s);
+            }
         }
+    }
 
-        foreach (var x in Sketch.Row(Math.Max(1, (int)MathF.Round(width / LampSpacing)), width, middle))
+    /// <summary>Only the furnished stretches: one that is kept clear may be a stairwell.</summary>
+    private void CoverFloor(Sketch s, Arrangement floor)
+    {
+        foreach (var (middle, width) in floor.Stretches.Where(stretch => stretch.Width >= NarrowestCoveredStretch))
         {
-            using var hook = s.At(ClearestNear(x, inTheWay), s.Ceiling, CeilingLamps.Depth);
-            Lamp(s);
+            using var flat = s.At(middle, 0, pitch: 90);
+            Floor(s, width);
         }
-
-        using var floor = s.At(middle, 0, pitch: 90);
-        Floor(s, width);
     }
 }

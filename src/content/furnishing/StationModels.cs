@@ -43,7 +43,7 @@ public static class StationModels
     /// <summary>About the middle of its foot.</summary>
     public static Mesh GatePost => LazyGatePost.Value;
 
-    /// <summary>About <see cref="GatePivot"/>, 3.2 long. Turn post and arm together to lay it across the line.</summary>
+    /// <summary>About <see cref="GatePivot"/>, 3.2 long. To lay it across the line, turn the post too.</summary>
     public static Mesh GateArm => LazyGateArm.Value;
 
     /// <summary>2.3 high; it reaches 0.85 to each side in x and in z.</summary>
