@@ -10,7 +10,13 @@ internal sealed class ScreenOffer<T>(UiManager uiManager, int layerOrder, Func<b
     /// <returns>The screen, if this call is the one that put it up.</returns>
     public async Task<T?> ShowIfWanted()
     {
-        if (_isOnItsWay || !isWanted() || uiManager.ContainsUiElement<T>())
+        if (!isWanted())
+        {
+            Hide();
+            return null;
+        }
+
+        if (_isOnItsWay || uiManager.ContainsUiElement<T>())
         {
             return null;
         }

@@ -25,10 +25,11 @@ internal sealed class InteractionWatcher<T>(IAttributable character, Action<bool
 
     private void OnInteractionAttributeAdded(ITag tag, IAttribute attribute)
     {
-        if (attribute is T interaction)
+        // A search whose time is already served ends, and is taken back, before every listener has heard of it.
+        if (attribute is T interaction && character.ContainAttribute(tag, attribute))
         {
             Held = interaction;
-            interaction.OnValueChanged += report;
+            interaction.OnValueChanged += OnValueChanged;
             report(interaction.Value);
         }
     }
@@ -42,9 +43,11 @@ internal sealed class InteractionWatcher<T>(IAttributable character, Action<bool
         }
     }
 
+    private void OnValueChanged(bool value) => report(value && Held is not null);
+
     private void LetGo()
     {
-        Held?.OnValueChanged -= report;
+        Held?.OnValueChanged -= OnValueChanged;
         Held = null;
     }
 }

@@ -1,5 +1,6 @@
 using Whistlestop.App.Assets;
 using Whistlestop.App.UI;
+using Whistlestop.Gameplay.Characters;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Items;
 using Whistlestop.Progression.Screens;
@@ -13,6 +14,7 @@ public sealed class UpgradesBehaviour : TimedBehaviour
 
     private ScreenOffer<SurvivorUpgradeScreen> _survivorScreen = null!;
     private ScreenOffer<WeaponUpgradeScreen> _weaponScreen = null!;
+    private UiManager _uiManager = null!;
     private bool _isAttended;
 
     public enum UpgradeType
@@ -31,6 +33,7 @@ public sealed class UpgradesBehaviour : TimedBehaviour
         InteractableObject host, AssetsManager assetsManager, ItemsManager itemsManager, UiManager uiManager)
     {
         base.Initialize(host, assetsManager, itemsManager, uiManager);
+        _uiManager = uiManager;
         _survivorScreen = new(uiManager, ScreenLayer, IsScreenWanted);
         _weaponScreen = new(uiManager, ScreenLayer, IsScreenWanted);
     }
@@ -44,6 +47,13 @@ public sealed class UpgradesBehaviour : TimedBehaviour
 
     public override void Discard()
     {
+        // The screen outlasts a step aside or an enemy in sight, but not the death or the return of its user.
+        if (_attributable is CharacterControllerBase { characterController.IsLive: false })
+        {
+            _uiManager.GetUiElement<SurvivorUpgradeScreen>()?.Close();
+            _uiManager.GetUiElement<WeaponUpgradeScreen>()?.Close();
+        }
+
         _isAttended = false;
         icon.IsEnabled = true;
         base.Discard();

@@ -112,6 +112,12 @@ public sealed class GameplayController : Component
 
     private void OnLevelEnd()
     {
+        // A dead player cannot depart. The train mission starts over after the respawn, and offers it again.
+        if (_isOutcomeDecided)
+        {
+            return;
+        }
+
         killTaskGoal.SceneObject.SetActive(true);
         departTaskGoal.SceneObject.SetActive(false);
         HealPlayer();

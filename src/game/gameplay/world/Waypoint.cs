@@ -24,7 +24,12 @@ public sealed class Waypoint : Component
     public void Construct(DataManager dataManager) =>
         dataManager.Follow<PathManager>(PathManagerID, OnPathManagerReceiveHandler);
 
-    protected override void Enabled() => Tasks.Forget(WaitPathManager(() => _pathManager!.AddWaypoint(this)));
+    protected override void Enabled() => Tasks.Forget(WaitPathManager(() =>
+    {
+        // Switched off and on again within one wait, it has two waits running, and must still be listed once.
+        _pathManager!.RemoveWaypoint(this);
+        _pathManager.AddWaypoint(this);
+    }));
 
     protected override void Disabled() => _pathManager?.RemoveWaypoint(this);
 
