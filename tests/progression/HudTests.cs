@@ -2,7 +2,7 @@ using Whistlestop.App.Flow;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Screens;
-using static Whistlestop.Tests.Progression.Campaign;
+using static Whistlestop.Tests.Campaign;
 
 namespace Whistlestop.Tests.Progression;
 

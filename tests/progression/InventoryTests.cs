@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Progression.Items;
-using static Whistlestop.Tests.Progression.Campaign;
+using static Whistlestop.Tests.Campaign;
 
 namespace Whistlestop.Tests.Progression;
 

@@ -4,7 +4,7 @@ using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Missions;
 using Whistlestop.Progression.Screens;
 using MissionStep = Whistlestop.Progression.Missions.Steps.Task;
-using static Whistlestop.Tests.Progression.Campaign;
+using static Whistlestop.Tests.Campaign;
 
 namespace Whistlestop.Tests.Progression;
 

@@ -1,7 +1,7 @@
 using Whistlestop.Progression.Inventory;
 using Whistlestop.Progression.Items;
 using Whistlestop.Progression.Missions;
-using static Whistlestop.Tests.Progression.Campaign;
+using static Whistlestop.Tests.Campaign;
 
 namespace Whistlestop.Tests.Progression;
 

@@ -2,7 +2,7 @@ using Whistlestop.Foundation.Attributes;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Progression.Screens;
 using Whistlestop.Progression.Upgrades;
-using static Whistlestop.Tests.Progression.Campaign;
+using static Whistlestop.Tests.Campaign;
 
 namespace Whistlestop.Tests.Progression;
 

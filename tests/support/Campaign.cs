@@ -20,10 +20,10 @@ using Whistlestop.Progression.Rewards;
 using Whistlestop.Progression.Screens;
 using Whistlestop.Progression.Upgrades;
 
-namespace Whistlestop.Tests.Progression;
+namespace Whistlestop.Tests;
 
 /// <summary>The real managers over a tiny catalogue, with a canvas and no level.</summary>
-internal sealed class Campaign : Sandbox
+internal class Campaign : Sandbox
 {
     public const string Scrap = "Scrap";
     public const string Planks = "Planks";
@@ -127,6 +127,9 @@ internal sealed class Campaign : Sandbox
         Boot();
     }
 
+    /// <summary>Two levels take turns: "Forest" and "Desert".</summary>
+    protected virtual LoadingData ScenesOf(string level) => new();
+
     private static ItemData Item(string id) => new()
     {
         instantiateContract = Pooled(root => Widgets.Pickup(root, id)),
@@ -168,7 +171,7 @@ internal sealed class Campaign : Sandbox
         },
     };
 
-    private static IInstaller[] FrameInstallers(Template[] screens) =>
+    private IInstaller[] FrameInstallers(Template[] screens) =>
     [
         new AssetsServiceInstaller
         {
@@ -185,7 +188,11 @@ internal sealed class Campaign : Sandbox
             _levelsConfig = new LevelsConfig
             {
                 _levelsDatabaseKey = "levels",
-                _loopsLevelsDatas = { [1] = new LevelData { _name = "Nowhere", _loadingData = new LoadingData() } },
+                _loopsLevelsDatas =
+                {
+                    [1] = new LevelData { _name = "Forest", _loadingData = ScenesOf("Forest") },
+                    [2] = new LevelData { _name = "Desert", _loadingData = ScenesOf("Desert") },
+                },
             },
         },
         new GameManagerInstaller(),
@@ -221,6 +228,9 @@ internal sealed class Campaign : Sandbox
             new Template<BuildWagonUI>("Wagon", Widgets.WagonPanel),
             new Template<MoveTutorialScreen>("Tutorial", root => root.Add(new MoveTutorialScreen())),
             new Template<DepartScreen>("Depart", root => root.Add(new DepartScreen())),
+            new Template<ReturnScreen>("Return", root => root.Add(new ReturnScreen())),
+            new Template<LoadingScreen>(
+                "Loading", root => root.Add(new LoadingScreen { _loadingProgressImage = root.Part<Image>() })),
             new Template<SurvivorUpgradeScreen>("Survivor", root => root.Add(new SurvivorUpgradeScreen
             {
                 upgradeResources = [Scrap],

@@ -10,7 +10,7 @@ using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Items;
 using Whistlestop.Progression.Screens;
 
-namespace Whistlestop.Tests.Progression;
+namespace Whistlestop.Tests;
 
 /// <summary>The smallest objects that the progression components can live on.</summary>
 internal static class Widgets

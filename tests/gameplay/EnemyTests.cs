@@ -1,0 +1,174 @@
+using Whistlestop.Foundation.Attributes;
+using Whistlestop.Gameplay.Attributes;
+using Whistlestop.Gameplay.Characters;
+using Whistlestop.Gameplay.Level;
+using Whistlestop.Platform.Animation;
+using Whistlestop.Progression.Items;
+using Whistlestop.Tests.Platform;
+
+namespace Whistlestop.Tests.Gameplay;
+
+public sealed class EnemyTests : IDisposable
+{
+    private readonly Room _room = new();
+
+    private PlayerController Player => _room.Player;
+
+    public void Dispose() => _room.Dispose();
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(3, 1)]
+    public void An_enemy_two_floors_away_takes_the_stairs_and_its_swing_does_the_damage(int from, int to)
+    {
+        _room.AddHouse();
+        Player.Transform.Position = new Vector3(2, (to - 1) * Room.StoreyHeight, 0);
+        Player.Parameter<FloorAttribute>().SetValue(to);
+        var enemy = _room.AddChaser(x: 0, from);
+        var floors = new List<int>();
+        enemy.Parameter<FloorAttribute>().OnValueChanged += floors.Add;
+
+        _room.RunUntil(() => !enemy.FollowTarget, withinSeconds: 25);
+        Assert.Equal([2, to], floors);
+        Assert.InRange(Vector3.Distance(enemy.Position, Player.Position), 0.5f, 1);
+
+        _room.Run(Cast.SwingSeconds / 2 - 0.1f);
+        Assert.Equal(Cast.SurvivorHealth, Player.Health.Value);
+        _room.Run(0.2f);
+        Assert.Equal(Cast.SurvivorHealth - Cast.EnemyDamage, Player.Health.Value);
+    }
+
+    [Theory]
+    [InlineData(1.8f, Cast.EnemyDamage)]
+    [InlineData(2.2f, 0)]
+    public void A_swing_roots_the_enemy_and_reaches_two_units(float distance, int damage)
+    {
+        var enemy = _room.AddChaser(x: 0.9f);
+        _room.Step(3);
+        Assert.Equal(-1, enemy.Facing);
+
+        _room.StandAt(0.9f + distance, Cast.SwingSeconds - 0.1f);
+        Assert.Equal((damage, 1), (Cast.SurvivorHealth - Player.Health.Value, enemy.Facing));
+        Assert.Equal(0.9f, enemy.Position.X, 0.01f);
+
+        _room.Run(0.4f);
+        Assert.True(enemy.Position.X > 1.2f, "The chase goes on.");
+    }
+
+    [Fact]
+    public void A_target_that_changes_lane_is_dropped_with_full_recovery_and_a_dead_one_without()
+    {
+        var enemy = _room.AddChaser(x: 10);
+        enemy.Hurt(10);
+        Player.Parameter<DepthAttribute>().SetValue(DepthAttribute.InLevel);
+        Assert.Equal((null, Cast.EnemyHealth), (enemy.Target.Value, enemy.Health.Value));
+
+        enemy.Target.SetValue(Player);
+        enemy.Hurt(10);
+        Player.Kill();
+        _room.Run(1);
+        Assert.Equal((null, Cast.EnemyHealth - 10), (enemy.Target.Value, enemy.Health.Value));
+        Assert.Equal(10, enemy.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_dead_enemy_falls_away_from_the_hit_and_leaves_its_reward()
+    {
+        var enemy = _room.AddEnemy(x: 10);
+        var completions = 0;
+        enemy.OnTaskComplete += () => completions++;
+        _room.Step();
+
+        enemy.Health.TakeDamage(Cast.EnemyHealth, Vector3.UnitX * 30);
+        _room.Step(2);
+
+        var hips = enemy.ragdollController!.rigidbodies[0];
+        Assert.Equal(1, hips.Velocity.X, 0.05f);
+        Assert.Equal(1, hips.Transform.Position.Y, 0.05f);
+        Assert.Equal((1, false, false), (completions, enemy.IsTaskActive, enemy.animator.IsLive));
+        var reward = Assert.Single(_room.Shown<ItemObject>());
+        Assert.Equal((Campaign.Planks, 2), (reward.itemParams.Id, reward.itemParams.Amount));
+
+        _room.Run(1.9f);
+        Assert.True(enemy.Exists());
+        _room.Run(0.2f);
+        Assert.False(enemy.Exists());
+    }
+
+    [Fact]
+    public void The_dead_and_the_destroyed_are_not_healed_when_the_player_boards()
+    {
+        var (dead, destroyed) = (_room.AddChaser(x: 10), _room.AddChaser(x: 12));
+        dead.Kill();
+        destroyed.Hurt(10);
+        destroyed.SceneObject.Destroy();
+        _room.Step();
+
+        Player.Parameter<DepthAttribute>().SetValue(DepthAttribute.InLevel);
+
+        Assert.Equal((0, false), (dead.Health.Value, dead.IsTaskActive));
+        Assert.Equal(Cast.EnemyHealth - 10, destroyed.Health.Value);
+    }
+
+    [Fact]
+    public void A_boarder_hangs_for_a_second_and_vaults_in_before_it_gives_chase()
+    {
+        var enemy = _room.Spawn(root =>
+        {
+            root.Add(new TrainSpawner());
+            return Cast.Enemy(root.AddChild("Boarder", Vector3.UnitX * 10));
+        });
+        var (model, grab) = (enemy.animator.Transform, new AnimatorParameter("Grab"));
+        _room.Step();
+        enemy.Target.SetValue(Player);
+
+        _room.Run(0.9f);
+        Assert.True(enemy.animator.GetBool(grab));
+        Near.Equal(new Vector3(0, -0.5f, 2), model.LocalPosition, 0.25f);
+
+        _room.Run(0.4f);
+        Assert.False(enemy.animator.GetBool(grab));
+        Assert.True(model.LocalPosition.Y > 0.5f, "It clears the sill.");
+        Assert.Equal(10, enemy.Position.X, 0.05f);
+
+        _room.Run(1);
+        Assert.Equal(Vector3.Zero, model.LocalPosition);
+        Assert.False(enemy.ContainAttribute<DynamicsTag, HangAttribute>());
+        Assert.True(enemy.Position.X < 9);
+    }
+
+    [Fact]
+    public void A_group_turns_together_once_and_is_reinforced_only_from_out_of_view()
+    {
+        var camera = _room.AddCamera(new Vector3(20, 0, -30));
+        _room.Spawn(root =>
+        {
+            Cast.Enemy(root.AddChild("First", Vector3.UnitX * 30));
+            Cast.Enemy(root.AddChild("Second", Vector3.UnitX * 32));
+            return root.Add(new EnemiesSpawner
+            {
+                enemyTemplateList = [Cast.EnemyTemplate("Reinforcement")],
+                spawnPointsList = [root.AddChild("Near").Transform, root.AddChild("Far", Vector3.UnitX * 38).Transform],
+                maxCount = 2,
+                timeout = 0.5f,
+            });
+        });
+        _room.Run(1);
+        var group = _room.Shown<EnemyController>();
+
+        group[0].Target.SetValue(Player);
+        Assert.Same(Player, group[1].Target.Value);
+        group.ForEach(enemy => enemy.Target.SetValue(null));
+        group[0].Target.SetValue(Player);
+        Assert.Null(group[1].Target.Value);
+
+        _room.Run(2);
+        Assert.Equal(group, _room.Shown<EnemyController>());
+
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        _room.Run(3);
+        var reinforcements = _room.Shown<EnemyController>().Except(group).ToList();
+        Assert.Equal(2, reinforcements.Count);
+        Assert.All(reinforcements, enemy => Assert.InRange(enemy.Position.X, 30, 36));
+    }
+}
