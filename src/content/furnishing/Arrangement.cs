@@ -1,15 +1,16 @@
 namespace Whistlestop.Content.Furnishing;
 
-/// <summary>Shares pieces out among the free stretches of a wall.</summary>
+/// <summary>Shares pieces out among the free stretches of a site.</summary>
 internal sealed class Arrangement
 {
     private readonly List<Stretch> _stretches = [];
     private readonly float _gap;
 
-    public Arrangement(float from, float to, IEnumerable<(float From, float To)> taken, float gap)
+    public Arrangement(RoomSite site, IEnumerable<(float From, float To)> taken, float gap = 0)
     {
         _gap = gap;
-        foreach (var range in taken.Append((From: to, To: to)).OrderBy(range => range.From))
+        var (from, to) = site.Inside;
+        foreach (var range in taken.Concat(site.Shafts).Append((From: to, To: to)).OrderBy(range => range.From))
         {
             var end = MathF.Min(range.From, to);
             if (end > from)
@@ -25,7 +26,7 @@ internal sealed class Arrangement
         _stretches.Select(stretch => ((stretch.From + stretch.To) / 2, stretch.To - stretch.From));
 
     /// <summary>Gives each piece in turn to the emptiest stretch, or leaves it out if it fits nowhere.</summary>
-    public void Add(IEnumerable<Piece> pieces)
+    public List<Placed> Place(IEnumerable<Piece> pieces)
     {
         foreach (var piece in pieces)
         {
@@ -34,10 +35,11 @@ internal sealed class Arrangement
             // The first and most telling pieces end up in the middle, with the odds and ends around them.
             stretch?.Pieces.Insert(stretch.Pieces.Count % 2 == 0 ? 0 : stretch.Pieces.Count, piece);
         }
+
+        return [.. EvenlySpaced()];
     }
 
-    /// <summary>The pieces, evenly spaced within their stretches.</summary>
-    public IEnumerable<Placed> Places()
+    private IEnumerable<Placed> EvenlySpaced()
     {
         foreach (var stretch in _stretches.Where(stretch => stretch.Pieces.Count > 0))
         {

@@ -46,7 +46,7 @@ internal static class Decorations
         s.Line(-0.08f, 0.2f, 0.16f, 0.52f, 0.025f, 0, Mist.Shaded(1.2f));
     });
 
-    public static readonly Piece Timetable = new(1, s =>
+    public static readonly Piece Timetable = new(1, IsLettered: true, Draw: s =>
     {
         using var place = Framed(s, 1, 0.88f, s.Wood, Soot.Shaded(1.3f));
         s.Write("TRAINS", 0.65f, 0.11f, 0, Linen);
@@ -198,7 +198,7 @@ internal static class Decorations
     {
         const float height = 0.17f;
         var width = SignWriting.Width(text, height) + 0.3f;
-        return new(width, s =>
+        return new(width, IsLettered: true, Draw: s =>
         {
             s.Block(0, 1.8f, width, 0.41f, FrameDepth, Sand, bevel: 0.02f);
             s.Patch(0, 1.84f, width - 0.08f, 0.33f, FrameDepth, s.Cloth.Shaded(0.62f));

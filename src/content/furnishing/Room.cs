@@ -6,9 +6,8 @@ namespace Whistlestop.Content.Furnishing;
 /// <summary>A themed interior that arranges itself to fit a site. The lists put what matters most first.</summary>
 public sealed class Room
 {
-    private const float CornerMargin = 0.15f;
     private const float FurnitureGap = 0.06f;
-    private const float HangingGap = 0.22f;
+    private const float HangingGap = 0.16f;
     private const float LampSpacing = 3.8f;
     private const float NarrowestLitStretch = 1.2f;
     private const float NarrowestCoveredStretch = 2.2f;
@@ -16,6 +15,7 @@ public sealed class Room
 
     /// <summary>The share of its saturation that a room gives up, so that people and loot stand out.</summary>
     private const float Fading = 0.24f;
+    private const float FadedBrightness = 1.07f;
 
     internal Room(string name, Wall wall, Color wood, Color cloth)
     {
@@ -55,22 +55,20 @@ public sealed class Room
             Wall.Draw(s, site.To - site.From);
         }
 
-        var (from, to) = (site.From + CornerMargin, site.To - CornerMargin);
-        var floor = new Arrangement(from, to, [.. site.KeepClear, .. site.Shafts], FurnitureGap);
-        floor.Add([.. Furniture, .. Clutter]);
-        var tall = floor.Places().Where(spot => spot.Piece.IsTall).ToList();
-        var wall = new Arrangement(from, to, [.. tall.Select(spot => spot.Extent), .. site.Shafts], HangingGap);
-        wall.Add(Hangings);
-        foreach (var (piece, x) in floor.Places().Concat(wall.Places()))
+        var floor = new Arrangement(site, site.KeepClear, FurnitureGap);
+        var standing = floor.Place([.. Furniture, .. Clutter]);
+        var onWall = standing.FindAll(spot => spot.Piece.IsTall);
+        onWall.AddRange(Hang(site, Hangings.Where(piece => piece.IsLettered), onWall, site.KeepClear));
+        onWall.AddRange(Hang(site, Hangings.Where(piece => !piece.IsLettered), onWall, []));
+        foreach (var spot in standing.Union(onWall))
         {
-            using var spot = s.At(x, 0, Wall.Relief);
-            piece.Draw(s);
+            spot.Draw(s);
         }
 
         CoverFloor(s, floor);
-        HangLamps(s, new Arrangement(from, to, site.Shafts, 0), [.. tall, .. wall.Places()]);
-        var side = s.Pick(-1, 1);
-        using (model.At(new(side < 0 ? to : from, site.Height, -Wall.Relief), scale: new(side, 1, 1)))
+        HangLamps(s, new Arrangement(site, []), onWall);
+        var (corner, side) = s.Pick((site.Inside.From, 1), (site.Inside.To, -1));
+        using (model.At(new(corner, site.Height, -Wall.Relief), scale: new(side, 1, 1)))
         {
             Decorations.Cobweb(s);
         }
@@ -78,6 +76,10 @@ public sealed class Room
         Fade(model.Vertices[firstVertex..]);
         return s.Lamps;
     }
+
+    private static List<Placed> Hang(
+        RoomSite site, IEnumerable<Piece> pieces, List<Placed> onWall, IEnumerable<(float, float)> avoided) =>
+        new Arrangement(site, onWall.Select(spot => spot.Extent).Concat(avoided), HangingGap).Place(pieces);
 
     private static void Fade(Span<Vertex> vertices)
     {
@@ -87,7 +89,7 @@ public sealed class Room
             {
                 var color = Color.Unpack(vertex.Color);
                 var grey = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
-                vertex.Color = Color.Lerp(color, new(grey, grey, grey), Fading).Pack();
+                vertex.Color = Color.Lerp(color, new(grey, grey, grey), Fading).Shaded(FadedBrightness).Pack();
             }
         }
     }

@@ -6,6 +6,8 @@ public sealed record RoomSite(float From, float To, float FloorY)
     public const float WallZ = -3;
     public const float UsualHeight = 2.95f;
 
+    private const float CornerMargin = 0.15f;
+
     /// <summary>From the floor to the ceiling.</summary>
     public float Height { get; init; } = UsualHeight;
 
@@ -19,4 +21,7 @@ public sealed record RoomSite(float From, float To, float FloorY)
     public Color Sky { get; init; } = Color.Hex(0xE8B890);
 
     public int Seed { get; init; }
+
+    /// <summary>What the partitions at both ends leave.</summary>
+    internal (float From, float To) Inside => (From + CornerMargin, To - CornerMargin);
 }

@@ -311,4 +311,58 @@ public static class Rooms
         Hangings = [Sign("LAMPS"), Windows.Sash, Coats, BottleShelf, Calendar],
         Lamp = CeilingLamps.Lantern,
     };
+
+    public static Room Granary { get; } = new("Granary", new(Timbered(Sand), Planks(Driftwood)), Oak, Ochre)
+    {
+        Furniture = [Sacks, Hoist, Grindstone, Sacks, Barrels],
+        Clutter = [Sack, Broom, Bucket],
+        Hangings = [Sign("GRAIN"), Windows.Round, Rope, Herbs, Windows.Sash],
+        Lamp = CeilingLamps.Lantern,
+        Floor = FloorCoverings.Shavings,
+    };
+
+    public static Room Concourse { get; } = new("Concourse", new(Ashlar(Mist), Panels(Slate)), Walnut, Denim)
+    {
+        Furniture = [Sapling, Bench, Trolley, Bench],
+        Clutter = [Valise, Fern],
+        Hangings = [GreatClock, Timetable, Windows.Factory, Poster, Map],
+        Lamp = CeilingLamps.Chandelier,
+        Floor = FloorCoverings.Papers,
+    };
+
+    public static Room Bookstall { get; } = new("Bookstall", new(Stripes(Clay), Boards(Walnut)), Oak, Moss)
+    {
+        Furniture = [ShopCounter, NarrowBookcase, LowBookcase, ParcelPile, Bookcase],
+        Clutter = [BookPile, Stool, BookPile],
+        Hangings = [Sign("NEWS"), Notices, Poster, BookShelf, Windows.Sash],
+        Lamp = CeilingLamps.Globe,
+        Floor = FloorCoverings.Papers,
+    };
+
+    public static Room MusicRoom { get; } = new("Music room", new(Sprigs(Plum), Panels(Sand)), Mahogany, Ochre)
+    {
+        Furniture = [Piano, Gramophone, Sofa, FoldingScreen, Dining],
+        Clutter = [Fern, Chair, Nightstand],
+        Hangings = [Windows.Curtained, Mirror, Banner, Windows.Curtained, Portrait],
+        Lamp = CeilingLamps.Chandelier,
+        Floor = FloorCoverings.Rug,
+    };
+
+    public static Room Observatory { get; } = new("Observatory", new(Sprigs(Slate), Ashlar(Stone)), Walnut, Denim)
+    {
+        Furniture = [Telescope, Globe, ChartTable, Armchair, Stove],
+        Clutter = [BookPile, Stool, Nightstand],
+        Hangings = [Windows.Factory, Windows.Round, Gauges, BookShelf, Calendar],
+        Lamp = CeilingLamps.Lantern,
+        Floor = FloorCoverings.Papers,
+    };
+
+    public static Room AssayOffice { get; } = new("Assay office", new(Plaster(Stone), Tiles(Rust)), Walnut, Moss)
+    {
+        Furniture = [ShopCounter, OreTub, BottleRack, Stove, WritingDesk],
+        Clutter = [Sack, Bucket, Stool],
+        Hangings = [Sign("ASSAY"), Windows.Barred, Map, JarShelf, Notices],
+        Lamp = CeilingLamps.Globe,
+        Floor = FloorCoverings.Cinders,
+    };
 }

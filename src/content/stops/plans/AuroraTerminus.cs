@@ -17,10 +17,10 @@ internal static class AuroraTerminus
     public static StopPlan Plan()
     {
         var stop = new StopPlan("Aurora Terminus", Scenery.Snow, Styles.Ashlar);
-        var hall = stop.Storey(from: 14.5f).Room(Rooms.WaitingRoom, to: 21.5f).Room(Rooms.TicketOffice, to: 27.5f)
-            .Room(Rooms.DiningRoom, to: 35);
+        var hall = stop.Storey(from: 14.5f).Room(Rooms.Concourse, to: 21.5f).Room(Rooms.Bookstall, to: 27.5f)
+            .Room(Rooms.MusicRoom, to: 35);
         var gallery = stop.Storey(from: 21.5f).Room(Rooms.Library, to: 28).Room(Rooms.Chapel, to: 35);
-        var roof = stop.Storey(from: 21.5f).Deck(to: 28).Room(Rooms.SignalRoom, to: 35);
+        var roof = stop.Storey(from: 21.5f).Deck(to: 28).Room(Rooms.Observatory, to: 35);
         stop.Stairs(hall[34.25f], gallery[22.25f]);
         stop.OnRoof(Landmarks.ClockTower, above: hall[19.4f]);
         stop.Landmark(Landmarks.WaterTower, x: 38);

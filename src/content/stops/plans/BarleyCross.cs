@@ -19,7 +19,7 @@ internal static class BarleyCross
         var stop = new StopPlan("Barley Cross", Scenery.Prairie, Styles.RedBarn);
         var ground = stop.Storey(from: 13.5f).Room(Rooms.GeneralStore, to: 19).Room(Rooms.ParcelOffice, to: 24);
         var second = stop.Storey(from: 13.5f).Room(Rooms.Pantry, to: 19).Room(Rooms.SortingRoom, to: 24);
-        var third = stop.Storey(from: 13.5f).Room(Rooms.BunkRoom, to: 20.5f).Deck(to: 24);
+        var third = stop.Storey(from: 13.5f).Room(Rooms.Granary, to: 20.5f).Deck(to: 24);
         var top = stop.Storey(from: 13.5f).Room(Rooms.ClockLoft, to: 20.5f).Deck(to: 24);
         stop.Stairs(ground[23.25f], second[14.25f], third[23.25f]);
         stop.Landmark(Landmarks.Silo, x: 11.3f);

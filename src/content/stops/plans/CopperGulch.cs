@@ -16,7 +16,7 @@ internal static class CopperGulch
     public static StopPlan Plan()
     {
         var stop = new StopPlan("Copper Gulch", Scenery.Desert, Styles.Corrugated);
-        var ground = stop.Storey(from: 10.5f).Room(Rooms.Smithy, to: 17).Room(Rooms.Workshop, to: 23.5f).Deck(to: 31)
+        var ground = stop.Storey(from: 10.5f).Room(Rooms.Smithy, to: 17).Room(Rooms.AssayOffice, to: 23.5f).Deck(to: 31)
             .Room(Rooms.Cellar, to: 38);
         var office = stop.Storey(from: 17).Room(Rooms.StationmastersOffice, to: 23.5f);
         stop.Stairs(ground[22.75f]);
