@@ -1,4 +1,3 @@
-using static Whistlestop.Content.Furnishing.Details;
 using static Whistlestop.Content.Furnishing.Paints;
 using static Whistlestop.Content.Furnishing.Sketch;
 
