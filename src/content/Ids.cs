@@ -3,6 +3,13 @@ namespace Whistlestop.Content;
 /// <summary>Ids that save records hold. Changing one loses what players have saved under it.</summary>
 public static class Ids
 {
+    public static class Records
+    {
+        public const string Levels = "levels";
+        public const string Inventory = "inventory";
+        public const string Upgrades = "upgrades";
+    }
+
     public static class Items
     {
         public const string Scrap = "Scrap";

@@ -14,9 +14,9 @@ public sealed class Catalogue
 
     internal Catalogue(SceneSet scenes) => _scenes = scenes;
 
-    /// <summary>An entry's GUID follows from its name, so authored data needs no list of numbers.</summary>
+    /// <summary>An entry's GUID follows from its class and name, so authored data needs no list of numbers.</summary>
     public static string GuidOf(Asset asset) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(asset.Name)), 0, 16);
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{asset.GetType().Name} {asset.Name}")), 0, 16);
 
     public void Add(params IEnumerable<Asset> assets)
     {

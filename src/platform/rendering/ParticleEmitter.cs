@@ -27,6 +27,7 @@ public sealed class ParticleEmitter : Renderer
     private Vector3 _lastPosition;
     private float _particlesOwed;
     private bool _isPlaying;
+    private bool _isStopped;
 
     public ParticleStyle Style { get; init; } = new() { Burst = 1 };
 
@@ -39,9 +40,12 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The burst comes just before the next drawing, so the emitter may still be moved into place.</summary>
     public void Play()
     {
-        _isPlaying = true;
+        (_isPlaying, _isStopped) = (true, false);
         _particlesOwed += Style.Burst;
     }
+
+    /// <summary>Ends the steady emission. The particles already out live on.</summary>
+    public void Stop() => _isStopped = true;
 
     protected override void Created()
     {
@@ -81,7 +85,7 @@ public sealed class ParticleEmitter : Renderer
         _lastPosition = Transform.Position;
         Move(seconds, carried);
 
-        for (_particlesOwed += Style.PerSecond * seconds; _particlesOwed >= 1; _particlesOwed--)
+        for (_particlesOwed += _isStopped ? 0 : Style.PerSecond * seconds; _particlesOwed >= 1; _particlesOwed--)
         {
             if (Count < _particles.Length)
             {

@@ -14,6 +14,8 @@ public sealed class RenderWorld
     /// <summary>What every shader gets for a uniform that its material leaves unset.</summary>
     public ShaderValues Globals { get; } = new();
 
+    internal List<CameraFocus> FocusList { get; } = [];
+
     internal List<Camera> CameraList { get; } = [];
 
     internal List<Renderer> RendererList { get; } = [];

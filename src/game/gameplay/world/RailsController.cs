@@ -23,6 +23,11 @@ public sealed class RailsController : Component
     /// <summary>Units a second at a speed of 1 or −1.</summary>
     public float _maxSpeed { get; init; } = 7;
 
+    /// <summary>Units a second along x.</summary>
+    public float Velocity => _currentSpeed * _maxSpeed;
+
+    public bool IsTravelling => _targetSpeed != 0;
+
     public void ChangeSpeed(float value) => _targetSpeed = value;
 
     protected override void Started() =>
@@ -31,7 +36,7 @@ public sealed class RailsController : Component
     protected override void FrameStep()
     {
         _currentSpeed += (_targetSpeed - _currentSpeed) * Clock.Scaled.Approach(EasePerSecond);
-        var shift = Vector3.UnitX * _currentSpeed * _maxSpeed * Clock.Scaled.Delta;
+        var shift = Vector3.UnitX * Velocity * Clock.Scaled.Delta;
         foreach (var piece in railsList)
         {
             piece.Transform.Position += shift;
