@@ -1,5 +1,4 @@
 using Whistlestop.App.Input;
-using Whistlestop.Content.Config;
 using Whistlestop.Content.Sounds;
 using Whistlestop.Content.Stops;
 using Whistlestop.Content.UI;

@@ -38,6 +38,8 @@ public static class GameScenes
 
     public static readonly SceneRecipe Readouts = new("Readouts", Hud.BuildReadouts);
 
+    public static readonly SceneRecipe FirstLevelHint = new("Hint", Hud.BuildHint);
+
     /// <summary>Those that are loaded through the catalogue.</summary>
-    public static readonly IReadOnlyList<SceneRecipe> All = [Basics, Journey, Readouts];
+    public static readonly IReadOnlyList<SceneRecipe> All = [Basics, Journey, Readouts, FirstLevelHint];
 }

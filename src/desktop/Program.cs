@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Whistlestop.Content;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Sounds;
 using Whistlestop.Desktop.Graphics;
@@ -41,12 +42,12 @@ internal static class Program
 
         using var engine = new Engine(new EngineOptions
         {
-            DataDirectory = DataDirectory.ForUser("Whistlestop"),
+            DataDirectory = DataDirectory.ForUser(Game.Title),
             Seed = Random.Shared.Next(),
             Output = Console.Out,
             LogOutput = Console.Error,
         });
-        engine.Scenes.Instantiate(StandIn.Scene);
+        Game.Boot(engine);
         GameLoop.Run(engine, window, sound, quit);
     }
 }

@@ -38,7 +38,11 @@ internal static class Route
             _attributes = { { new StaticsTag(), new IdAttribute { _value = stop.Name } } },
 
             // Active, so that pickups and effects are made in it and go with it.
-            _loadingParameters = [LoadingParameters.For(stop.Scene) with { _isActive = true }],
+            _loadingParameters =
+            [
+                LoadingParameters.For(stop.Scene) with { _isActive = true },
+                .. stop == AllStops.Basic[0] ? [LoadingParameters.For(GameScenes.FirstLevelHint)] : Array.Empty<LoadingParameters>(),
+            ],
         },
     };
 }

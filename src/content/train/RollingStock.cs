@@ -47,7 +47,7 @@ internal static class RollingStock
     };
 
     /// <summary>Where the panel that sells the next wagon hangs.</summary>
-    public static Vector3 BuildSite(int builtWagons) => new(RearX(builtWagons) - 1.4f, DeckY + 1, 0);
+    public static Vector3 BuildSite(int builtWagons) => new(RearX(builtWagons), DeckY + 2, 0);
 
     public static void Build(SceneObject train, SceneObject whileStopped, RailsController rails)
     {

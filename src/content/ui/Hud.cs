@@ -15,6 +15,8 @@ public static class Hud
     /// <summary>Over the upgrade screens, which need the counters, and under the loading screen.</summary>
     private const int ReadoutsOrder = 8;
 
+    private const int HintOrder = 4;
+
     private const float CounterWidth = 224;
     private const float JoystickRadius = 100;
 
@@ -51,14 +53,16 @@ public static class Hud
         }
     }
 
-    /// <summary>For the initial scene: the level, the resource counters and the first level's hint.</summary>
+    /// <summary>For the initial scene: the level and the resource counters.</summary>
     public static void BuildReadouts(Scene scene)
     {
         var screen = ScreenCanvas(scene, "Readouts", ReadoutsOrder);
         AddLevel(screen);
         AddCounters(screen);
-        AddHint(screen);
     }
+
+    /// <summary>For a scene of the first level's set, so that it goes with that level.</summary>
+    public static void BuildHint(Scene scene) => AddHint(ScreenCanvas(scene, "Hint", HintOrder));
 
     private static RectTransform ScreenCanvas(Scene scene, string name, int sortOrder)
     {

@@ -1,4 +1,6 @@
 using Whistlestop.Content.Pictures;
+using Whistlestop.Content.Sounds;
+using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Items;
@@ -8,15 +10,16 @@ namespace Whistlestop.Content.UI;
 /// <summary>The widgets that come and go from a pool.</summary>
 public static class WidgetTemplates
 {
-    /// <summary>Points down at its place, and is drawn over everything in the world.</summary>
+    /// <summary>Points down at its place, draws the camera there, and shows over everything in the world.</summary>
     public static readonly Template<TaskArrowUI> TaskArrow = new("Task arrow", root =>
     {
         root.Layer = GameLayers.Overlay;
+        root.Add(new CameraFocus());
         var bob = root.AddChild("Bob");
         var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.Zero, sortOrder: 5);
         canvas.Image(UiSprites.Glow, Place.Center(300, 300, y: 115), Palette.Amber with { A = 0.55f });
         canvas.Image(UiSprites.TaskArrow, Place.Bottom(120, 150, y: 40));
-        return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.2f });
+        return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.6f });
     });
 
     /// <summary>It has no canvas of its own: its container is a <see cref="Widgets.PopupAnchor"/>.</summary>
@@ -26,6 +29,7 @@ public static class WidgetTemplates
         var amount = Lettering.Outlined(44);
         var icon = rect.Image(null, Place.Center(60, 60));
         rect.Label("+", amount);
+        root.AddSoundOnEnable(Effects.Pickup);
         return root.Add(new ItemAddedUI
         {
             rectTransform = rect,
@@ -37,5 +41,6 @@ public static class WidgetTemplates
             duration = 1,
             distance = 130,
         });
-    });
+    })
+    { InjectsFirst = true };
 }
