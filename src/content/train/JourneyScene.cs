@@ -1,5 +1,4 @@
 using Whistlestop.Content.Config;
-using Whistlestop.Content.Landscape;
 using Whistlestop.Content.People;
 using Whistlestop.Content.Shaders;
 using Whistlestop.Content.Stops.Kit;

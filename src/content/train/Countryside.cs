@@ -2,11 +2,10 @@ using Whistlestop.Content.Modelling;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Shaders;
 using Whistlestop.Content.Stops;
-using Whistlestop.Content.Train;
 using Whistlestop.Gameplay.World;
 using Whistlestop.Platform.Rendering;
 
-namespace Whistlestop.Content.Landscape;
+namespace Whistlestop.Content.Train;
 
 /// <summary>The track, and the four sceneries of which one shows at a time.</summary>
 internal static class Countryside
