@@ -2,7 +2,9 @@ using Whistlestop.App.UI;
 
 namespace Whistlestop.Gameplay;
 
-/// <summary>Shows a screen at most once at a time, and takes it straight down if it is no longer wanted on arrival.</summary>
+/// <summary>
+/// Shows a screen at most once at a time, and takes it straight down if it is no longer wanted on arrival.
+/// </summary>
 internal sealed class ScreenOffer<T>(UiManager uiManager, int layerOrder, Func<bool> isWanted) where T : UiElement
 {
     private bool _isOnItsWay;

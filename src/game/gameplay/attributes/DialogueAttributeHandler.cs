@@ -4,7 +4,9 @@ using Whistlestop.Platform.UI;
 
 namespace Whistlestop.Gameplay.Attributes;
 
-/// <summary>A speech bubble that shows, one after another, the texts that a character's string attribute takes.</summary>
+/// <summary>
+/// A speech bubble that shows, one after another, the texts that a character's string attribute takes.
+/// </summary>
 public class DialogueAttributeHandler : AttributeHandler
 {
     private const float PopUpSeconds = 0.25f;

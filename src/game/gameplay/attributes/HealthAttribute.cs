@@ -4,7 +4,9 @@ namespace Whistlestop.Gameplay.Attributes;
 
 public sealed class HealthAttribute : IntAttribute
 {
-    /// <summary>Raised on every hit, even one that takes nothing, with the knock-back: its length is its strength.</summary>
+    /// <summary>
+    /// Raised on every hit, even one that takes nothing, with the knock-back: its length is its strength.
+    /// </summary>
     public event Action<Vector3>? TakingDamage;
 
     public void TakeDamage(int amount, Vector3 direction)

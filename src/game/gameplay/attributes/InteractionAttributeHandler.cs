@@ -4,7 +4,9 @@ using Whistlestop.Gameplay.Characters;
 
 namespace Whistlestop.Gameplay.Attributes;
 
-/// <summary>Keeps a character's interactions true while it has no target. This is how an enemy pauses a station.</summary>
+/// <summary>
+/// Keeps a character's interactions true while it has no target. This is how an enemy pauses a station.
+/// </summary>
 public class InteractionAttributeHandler : AttributeHandler
 {
     private TargetAttribute? _targetAttribute;

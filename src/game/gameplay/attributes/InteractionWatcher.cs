@@ -2,7 +2,9 @@ using Whistlestop.Foundation.Attributes;
 
 namespace Whistlestop.Gameplay.Attributes;
 
-/// <summary>Reports whether a character is at one kind of work: it holds such an interaction, and that is true.</summary>
+/// <summary>
+/// Reports whether a character is at one kind of work: it holds such an interaction, and that is true.
+/// </summary>
 internal sealed class InteractionWatcher<T>(IAttributable character, Action<bool> report) where T : InteractionAttribute
 {
     /// <summary>The interaction that the character holds now.</summary>

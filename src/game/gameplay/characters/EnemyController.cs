@@ -11,7 +11,9 @@ using Whistlestop.Progression.Purchases;
 
 namespace Whistlestop.Gameplay.Characters;
 
-/// <summary>Chases the target it is given, across floors, and strikes it. Must be injected before it is enabled.</summary>
+/// <summary>
+/// Chases the target it is given, across floors, and strikes it. Must be injected before it is enabled.
+/// </summary>
 public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 {
     public const string PathManagerID = PathManager.ID;
@@ -215,7 +217,8 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     private void OnTargetDeath() => LetGo();
 
-    private void OnPathManagerReceiveHandler(EngineObject? value) => _pathManager = value as PathManager ?? _pathManager;
+    private void OnPathManagerReceiveHandler(EngineObject? value) =>
+        _pathManager = value as PathManager ?? _pathManager;
 
     private Task SpawnReward() => _priceAttribute?.Price is ItemPrice reward
         ? _loot.Drop(reward.ItemDataId, reward.Amount, Position + RewardOffset, meshRenderer.SceneObject.Layer)

@@ -5,7 +5,9 @@ using Whistlestop.Platform.Physics;
 
 namespace Whistlestop.Gameplay.Characters;
 
-/// <summary>Turns a direction and a speed into one move: coasting, gravity, stairs, the lane's pull and knock-back.</summary>
+/// <summary>
+/// Turns a direction and a speed into one move: coasting, gravity, stairs, the lane's pull and knock-back.
+/// </summary>
 public sealed class MovementController(CharacterMover characterController, float depthValue) : IDisposable
 {
     /// <summary>The share of the stick's throw that already gives full speed.</summary>

@@ -9,7 +9,9 @@ using Whistlestop.Progression.Inventory;
 
 namespace Whistlestop.Gameplay.Characters;
 
-/// <summary>The survivor: walks by the joystick, aims at the nearest enemy in sight and takes the loot in reach.</summary>
+/// <summary>
+/// The survivor: walks by the joystick, aims at the nearest enemy in sight and takes the loot in reach.
+/// </summary>
 public sealed class PlayerController : CharacterControllerBase
 {
     public const string ID = "MainCharacter";

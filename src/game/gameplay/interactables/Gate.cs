@@ -27,7 +27,8 @@ public sealed class Gate : Component, ILiverAction
         Tasks.Forget(ShowArrow());
     }
 
-    private async Task ShowArrow() => (await _assetsManager.GetAsset<TaskArrowUI>(taskArrowContract))?.MoveTo(Transform);
+    private async Task ShowArrow() =>
+        (await _assetsManager.GetAsset<TaskArrowUI>(taskArrowContract))?.MoveTo(Transform);
 
     // Unscaled, since the arrow pauses the game.
     private Routine DownGate()

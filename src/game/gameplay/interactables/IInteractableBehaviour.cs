@@ -11,7 +11,8 @@ public interface IInteractableBehaviour
 {
     event Action? OnBehaviourFinished;
 
-    void Initialize(InteractableObject host, AssetsManager assetsManager, ItemsManager itemsManager, UiManager uiManager);
+    void Initialize(
+        InteractableObject host, AssetsManager assetsManager, ItemsManager itemsManager, UiManager uiManager);
 
     /// <summary>Makes the attribute that the entering character will hold.</summary>
     InteractionAttribute CreateAttribute(IAttributable attributable);

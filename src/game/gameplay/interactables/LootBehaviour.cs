@@ -57,5 +57,7 @@ public abstract class LootBehaviour : InteractableBehaviour
     private void PrepareContent() => _content = Piles.Split(itemsList);
 
     private Routine HitAnimation(float seconds) => Tween.Linear(
-        Host.Clock.Scaled, seconds, t => Squash(WobbleAmplitude * (1 - t) * MathF.Sin(MathF.Tau * Maths.SmoothStep(t))));
+        Host.Clock.Scaled,
+        seconds,
+        t => Squash(WobbleAmplitude * (1 - t) * MathF.Sin(MathF.Tau * Maths.SmoothStep(t))));
 }

@@ -7,7 +7,9 @@ using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Gameplay.Level;
 
-/// <summary>The enemies under this object turn on a target together, once, and call reinforcements from off screen.</summary>
+/// <summary>
+/// The enemies under this object turn on a target together, once, and call reinforcements from off screen.
+/// </summary>
 public sealed class EnemiesSpawner : Component
 {
     private List<EnemyController> _enemies = [];

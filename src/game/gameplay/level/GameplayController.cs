@@ -9,7 +9,9 @@ using Whistlestop.Progression.Upgrades;
 
 namespace Whistlestop.Gameplay.Level;
 
-/// <summary>Runs a level from its finished mission through departure and wave to the next, and the player's deaths.</summary>
+/// <summary>
+/// Runs a level from its finished mission through departure and wave to the next, and the player's deaths.
+/// </summary>
 public sealed class GameplayController : Component
 {
     public const string ID = "GameplayController";

@@ -1,6 +1,8 @@
 namespace Whistlestop.Gameplay.Level;
 
-/// <summary>Turns its object round under a mirrored parent, so that a bar or a text still reads from the left.</summary>
+/// <summary>
+/// Turns its object round under a mirrored parent, so that a bar or a text still reads from the left.
+/// </summary>
 public sealed class ScaleHandler : Component
 {
     private readonly Quaternion _rotation = Quaternion.Identity;

@@ -133,6 +133,8 @@ public sealed class TrainTrigger : Component, ITaskGoal
         var globals = Engine.Rendering.Globals;
         var (from, to) = (globals.GetFloat(LevelRenderTexture.ContributionID), value ? 1f : 0f);
         return Tween.Smooth(
-            Clock.Unscaled, FadeSeconds, t => globals.SetFloat(LevelRenderTexture.ContributionID, float.Lerp(from, to, t)));
+            Clock.Unscaled,
+            FadeSeconds,
+            t => globals.SetFloat(LevelRenderTexture.ContributionID, float.Lerp(from, to, t)));
     }
 }

@@ -15,5 +15,6 @@ public sealed class CrowbarController : Component
     [Inject]
     public void Construct(AssetsManager assetsManager) => _assetsManager = assetsManager;
 
-    public void OnHit() => Tasks.Forget(ProjectileHit.Place(_assetsManager, wallHit, point.Position, SceneObject.Layer));
+    public void OnHit() =>
+        Tasks.Forget(ProjectileHit.Place(_assetsManager, wallHit, point.Position, SceneObject.Layer));
 }

@@ -6,7 +6,9 @@ using Whistlestop.Platform.Physics;
 
 namespace Whistlestop.Gameplay.Weapons;
 
-/// <summary>A bullet. It flies straight until it leaves its range, meets a wall or has hit as many as it can pierce.</summary>
+/// <summary>
+/// A bullet. It flies straight until it leaves its range, meets a wall or has hit as many as it can pierce.
+/// </summary>
 public sealed class Projectile : Component
 {
     private const float DamageLostPerHit = 0.33f;

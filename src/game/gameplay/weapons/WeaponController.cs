@@ -5,7 +5,9 @@ using Whistlestop.Platform.Injection;
 
 namespace Whistlestop.Gameplay.Weapons;
 
-/// <summary>Fires the weapon in hand whenever the player has a target. Bullets leave from this component's x and y.</summary>
+/// <summary>
+/// Fires the weapon in hand whenever the player has a target. Bullets leave from this component's x and y.
+/// </summary>
 public sealed class WeaponController : Component
 {
     private Dictionary<string, Weapon> _weaponsDictionary = [];

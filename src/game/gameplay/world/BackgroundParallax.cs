@@ -61,7 +61,8 @@ public class BackgroundParallax : Component
         var dx = cameraPosition.X - _previousCameraPosition.X;
         foreach (var (factor, layer) in _parallaxLayers)
         {
-            layer.meshRenderer.Material.MainTextureOffset -= Vector2.UnitX * float.Lerp(dx, _speed, factor) * ScrollRate;
+            var scroll = float.Lerp(dx, _speed, factor) * ScrollRate;
+            layer.meshRenderer.Material.MainTextureOffset -= Vector2.UnitX * scroll;
         }
 
         _previousCameraPosition = cameraPosition;

@@ -4,7 +4,9 @@ using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Gameplay.World;
 
-/// <summary>Shifts its object along x and y with a point, which becomes the camera when one is published later.</summary>
+/// <summary>
+/// Shifts its object along x and y with a point, which becomes the camera when one is published later.
+/// </summary>
 public class ParallaxSimulator : Component
 {
     private Vector3 _basePosition;

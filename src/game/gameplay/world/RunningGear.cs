@@ -1,6 +1,8 @@
 namespace Whistlestop.Gameplay.World;
 
-/// <summary>Makes the standing train look driven: its wheels roll with the rails, and it says when it sets off.</summary>
+/// <summary>
+/// Makes the standing train look driven: its wheels roll with the rails, and it says when it sets off.
+/// </summary>
 public sealed class RunningGear : Component
 {
     private double _distance;

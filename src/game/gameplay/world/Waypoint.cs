@@ -42,5 +42,6 @@ public sealed class Waypoint : Component
         }
     }
 
-    private void OnPathManagerReceiveHandler(EngineObject? value) => _pathManager = value as PathManager ?? _pathManager;
+    private void OnPathManagerReceiveHandler(EngineObject? value) =>
+        _pathManager = value as PathManager ?? _pathManager;
 }
