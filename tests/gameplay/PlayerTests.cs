@@ -3,6 +3,7 @@ using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
 using Whistlestop.Gameplay.Effects;
 using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Gameplay.Level;
 using Whistlestop.Tests.Platform;
 
 namespace Whistlestop.Tests.Gameplay;
@@ -49,14 +50,35 @@ public sealed class PlayerTests : IDisposable
         Assert.True(first.IsTaskActive);
 
         _room.StandAt(x: 0);
-        _room.Drop(Campaign.Key, 1).SceneObject.Layer = Room.PickupLayer;
-        _room.RunUntil(() => Player.HasKey);
+        PickUpKey();
         _room.Steer(1, 0, seconds: 5);
 
         Assert.Equal([(true, 0), (false, 1)], flags);
         Assert.Equal((false, true), (first.IsTaskActive, second.IsTaskActive));
         Near.Equal(first.openDoor.Forward, first.doorView.Forward);
         Assert.InRange(Player.Position.X, 9, 10);
+    }
+
+    [Fact]
+    public void The_key_is_lost_with_a_return_to_the_train_though_the_item_stays()
+    {
+        PickUpKey();
+        Player.SceneObject.SetActive(false);
+        Assert.Equal((false, 1), (Player.HasKey, _room.Inventory.AmountOf(Campaign.Key)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void What_is_over_his_head_reads_from_the_left_whichever_way_he_faces(float stick)
+    {
+        var overhead = Player.SceneObject.AddChild("Overhead");
+        overhead.Add(new ScaleHandler());
+        var lastLetter = overhead.AddChild("Last letter", Vector3.UnitX).Transform;
+
+        _room.Steer(stick, 0, seconds: 0.1f);
+
+        Near.Equal(Vector3.UnitX, lastLetter.Position - Player.Position);
     }
 
     [Fact]
@@ -105,6 +127,12 @@ public sealed class PlayerTests : IDisposable
         Assert.InRange(bubble.canvasGroup.Transform.LocalScale.X, 0.9f, 1);
         _room.Run(1);
         Assert.Equal(0, bubble.canvasGroup.Alpha);
+    }
+
+    private void PickUpKey()
+    {
+        _room.Drop(Campaign.Key, 1).SceneObject.Layer = Room.PickupLayer;
+        _room.RunUntil(() => Player.HasKey);
     }
 
     private DoorController AddDoor(float x) => _room.AddVolume(x, root =>
