@@ -35,6 +35,9 @@ public static class GameLayers
 
     public const int Ragdolls = 12;
 
+    /// <summary>Stops the survivor's feet and nothing else.</summary>
+    public const int Guides = 13;
+
     /// <summary>What hides a raider from the gun.</summary>
     public static readonly LayerMask Cover = LayerMask.Of(Solid, Screens);
 
@@ -43,7 +46,7 @@ public static class GameLayers
         layers.Define(nameof(Level), Level);
         layers.TouchOnly(
             (Survivor, Solid), (Survivor, Fences), (Survivor, Stairs), (Survivor, CharacterSensors),
-            (Survivor, SurvivorSensors),
+            (Survivor, SurvivorSensors), (Survivor, Guides),
             (Raiders, Solid), (Raiders, Fences), (Raiders, Stairs), (Raiders, CharacterSensors),
             (Pickups, Solid), (Pickups, Fences),
             (Ragdolls, Solid), (Ragdolls, Fences));

@@ -14,13 +14,15 @@ public sealed class Stop
 {
     private const float LetterHeight = 0.26f;
 
+    private static readonly Material Stains = Materials.Alpha();
+
     private readonly StopPlan _plan;
-    private readonly Lazy<IReadOnlyList<Mesh>> _chunks;
+    private readonly Lazy<StopModel> _model;
 
     internal Stop(StopPlan plan)
     {
         _plan = plan;
-        _chunks = new(() => MeshChunks.Cut(StopModel.Build(plan)));
+        _model = new(() => StopModel.Build(plan));
         Scene = new SceneRecipe(plan.Name, Build);
     }
 
@@ -31,7 +33,7 @@ public sealed class Stop
     public SceneRecipe Scene { get; }
 
     /// <summary>Builds the meshes now, on any thread, so that loading the scene need not.</summary>
-    public void Warm() => _ = _plan.Fixtures.SelectMany(fixture => fixture.Meshes).Concat(_chunks.Value).ToList();
+    public void Warm() => _ = _plan.Fixtures.SelectMany(fixture => fixture.Meshes).Concat(_model.Value.Chunks).ToList();
 
     public override string ToString() => Name;
 
@@ -60,7 +62,8 @@ public sealed class Stop
 
     private void AddLook(SceneObject look)
     {
-        foreach (var chunk in _chunks.Value)
+        look.AddChild("Ground").AddMesh(_model.Value.Stains, Stains);
+        foreach (var chunk in _model.Value.Chunks)
         {
             look.AddChild(chunk.Name).AddMesh(chunk, Materials.Lit);
         }

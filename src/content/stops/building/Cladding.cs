@@ -10,7 +10,8 @@ namespace Whistlestop.Content.Stops.Building;
 /// <param name="Relief">How much darker a course is where the next one laps over it.</param>
 internal sealed record Cladding(Color Color, float Length, float Width, float Variation, float Relief)
 {
-    private const float Lap = 0.008f;
+    /// <summary>Far under a pixel, but enough to close the pinholes between staggered courses.</summary>
+    private const float Lap = 0.001f;
 
     /// <summary>Whether the courses run up the surface instead of across it.</summary>
     public bool IsUpright { get; init; }
@@ -46,7 +47,7 @@ internal sealed record Cladding(Color Color, float Length, float Width, float Va
         for (var course = 0; course < courses; course++)
         {
             var high = corner + step * (course + 1);
-            var low = high - step + (normal - step.Normalized()) * (course > 0 ? Lap : 0);
+            var low = high - step - step.Normalized() * Lap;
             for (var (from, piece) = (course % 2 * Length / -2, 0); from < length; from += Length, piece++)
             {
                 var (start, end) = (forward * MathF.Max(0, from), forward * MathF.Min(length, from + Length));

@@ -1,4 +1,6 @@
+using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Modelling;
+using Whistlestop.Content.Train;
 
 namespace Whistlestop.Content.Stops.Building;
 
@@ -12,15 +14,12 @@ internal static class Landmarks
     private static readonly Color Timber = Color.Hex(0x7D6148);
     private static readonly Color Sawn = Color.Hex(0xCDB083);
 
-    public static void Chimney(ModelBuilder m, BuildingStyle style)
-    {
-        style.Masonry.Wrap(m, new(-0.4f, 0, -0.35f), new(0.4f, 2.1f, 0.35f));
-        m.Box(new(0, 2.15f, 0), new(1, 0.16f, 0.9f), style.Masonry.Color.Shaded(0.8f));
-        foreach (var x in (ReadOnlySpan<float>)[-0.2f, 0.2f])
-        {
-            m.Cylinder(new(x, 2.2f, 0), new(x, 2.6f, 0), 0.13f, Color.Hex(0xA9684A), 6, endRadius: 0.1f);
-        }
-    }
+    /// <summary>It starts high enough to clear a ridge.</summary>
+    public static void Chimney(ModelBuilder m, BuildingStyle style) =>
+        OutdoorPiece.Chimney.Place(m, new(0, 0.7f, -0.4f));
+
+    public static void WeatherVane(ModelBuilder m, BuildingStyle style) =>
+        OutdoorPiece.WeatherVane.Place(m, new(0, 1.55f, 0));
 
     public static void Smokestack(ModelBuilder m, BuildingStyle style)
     {
@@ -45,32 +44,18 @@ internal static class Landmarks
             m.Lathe([new(1.8f, 0), new(0.8f, 0.8f), new(0, 2.6f)], style.Roofing.Color, 4);
         }
 
-        var hub = new Vector3(0, 1.05f, faceZ - 0.06f);
-        m.Torus(hub, Vector3.UnitZ, 0.74f, 0.08f, Palette.Brass, 16, 4);
-        m.Beam(hub, hub + new Vector3(-0.3f, 0.22f, 0), 0.07f, Palette.Ink);
-        m.Beam(hub, hub + new Vector3(0.14f, 0.56f, 0), 0.05f, Palette.Ink);
-        for (var hour = 0; hour < 12; hour++)
-        {
-            using var place = m.At(hub, Rotations.Euler(0, 0, hour * 30));
-            m.Panel(new(-0.025f, 0.52f), new(0.025f, 0.64f), 0, Palette.Ink);
-        }
-
-        using var glow = m.Glowing(0.9f);
-        m.Cylinder(hub with { Z = faceZ }, hub with { Z = faceZ - 0.03f }, 0.72f, Color.Hex(0xFFEFC4), 16);
+        using var face = m.At(0, 1.05f, faceZ, scale: 1.45f);
+        using var glow = m.Glowing(0.7f);
+        OutdoorPiece.Clock.Place(m, Vector3.Zero);
     }
 
     public static void WaterTower(ModelBuilder m, BuildingStyle style)
     {
-        Trestle(m, footWidth: 2, topWidth: 1.5f, height: 2.9f, Timber);
-        m.Box(new(0, 2.95f, 0), new(2.3f, 0.14f, 2.3f), Timber.Shaded(0.8f));
-        m.Lathe([new(1.05f, 3), new(1, 4.6f)], Color.Hex(0x96745A), 12);
-        m.Lathe([new(0, 4.6f), new(1.2f, 4.6f), new(0, 5.3f)], style.Livery, 12);
-        foreach (var y in (ReadOnlySpan<float>)[3.2f, 3.8f, 4.35f])
-        {
-            m.Lathe([new(1.07f, y), new(1.07f, y + 0.08f)], Iron, 12);
-        }
-
-        m.Rod(new(-0.9f, 3.3f, -0.3f), new(-1.9f, 2.8f, -0.3f), 0.11f, Tin, 6);
+        const float height = 2;
+        Trestle(m, footWidth: 2.2f, topWidth: 1.6f, height, Timber);
+        m.Box(new(0, height, 0), new(2, 0.12f, 2), Timber.Shaded(0.8f));
+        OutdoorPiece.WaterTank.Place(m, new(0, height, 0));
+        m.Rod(new(-0.7f, 3.3f, -0.3f), new(-1.7f, 2.8f, -0.3f), 0.11f, Tin, 6);
     }
 
     public static void WindPump(ModelBuilder m, BuildingStyle style)
@@ -129,7 +114,7 @@ internal static class Landmarks
             {
                 var end = new Vector3((2 * log + row - 3) * radius, radius * (1 + 1.72f * row), -0.6f);
                 m.Rod(end, end with { Z = 0.8f }, radius, Timber.Shaded(0.8f), 8);
-                m.Cylinder(end, end with { Z = -0.62f }, radius * 0.86f, Train.TrainColors.Varied(Sawn, row + log), 8);
+                m.Cylinder(end, end with { Z = -0.62f }, radius * 0.86f, Sawn.Varied(row + log), 8);
             }
         }
     }

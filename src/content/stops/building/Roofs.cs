@@ -1,5 +1,6 @@
 using Whistlestop.Content.Modelling;
 using static Whistlestop.Content.Stops.StopLayout;
+using static Whistlestop.Content.Train.TrainColors;
 
 namespace Whistlestop.Content.Stops.Building;
 
@@ -56,6 +57,7 @@ internal sealed class Roofs(ModelBuilder m, BuildingStyle style, bool isSnowy)
         var along = new Vector3(eaves.Length, 0, 0);
         var rearTopZ = FrontZ + BackZ - top.X;
         style.Roofing.Cover(m, foot, along, rise);
+        m.Quad(foot with { Z = RearZ }, along, new(0, top.Y, rearTopZ - RearZ), style.Frame);
         m.Block(foot - new Vector3(0, 0.14f, 0.05f), new(eaves.To, 0.03f, EavesZ + 0.1f), style.Trim, 0.02f);
         m.Block(
             new(eaves.From, top.Y - 0.08f, top.X - 0.1f), new(eaves.To, top.Y + 0.08f, rearTopZ + 0.1f),
@@ -85,7 +87,8 @@ internal sealed class Roofs(ModelBuilder m, BuildingStyle style, bool isSnowy)
         foreach (var bay in walls.Cut(2.8f))
         {
             using var place = m.At(bay.Middle, 0.25f, FrontZ - 0.3f);
-            m.Extrude([new(-0.42f, 0), new(0.42f, 0), new(0.42f, 0.7f), new(0, 1), new(-0.42f, 0.7f)], 0, 0.9f, style.Trim);
+            m.Extrude(
+                [new(-0.42f, 0), new(0.42f, 0), new(0.42f, 0.7f), new(0, 1), new(-0.42f, 0.7f)], 0, 0.9f, style.Trim);
             Glazing.Lit(m, new(0, 0.4f, -0.01f), new(0.5f, 0.56f), style.Frame);
         }
     }
@@ -128,7 +131,7 @@ internal sealed class Roofs(ModelBuilder m, BuildingStyle style, bool isSnowy)
         var index = 0;
         foreach (var (from, to) in gable.Cut(0.3f))
         {
-            var color = Train.TrainColors.Varied(style.Walls.Color, index++, 0.07f);
+            var color = style.Walls.Color.Varied(index++);
             m.Face(
                 Corner(from, 0, color), Corner(to, 0, color.Shaded(0.84f)),
                 Corner(to, HeightAt(to), color.Shaded(0.74f)), Corner(from, HeightAt(from), color.Shaded(0.9f)));
@@ -174,7 +177,7 @@ internal sealed class Roofs(ModelBuilder m, BuildingStyle style, bool isSnowy)
         var index = 0;
         foreach (var piece in eaves.Cut(0.4f))
         {
-            var (x, length) = (piece.Middle, 0.22f + 0.16f * Train.TrainColors.Scatter(index++));
+            var (x, length) = (piece.Middle, 0.22f + 0.16f * Scatter(index++));
             m.Polygon([new(x - 0.06f, 0.02f), new(x + 0.06f, 0.02f), new(x, -length)], z - 0.01f, Snow);
         }
     }

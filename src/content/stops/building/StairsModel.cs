@@ -16,11 +16,14 @@ internal static class StairsModel
 
     private static readonly Color Rail = Color.Hex(0xEBC650);
     private static readonly Color Stringer = Color.Hex(0x3D4350);
-    private static readonly Color Tread = Color.Hex(0xD8C49A);
+    private static readonly Color Tread = Color.Hex(0xF0DDB0);
+    private static readonly Color Risers = Color.Hex(0x5C4A3E);
 
     /// <summary>With its foot at x = 0, y = 0.</summary>
     public static void Add(ModelBuilder m)
     {
+        var slope = new Vector3(0, StoreyHeight, TopZ - FootZ);
+        m.Quad(new(-HalfWidth, 0, FootZ + 0.06f), new(2 * HalfWidth, 0, 0), slope, Risers, cell: 1);
         for (var tread = 1; tread <= Treads; tread++)
         {
             var share = (float)tread / Treads;
@@ -34,8 +37,8 @@ internal static class StairsModel
             var (foot, top) = (new Vector3(HalfWidth, 0, FootZ), new Vector3(HalfWidth, StoreyHeight, TopZ));
             m.Beam(foot, top, 0.13f, Stringer);
 
-            var (railFoot, railTop) = (foot + new Vector3(0.08f, 0, -0.2f), top + new Vector3(0.08f, RailHeight, -0.08f));
-            m.Rod(railFoot, railTop, 0.045f, Rail);
+            var railTop = top + new Vector3(0.08f, RailHeight, -0.08f);
+            m.Rod(foot + new Vector3(0.08f, 0, -0.2f), railTop, 0.045f, Rail);
             m.Ball(railTop, 0.075f, Rail, 6);
             HazardBand(m);
         }
@@ -50,7 +53,7 @@ internal static class StairsModel
     private static void HazardBand(ModelBuilder m)
     {
         const float edge = ShaftWidth / 2;
-        m.Slab(new(edge - 0.02f, Headroom - 0.06f, FrontZ - 0.14f), new(edge + 0.14f, StoreyHeight + 0.03f, TopZ), Rail);
+        m.Box(new(edge + 0.06f, StoreyHeight - SlabThickness / 2, FrontZ), new(0.16f, 0.42f, 0.3f), Rail, 0.03f);
     }
 
     private static void Arrow(ModelBuilder m, Vector3 center, float roll)
@@ -59,7 +62,10 @@ internal static class StairsModel
         using var glow = m.Glowing(0.5f);
         m.Cylinder(Vector3.Zero, new(0, 0, -0.04f), 0.26f, Rail, 12);
         m.Polygon(
-            [new(0, 0.19f), new(0.17f, 0), new(0.065f, 0), new(0.065f, -0.17f), new(-0.065f, -0.17f), new(-0.065f, 0), new(-0.17f, 0)],
+            [
+                new(0, 0.19f), new(0.17f, 0), new(0.065f, 0), new(0.065f, -0.17f), new(-0.065f, -0.17f),
+                new(-0.065f, 0), new(-0.17f, 0),
+            ],
             -0.05f, Palette.Ink);
     }
 }

@@ -6,8 +6,10 @@ using static Whistlestop.Content.Stops.StopLayout;
 
 namespace Whistlestop.Content.Stops.Building;
 
-/// <summary>All of a stop that never moves, as one mesh.</summary>
-internal static class StopModel
+/// <summary>All of a stop that never moves.</summary>
+/// <param name="Chunks">What is solid.</param>
+/// <param name="Stains">What is see-through.</param>
+internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains)
 {
     /// <summary>How far past either end of a stop the camera can see.</summary>
     private const float Surroundings = 10;
@@ -15,10 +17,10 @@ internal static class StopModel
     public static IEnumerable<NameBoard> NameBoards(StopPlan plan) =>
     [
         PlatformModel.Board,
-        new(new(plan.Storeys[0].Extent.From + 2.2f, StoreyHeight + 0.12f, FrontZ - 0.62f), new(3.1f, 0.5f)),
+        new(new(plan.Storeys[0].Extent.From + 2.2f, StoreyHeight - 0.05f, FrontZ - 0.62f), new(3.1f, 0.5f)),
     ];
 
-    public static Mesh Build(StopPlan plan)
+    public static StopModel Build(StopPlan plan)
     {
         var m = new ModelBuilder { Hidden = Faces.Back };
         var lamps = new List<Lamp>();
@@ -46,30 +48,32 @@ internal static class StopModel
             board.AddTo(m, plan.Style.Livery);
         }
 
-        AddSurroundings(m, plan);
-        return m.Build(plan.Name, new Shading { Floors = [.. plan.Storeys.Select(storey => storey.Y)], Lamps = lamps });
+        var stains = AddSurroundings(m, plan);
+        var shading = new Shading { Floors = [.. plan.Storeys.Select(storey => storey.Y)], Lamps = lamps };
+        return new StopModel(MeshChunks.Cut(m.Build(plan.Name, shading)), stains.Build($"{plan.Name} ground"));
     }
 
-    private static void AddSurroundings(ModelBuilder m, StopPlan plan)
+    private static GroundStains AddSurroundings(ModelBuilder m, StopPlan plan)
     {
         const float roomForLandmarks = 4.5f;
         using var hiding = m.Hiding(Faces.Bottom);
-        var undergrowth = new Undergrowth(m, plan.Scenery, seed: plan.Name.Sum(letter => letter));
-        undergrowth.Foreground(plan.Extent.Widened(Surroundings / 2));
+        var stains = new GroundStains();
+        var undergrowth = new Undergrowth(m, stains, plan.Scenery, seed: plan.Name.Sum(letter => letter));
+        undergrowth.Foreground(plan.Extent.Widened(Surroundings - 2));
         undergrowth.Copse(new(plan.Extent.To + roomForLandmarks, plan.Extent.To + Surroundings));
+        stains.WallShadow(plan.Extent, PlatformFrontZ);
+        foreach (var (_, foot) in plan.Landmarks.Where(landmark => landmark.Foot.Y < 0))
+        {
+            stains.Shadow(foot, 1.8f);
+        }
+
+        return stains;
     }
 
     private static RoomSite SiteOf(StopPlan plan, Storey storey, Bay bay) => new(bay.X.From, bay.X.To, storey.Y)
     {
         Height = Headroom,
-        KeepClear =
-        [
-            .. plan.Fixtures.Select(fixture => fixture.Footprint).OfType<(Spot Middle, float Width)>()
-                .Where(footprint => footprint.Middle.Floor == storey.Floor)
-                .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width))
-                .Concat(plan.ShaftsFrom(storey.Floor - 1))
-                .Select(x => (x.From, x.To)),
-        ],
+        KeepClear = [.. plan.Occupied(storey.Floor).Select(x => (x.From, x.To))],
         Shafts = [.. plan.ShaftsFrom(storey.Floor).Select(x => (x.From, x.To))],
         Sky = Color.Hex(plan.Scenery switch
         {

@@ -4,14 +4,13 @@ using static Whistlestop.Content.Stops.StopLayout;
 
 namespace Whistlestop.Content.Stops.Building;
 
-/// <summary>A storey's shell, cut open toward the camera: floor, cross walls, decks, and a roof where none is above.</summary>
+/// <summary>A storey's shell, cut open toward the camera: floor, cross walls, and a roof if none is above.</summary>
 internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, List<Lamp> lamps)
 {
-    private const float RailingZ = BackZ - 0.1f;
     private const float FasciaZ = FrontZ - 0.1f;
 
     private readonly BuildingStyle _style = plan.Style;
-    private readonly Stretch[] _above = [.. plan.Storeys.Skip(storey.Floor).Take(1).Select(next => next.Extent)];
+    private readonly Stretch[] _above = plan.Above(storey);
     private readonly float _y = storey.Y;
 
     public void Add()
@@ -24,7 +23,7 @@ internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, 
 
         foreach (var deck in storey.Outdoors())
         {
-            AddDeck(deck);
+            new DeckModel(m, plan, storey, lamps).Add(deck);
         }
 
         foreach (var roofed in storey.Indoors().SelectMany(rooms => rooms.Without(_above)))
@@ -35,7 +34,7 @@ internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, 
 
     private void AddFloor()
     {
-        foreach (var slab in plan.FloorOf(storey))
+        foreach (var slab in storey.Extent.Without(plan.ShaftsFrom(storey.Floor - 1)))
         {
             foreach (var indoors in slab.Without(storey.Outdoors()))
             {
@@ -83,7 +82,7 @@ internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, 
         var (x, ceilingY) = (wall.X, _y + Headroom);
         if (wall.Kind == CrossWallKind.Railing)
         {
-            m.Railing(new(x.Middle, _y, FrontZ + 0.1f), new(x.Middle, _y, RailingZ - 0.15f), _style.Trim);
+            m.Railing(new(x.Middle, _y, FrontZ + 0.1f), new(x.Middle, _y, DeckModel.RailingZ - 0.15f), _style.Trim);
             return;
         }
 
@@ -105,57 +104,30 @@ internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, 
         AddBrackets(x);
     }
 
-    /// <summary>The wall behind the lane and over it. A partition has none in front, where it would hide people.</summary>
+    /// <summary>The wall behind the lane and over it. In front, a partition would only hide people.</summary>
     private void AddDoorway(Stretch x, float nearZ)
     {
         var (lintelY, ceilingY, frame) = (_y + DoorwayHeight, _y + Headroom, x.Widened(0.04f));
         _style.Walls.Wrap(m, new(x.From, _y, DoorwayFarZ), new(x.To, lintelY, BackZ));
         _style.Walls.Wrap(m, new(x.From, lintelY, nearZ), new(x.To, ceilingY, BackZ));
         m.Block(new(frame.From, _y, DoorwayFarZ - 0.1f), new(frame.To, lintelY, DoorwayFarZ + 0.06f), _style.Frame);
-        m.Block(new(frame.From, lintelY - 0.1f, nearZ - 0.03f), new(frame.To, lintelY + 0.06f, DoorwayFarZ), _style.Frame);
+        m.Block(
+            new(frame.From, lintelY - 0.1f, nearZ - 0.03f), new(frame.To, lintelY + 0.06f, DoorwayFarZ), _style.Frame);
     }
 
     /// <summary>Knees between a wall or post and the beam that it carries.</summary>
     private void AddBrackets(Stretch post)
     {
         const float size = 0.45f;
+        const float z = FrontZ + 0.08f;
         var ceilingY = _y + Headroom;
-        foreach (var (root, tip) in (ReadOnlySpan<(float, float)>)[(post.From, post.From - size), (post.To, post.To + size)])
+        foreach (var (root, tip) in ((float, float)[])[(post.From, post.From - size), (post.To, post.To + size)])
         {
             var hasBeam = storey.Indoors().Concat(_above).Any(covered => covered.Contains(tip));
             if (hasBeam && !plan.ShaftsFrom(storey.Floor).Any(shaft => shaft.Contains(tip)))
             {
-                m.Beam(new(root, ceilingY - size, FrontZ + 0.08f), new(tip, ceilingY, FrontZ + 0.08f), 0.11f, _style.Frame);
+                m.Beam(new(root, ceilingY - size, z), new(tip, ceilingY, z), 0.11f, _style.Frame);
             }
-        }
-    }
-
-    private void AddDeck(Stretch x)
-    {
-        const float inset = OuterWallThickness / 2;
-        m.Railing(new(x.From + inset, _y, RailingZ), new(x.To - inset, _y, RailingZ), _style.Trim);
-        foreach (var covered in x.Without(x.Without(_above)))
-        {
-            AddArcade(covered.Widened(-inset));
-        }
-    }
-
-    /// <summary>Carries the storey above over the open air, on posts behind the lane.</summary>
-    private void AddArcade(Stretch x)
-    {
-        const float knee = 0.8f;
-        var ceilingY = _y + Headroom;
-        foreach (var span in x.Cut(3.2f))
-        {
-            m.Beam(new(span.From, ceilingY - knee, RailingZ), new(span.From + knee, ceilingY, RailingZ), 0.12f, _style.Frame);
-            m.Beam(new(span.To, ceilingY - knee, RailingZ), new(span.To - knee, ceilingY, RailingZ), 0.12f, _style.Frame);
-            m.Rod(new(span.Middle, ceilingY, -3.7f), new(span.Middle, ceilingY - 0.3f, -3.7f), 0.02f, Palette.Ink, 4);
-            lamps.Add(Glazing.Lantern(m, new(span.Middle, ceilingY - 0.6f, -3.7f), Palette.Ink));
-        }
-
-        foreach (var postX in x.Posts(3.2f))
-        {
-            m.Box(new(postX, _y + Headroom / 2, RailingZ), new(0.24f, Headroom, 0.24f), _style.Frame);
         }
     }
 

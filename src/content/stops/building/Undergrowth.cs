@@ -4,13 +4,16 @@ using static Whistlestop.Content.Train.TrainLayout;
 namespace Whistlestop.Content.Stops.Building;
 
 /// <summary>What grows and lies about on the ground. In front of the lane it stays low enough to hide nobody.</summary>
-internal sealed class Undergrowth(ModelBuilder m, Scenery scenery, int seed)
+internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery scenery, int seed)
 {
-    private const float NearZ = -10.8f;
+    private const float NearZ = -11;
     private const float FarZ = -6.8f;
+    private const float RoadHalfWidth = 0.9f;
+    private const float RoadOvershoot = 6;
 
     private static readonly Color Bark = Color.Hex(0x5E4A3A);
     private static readonly Color Snow = Color.Hex(0xE6EDF8);
+    private static readonly Color Drift = Color.Hex(0xC9D5EA);
 
     private readonly RandomSource _random = new(seed);
 
@@ -29,24 +32,29 @@ internal sealed class Undergrowth(ModelBuilder m, Scenery scenery, int seed)
         _ => 0x8A8880,
     });
 
+    private Color Soil => Color.Hex(scenery switch
+    {
+        Scenery.Prairie => 0xB39A72,
+        Scenery.Forest => 0x7F7458,
+        Scenery.Desert => 0xDDAA7C,
+        _ => 0xDCE5F5,
+    });
+
+    /// <summary>A cart road, and the verge on either side of it.</summary>
     public void Foreground(Stretch x)
     {
-        foreach (var patch in x.Cut(0.55f))
+        AddRoad(x.Widened(RoadOvershoot));
+        foreach (var patch in x.Cut(0.6f))
         {
-            using var place = Somewhere(patch, NearZ, FarZ);
+            using var place = At(OnVerge(patch));
             Trifle();
         }
 
-        foreach (var patch in x.Cut(2.6f))
+        foreach (var foot in x.Cut(2.2f).Select(OnVerge))
         {
-            using var place = Somewhere(patch, NearZ + 0.6f, FarZ - 0.9f);
+            stains.Shadow(foot, 0.7f);
+            using var place = At(foot);
             Feature();
-        }
-
-        foreach (var patch in x.Cut(1.3f))
-        {
-            using var place = Somewhere(patch, FarZ + 0.1f, FarZ + 0.25f);
-            Trifle();
         }
     }
 
@@ -55,21 +63,42 @@ internal sealed class Undergrowth(ModelBuilder m, Scenery scenery, int seed)
     {
         foreach (var patch in x.Cut(2.2f))
         {
-            using (Somewhere(patch, -4.6f, -3))
+            var (trunk, shrub) = (Between(patch, -4.6f, -3), Between(patch, -6.4f, -5));
+            stains.Shadow(trunk, 1.1f);
+            stains.Shadow(shrub, 0.7f);
+            using (At(trunk))
             {
                 Tree(_random.Range(3f, 4.6f));
             }
 
-            using (Somewhere(patch, -6.4f, -5))
+            using (At(shrub))
             {
                 Feature();
             }
         }
     }
 
-    private ModelBuilder.Scope Somewhere(Stretch x, float nearZ, float farZ) => m.At(
-        _random.Range(x.From, x.To), GroundY, _random.Range(nearZ, farZ), yaw: _random.Range(-35f, 35f),
-        scale: _random.Range(0.75f, 1.15f));
+    private void AddRoad(Stretch x)
+    {
+        const float halfGauge = 0.42f;
+        stains.Band(x, RoadZ, RoadHalfWidth * 1.7f, RoadHalfWidth * 1.7f, Soil with { A = 0.95f });
+        foreach (var side in (float[])[-halfGauge, halfGauge])
+        {
+            stains.Band(x, along => RoadZ(along) + side, 0.17f, 0.17f, Soil.Shaded(0.62f) with { A = 0.7f });
+        }
+    }
+
+    private float RoadZ(float x) => -9 + 0.3f * MathF.Sin(x * 0.33f + seed);
+
+    private Vector3 OnVerge(Stretch x) => Chance(0.55f)
+        ? Between(x, RoadZ(x.Middle) + RoadHalfWidth, FarZ)
+        : Between(x, NearZ, RoadZ(x.Middle) - RoadHalfWidth);
+
+    private Vector3 Between(Stretch x, float nearZ, float farZ) =>
+        new(_random.Range(x.From, x.To), GroundY, _random.Range(nearZ, farZ));
+
+    private ModelBuilder.Scope At(Vector3 foot) =>
+        m.At(foot.X, foot.Y, foot.Z, yaw: _random.Range(-35f, 35f), scale: _random.Range(0.75f, 1.15f));
 
     private bool Chance(float share) => _random.Range(0f, 1f) < share;
 
@@ -79,8 +108,8 @@ internal sealed class Undergrowth(ModelBuilder m, Scenery scenery, int seed)
     {
         switch (scenery)
         {
-            case Scenery.Snow when Chance(0.7f):
-                Mound(new(0.6f, 0.11f, 0.36f), Snow.Shaded(_random.Range(0.86f, 0.96f)), 7);
+            case Scenery.Snow when Chance(0.5f):
+                Mound(new(0.5f, 0.13f, 0.3f), Drift.Shaded(_random.Range(0.95f, 1.05f)), 9);
                 break;
             case Scenery.Desert when Chance(0.55f):
             case Scenery.Forest or Scenery.Prairie when Chance(0.15f):
@@ -166,7 +195,9 @@ internal sealed class Undergrowth(ModelBuilder m, Scenery scenery, int seed)
         void Limb(Vector3 foot, float radius, float height)
         {
             using var place = m.At(foot);
-            m.Lathe([new(radius, 0), new(radius, height - radius), new(radius * 0.7f, height - radius / 3), new(0, height)], green, 6);
+            m.Lathe(
+                [new(radius, 0), new(radius, height - radius), new(radius * 0.7f, height - radius / 3), new(0, height)],
+                green, 6);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Whistlestop.Content.Stops.Kit;
 internal abstract class Fixture
 {
     /// <summary>The floor that it needs free of furniture.</summary>
-    public virtual (Spot Middle, float Width)? Footprint => null;
+    public virtual IEnumerable<(Spot Middle, float Width)> Footprints => [];
 
     /// <summary>Asking for a mesh builds it, so these can be built before they are needed.</summary>
     public virtual IEnumerable<Mesh> Meshes => [];

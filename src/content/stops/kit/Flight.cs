@@ -9,35 +9,35 @@ internal static class Flight
     /// <summary>The movement stops a climber's feet 0.25 below the volume's top: just above the upper floor.</summary>
     private const float Overshoot = 0.35f;
 
-    /// <summary>Above the tallest head, so that everyone can walk past the foot of the flight.</summary>
-    private const float Clearance = 1.8f;
+    /// <summary>Just above head height, so that everyone can walk past the foot of the flight.</summary>
+    private const float Clearance = 1.6f;
 
-    private const float FunnelFlare = 0.7f;
+    private const float GuideThickness = 0.1f;
+
+    /// <summary>Makes the opening wider than it looks, so that nobody who stands over it is caught on its lip.</summary>
+    public const float Slack = 0.28f;
 
     public static void Build(SceneObject root, Spot foot)
     {
         var shaft = Stretch.Around(foot.X, ShaftWidth);
+        var opening = shaft.Widened(Slack);
         var topY = foot.Y + StoreyHeight;
         root.AddVolume("Stairs", GameLayers.Stairs, shaft.Between(foot.Y + Overshoot, topY + Overshoot))
             .SceneObject.Add(new StairsTrigger());
 
         // A climber leaves it only on arriving, at either end.
-        Structure.AddFloorSensor(root, shaft.Widened(FunnelFlare).Between(foot.Y + Clearance, topY - 0.05f));
+        Structure.AddFloorSensor(root, opening.Between(foot.Y + Clearance, topY - 0.05f));
 
         // A raider slows down as it nears its goal, so the top one is a little further than it has to climb.
         root.AddChild("Foot of stairs", foot.InLane).Add(new Waypoint());
-        root.AddChild("Top of stairs", foot.InLane with { Y = topY + Overshoot }).Add(new Waypoint { isUpstairs = true });
+        root.AddChild("Top of stairs", foot.InLane with { Y = topY + Overshoot })
+            .Add(new Waypoint { isUpstairs = true });
 
-        AddGuide(root, new(shaft.From - FunnelFlare, foot.Y + Clearance), new(shaft.From, topY - SlabThickness));
-        AddGuide(root, new(shaft.To + FunnelFlare, foot.Y + Clearance), new(shaft.To, topY - SlabThickness));
-    }
-
-    /// <summary>One side of a funnel that steers a crooked climb into the opening, and keeps it there.</summary>
-    private static void AddGuide(SceneObject root, Vector2 from, Vector2 to)
-    {
-        var (middle, along) = (new Vector3((from + to) / 2, LaneZ), to - from);
-        var half = new Vector3(along.Length() / 2, 0.005f, 1);
-        root.AddBlock("Guide", GameLayers.Fences, new Bounds(middle - half, middle + half)).Transform.LocalRotation =
-            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(along.Y, along.X));
+        // Once off the floor, a survivor whose stick leans to one side is kept on the flight. A raider must be free to
+        // drop off it, or one whose quarry has run away would hang there.
+        foreach (var side in opening.Widened(GuideThickness).Without([opening]))
+        {
+            root.AddBlock("Guide", GameLayers.Guides, side.Between(foot.Y + Clearance, topY - SlabThickness / 2));
+        }
     }
 }

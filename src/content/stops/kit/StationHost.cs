@@ -34,7 +34,8 @@ public sealed class StationHost
         _host = parent.AddChild(name, foot + top);
         Foot = _host.AddChild("Foot", -top);
         _host.Layer = GameLayers.SurvivorSensors;
-        _host.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.75f - height, toLane), Size = new(Reach, 1, 1) });
+        var waist = new Vector3(0, 0.75f, toLane) - top;
+        _host.Add(new BoxCollider { IsTrigger = true, Center = waist, Size = new(Reach, 1, 1) });
         _icon = icon;
         _badgePosition = new(0, MathF.Max(LowestBadgeY, height + BadgeClearance), toLane / 2);
     }

@@ -53,13 +53,22 @@ internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style
         return fixture;
     }
 
-    /// <summary>The next step of the mission. The arrow points at the first goal that is open and has a place.</summary>
-    public void Step(Briefing briefing, params Fixture[] goals) => _steps.Add((briefing, goals));
+    /// <summary>The mission's next step. It opens with the arrow on the first open goal that has a place.</summary>
+    public void Step(Briefing briefing, params Fixture[] goals) =>
+        _steps.Add((briefing with { PointsAtOnce = true }, goals));
 
     /// <summary>The openings of the flights that start on a floor.</summary>
     public IEnumerable<Stretch> ShaftsFrom(int floor) =>
         _flights.Where(foot => foot.Floor == floor).Select(foot => Stretch.Around(foot.X, StopLayout.ShaftWidth));
 
-    /// <summary>What can be stood on.</summary>
-    public IEnumerable<Stretch> FloorOf(Storey storey) => storey.Extent.Without(ShaftsFrom(storey.Floor - 1));
+    /// <summary>The extent of the next storey up, if there is one.</summary>
+    public Stretch[] Above(Storey storey) => [.. _storeys.Skip(storey.Floor).Take(1).Select(next => next.Extent)];
+
+    /// <summary>Where a floor has no place for furniture.</summary>
+    public IEnumerable<Stretch> Occupied(int floor) =>
+    [
+        .. ShaftsFrom(floor - 1), .. ShaftsFrom(floor),
+        .. _fixtures.SelectMany(fixture => fixture.Footprints).Where(footprint => footprint.Middle.Floor == floor)
+            .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width)),
+    ];
 }

@@ -46,7 +46,8 @@ internal static class Structure
 
     private static void AddStorey(SceneObject root, StopPlan plan, Storey storey)
     {
-        foreach (var slab in plan.FloorOf(storey))
+        var openings = plan.ShaftsFrom(storey.Floor - 1).Select(shaft => shaft.Widened(Flight.Slack));
+        foreach (var slab in storey.Extent.Without(openings))
         {
             root.AddBlock("Slab", GameLayers.Solid, slab.Between(storey.Y - SlabThickness, storey.Y));
         }

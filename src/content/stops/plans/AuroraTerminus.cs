@@ -40,9 +40,10 @@ internal static class AuroraTerminus
         stop.Add(new Gang((Prowler, gallery[27]), (Runner, gallery[24.5f])));
         stop.Add(new Gang((Brute, roof[30.5f]), (Prowler, roof[32])));
 
-        stop.Step(new(Icons.Raider, "Clear the booking hall", "End of the line? Not for me.") { PointsAtOnce = true }, crowd);
+        stop.Step(new(Icons.Raider, "Clear the booking hall", "End of the line? Not for me."), crowd);
         stop.Step(new(Icons.Passenger, "Find the guard upstairs"), guard);
-        stop.Step(new(Icons.Lever, "Pull the lever to raise the gate", "One more lever, then a nice cup of tea."), lever);
+        stop.Step(
+            new(Icons.Lever, "Pull the lever to raise the gate", "One more lever, then a nice cup of tea."), lever);
         return stop;
     }
 }

@@ -31,15 +31,16 @@ internal static class BarleyCross
         stop.Add(Crates(second[16.6f], Planks(12)));
         stop.Add(new MedStation(third[16.4f]));
         stop.Add(Crates(top[19], Planks(12)));
-        var traveller = stop.Add(new Passenger(top[14.6f], Passengers.Traveller, "She asked if the 9.15 is running late."));
+        var traveller = stop.Add(
+            new Passenger(top[14.6f], Passengers.Traveller, "She asked if the 9.15 is running late."));
         stop.Add(new Gang((Prowler, ground[20]), (Runner, ground[22]), (Prowler, second[21])));
         stop.Add(new Gang((Prowler, second[16]), (Prowler, third[18]), (Runner, third[21.5f])));
         stop.Add(new Gang((Brute, top[16.4f]), (Runner, top[17.6f])));
 
         stop.Step(
-            new(Icons.Search, "Search the grain store", "So many stairs. Why always stairs?") { PointsAtOnce = true },
-            till, mail, kitbag);
-        stop.Step(new(Icons.Passenger, "Reach the traveller at the top", "Is that someone calling for a porter?"), traveller);
+            new(Icons.Search, "Search the grain store", "So many stairs. Why always stairs?"), till, mail, kitbag);
+        stop.Step(
+            new(Icons.Passenger, "Reach the traveller at the top", "Is that someone calling for a porter?"), traveller);
         return stop;
     }
 }

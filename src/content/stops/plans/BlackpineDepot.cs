@@ -16,10 +16,10 @@ internal static class BlackpineDepot
     public static StopPlan Plan()
     {
         var stop = new StopPlan("Blackpine Depot", Scenery.Forest, Styles.Brickworks);
-        var ground = stop.Storey(from: 10.5f).Room(Rooms.EngineShed, to: 20).Room(Rooms.CoalStore, to: 27)
+        var ground = stop.Storey(from: 10.5f).Room(Rooms.EngineShed, to: 20.2f).Room(Rooms.CoalStore, to: 27)
             .Room(Rooms.BoilerRoom, to: 35);
         var gantry = stop.Storey(from: 18.5f).Deck(to: 28).Room(Rooms.LampRoom, to: 35);
-        stop.Stairs(ground[34.25f], ground[18.75f]);
+        stop.Stairs(ground[34.25f], ground[19.25f]);
         stop.Landmark(Landmarks.Smokestack, x: 37.4f);
 
         stop.Add(Locker(ground[12], Scrap(16)));
@@ -34,7 +34,7 @@ internal static class BlackpineDepot
         });
         var foreman = stop.Add(new Gang((Prowler, gantry[27]), (Brute, gantry[29])));
 
-        stop.Step(new(Icons.Raider, "Clear the depot", "This lot have moved in for good.") { PointsAtOnce = true }, crew);
+        stop.Step(new(Icons.Raider, "Clear the depot", "This lot have moved in for good."), crew);
         stop.Step(new(Icons.Raider, "Take on the foreman upstairs", "Those are very heavy footsteps."), foreman);
         stop.Step(new(Icons.Search, "Crack the foreman's safe", "The bigger they are..."), safe);
         return stop;

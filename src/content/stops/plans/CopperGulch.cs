@@ -35,9 +35,7 @@ internal static class CopperGulch
             Backup = new(3, [Runner], From: [ground[3], ground[20]]),
         });
 
-        stop.Step(
-            new(Icons.Lever, "Pull the lever to open the yard", "They've fenced off the good stuff.") { PointsAtOnce = true },
-            lever);
+        stop.Step(new(Icons.Lever, "Pull the lever to open the yard", "They've fenced off the good stuff."), lever);
         stop.Step(new(Icons.Raider, "Drive out the claim jumpers"), miners);
         stop.Step(new(Icons.Crowbar, "Break up the ore heaps", "Mine. All mine."), yardHeap, shedHeap);
         return stop;

@@ -25,19 +25,19 @@ internal static class FrostholmLodge
         stop.OnRoof(Landmarks.Chimney, above: ground[15.2f]);
         stop.Landmark(Landmarks.LogPile, x: 31);
 
-        var key = stop.Add(new Quota(Key));
-        var trunk = stop.Add(Trunk(attic[17.6f], Key, Planks(10), Scrap(14)));
+        var key = stop.Add(new LooseKey(attic[17.6f]));
+        stop.Add(Trunk(attic[21.4f], Planks(10), Scrap(14)));
         var door = stop.Add(new KeyDoor(bedrooms[22.2f]));
         var guard = stop.Add(
-            new Passenger(bedrooms[17.6f], Passengers.Guard, "His spare uniform! All aboard, please.", Skins.Conductor));
+            new Passenger(bedrooms[17.6f], Passengers.Guard, "His spare uniform! Tickets, please.", Skins.Conductor));
         stop.Add(Cabinet(ground[15], Scrap(16)));
         stop.Add(Crates(ground[23.8f], Planks(14)));
         stop.Add(new MedStation(bedrooms[26.1f]));
         stop.Add(Safe(bedrooms[20], Scrap(22), Gears(4)));
         stop.Add(new Gang((Prowler, ground[19.5f]), (Prowler, ground[21.5f]), (Runner, ground[25.5f])));
-        stop.Add(new Gang((Prowler, attic[19.2f]), (Runner, attic[18.2f]), (Prowler, attic[17.2f])));
+        stop.Add(new Gang((Prowler, attic[20]), (Runner, attic[18.8f])));
 
-        stop.Step(new(Icons.Key, "Find the key in the attic", "Someone's knocking upstairs.") { PointsAtOnce = true }, key, trunk);
+        stop.Step(new(Icons.Key, "Find the key in the attic", "Someone's knocking upstairs."), key);
         stop.Step(new(Icons.Door, "Unlock the bedroom door", "Room service!"), door);
         stop.Step(new(Icons.Passenger, "Help the guard"), guard);
         return stop;

@@ -18,16 +18,19 @@ internal static class HeronBridge
     {
         var stop = new StopPlan("Heron Bridge", Scenery.Forest, Styles.Riverside);
         var ground = stop.Storey(from: 10.5f).Room(Rooms.LuggageStore, to: 17.5f).Deck(to: 28).Room(Rooms.Cell, to: 35);
-        var bridge = stop.Storey(from: 10.5f).Room(Rooms.MapRoom, to: 17.5f).Deck(to: 28).Room(Rooms.Greenhouse, to: 35);
+        var bridge = stop.Storey(from: 10.5f).Room(Rooms.MapRoom, to: 17.5f).Deck(to: 28)
+            .Room(Rooms.Greenhouse, to: 35);
         var tower = stop.Storey(from: 28).Room(Rooms.RadioRoom, to: 35);
         stop.Stairs(ground[16.75f], bridge[34.25f]);
         stop.OnRoof(Landmarks.Chimney, above: bridge[12]);
+        stop.OnRoof(Landmarks.WeatherVane, above: bridge[16.5f]);
         stop.Landmark(Landmarks.Semaphore, x: 37.5f);
 
         var safe = stop.Add(Safe(tower[29.2f], Key, Gears(3), Scrap(18)));
         var key = stop.Add(new Quota(Key));
         var door = stop.Add(new KeyDoor(ground[28.7f]));
-        var mechanic = stop.Add(new Passenger(ground[33.8f], Passengers.Mechanic, "Locked up for whistling, apparently."));
+        var mechanic = stop.Add(
+            new Passenger(ground[33.8f], Passengers.Mechanic, "Locked up for whistling, apparently."));
         stop.Add(Trunk(ground[12], Scrap(16)));
         stop.Add(Crates(ground[21], Planks(12)));
         stop.Add(Crates(ground[31.2f], Planks(14)));
@@ -40,9 +43,7 @@ internal static class HeronBridge
         });
         stop.Add(new Gang((Runner, tower[30.4f]), (Prowler, tower[29])));
 
-        stop.Step(
-            new(Icons.Key, "Fetch the key from the far tower", "A quiet bridge. Too quiet.") { PointsAtOnce = true },
-            key, safe);
+        stop.Step(new(Icons.Key, "Fetch the key from the far tower", "A quiet bridge. Too quiet."), key, safe);
         stop.Step(new(Icons.Door, "Unlock the cell downstairs", "Now, who have they got in that cell?"), door);
         stop.Step(new(Icons.Passenger, "Free the mechanic"), mechanic);
         return stop;

@@ -30,7 +30,7 @@ internal static class LarkspurHalt
         var downstairs = stop.Add(new Destination(ground[22.8f]));
         var raiders = stop.Add(new Gang((Prowler, ground[15]), (Prowler, ground[13])));
 
-        stop.Step(new(Icons.Search, "Search the locker") { PointsAtOnce = true }, locker);
+        stop.Step(new(Icons.Search, "Search the locker"), locker);
         stop.Step(new(Icons.Stairs, "Climb down the stairs", "Scrap! Finders keepers."), downstairs);
         stop.Step(new(Icons.Raider, "Deal with the raiders", "They don't look like ticket holders."), raiders);
         return stop;

@@ -33,9 +33,7 @@ internal static class MillersHalt
         stop.Add(new Gang((Prowler, ground[22]), (Prowler, ground[25.5f])));
         stop.Add(new Gang((Runner, loft[22.5f]), (Prowler, loft[20.5f])));
 
-        stop.Step(
-            new(Icons.Crowbar, "Break up the crates", "A sawmill. Time to meet my crowbar.") { PointsAtOnce = true },
-            millCrates);
+        stop.Step(new(Icons.Crowbar, "Break up the crates", "A sawmill. Time to meet my crowbar."), millCrates);
         stop.Step(
             new(Icons.Planks, "Collect planks for a wagon", "There must be more up in the loft."),
             planks, loftCrates, deckCrates);

@@ -20,7 +20,6 @@ internal static class RedMesa
         var terrace = stop.Storey(from: 17).Deck(to: 22).Room(Rooms.Infirmary, to: 29);
         var signalBox = stop.Storey(from: 22).Room(Rooms.SignalRoom, to: 29);
         stop.Stairs(ground[28.25f], terrace[22.75f]);
-        stop.Landmark(Landmarks.Semaphore, x: 10.2f);
         stop.Landmark(Landmarks.WaterTower, x: 32);
 
         var heap = stop.Add(JunkHeap(ground[16.4f], Scrap(14)));
@@ -35,9 +34,7 @@ internal static class RedMesa
         stop.Add(new Gang((Prowler, terrace[19]), (Runner, terrace[17.6f])));
         stop.Add(new Gang((Prowler, signalBox[28.3f])));
 
-        stop.Step(
-            new(Icons.Lever, "Pull the lever to raise the gate", "A gate across the line. Of course.") { PointsAtOnce = true },
-            lever);
+        stop.Step(new(Icons.Lever, "Pull the lever to raise the gate", "A gate across the line. Of course."), lever);
         stop.Step(
             new(Icons.Scrap, "Collect scrap for an upgrade", "Line's clear. Now for some shopping."),
             scrap, safe, locker, heap);
