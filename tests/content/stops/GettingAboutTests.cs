@@ -1,0 +1,101 @@
+using Whistlestop.Content;
+using Whistlestop.Content.People;
+using Whistlestop.Content.Stops;
+using Whistlestop.Gameplay.Attributes;
+using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Gameplay.World;
+
+namespace Whistlestop.Tests.Content.Stops;
+
+public sealed class GettingAboutTests
+{
+    private const int CopperGulch = 8;
+
+    /// <summary>Where a climb starts, from the flight's middle, and how far the stick leans for each unit up.</summary>
+    private static readonly (float Offset, float Lean)[] Approaches =
+        [(0.95f, 0), (-0.95f, 0), (0.3f, 1), (-0.3f, -1), (-1, 2), (1, -2)];
+
+    [Theory]
+    [MemberData(nameof(Visit.EveryLevel), MemberType = typeof(Visit))]
+    public void A_crooked_stick_takes_the_survivor_up_and_down_every_flight(int level)
+    {
+        using var visit = new Visit(level);
+        var player = visit.Player;
+        visit.Settle();
+
+        foreach (var foot in Feet(visit))
+        {
+            foreach (var (offset, lean) in Approaches)
+            {
+                var (x, floor) = (foot.Position.X + offset, foot.Floor);
+                if (!HasRoom(visit, foot.Position with { X = x }))
+                {
+                    continue;
+                }
+
+                visit.Put(x, floor);
+                visit.Push(Vector2.Normalize(new(lean, 1)), until: () => player.CurrentFloor == floor + 1);
+                Assert.Equal(StopLayout.HeightOf(floor + 1), player.Position.Y, tolerance: 0.15f);
+
+                visit.Put(foot.Position.X + offset * 0.7f, floor + 1);
+                visit.Push(Vector2.Normalize(new(-offset * MathF.Abs(lean), -1)), until: () => player.CurrentFloor == floor);
+                visit.Run(0.5f);
+                Assert.Equal(StopLayout.HeightOf(floor), player.Position.Y, tolerance: 0.05f);
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Visit.EveryLevel), MemberType = typeof(Visit))]
+    public void Every_raider_finds_the_way_from_the_platform_to_the_top_and_back(int level)
+    {
+        using var visit = new Visit(level);
+        visit.Settle();
+        visit.Player.Freeze = true;
+        var highest = Feet(visit).MaxBy(foot => foot.Floor)!;
+        var (top, bottom) = ((highest.Position.X, highest.Floor + 1), (12.5f, 1));
+
+        foreach (var kind in (RaiderKind[])[Raiders.Prowler, Raiders.Runner, Raiders.Brute])
+        {
+            var start = new Vector3(12.5f, 0, StopLayout.LaneZ);
+            var raider = visit.Engine.Scenes.Instantiate(kind.AtStop, start, Quaternion.Identity);
+            foreach (var (x, floor) in ((float, int)[])[top, bottom])
+            {
+                visit.Player.Parameter<HealthAttribute>().Heal(1);
+                visit.Put(x, floor);
+                raider.Parameter<TargetAttribute>().SetValue(visit.Player);
+                visit.RunUntil(() => Vector3.Distance(raider.Position, visit.Player.Position) < 1, withinSeconds: 45);
+            }
+
+            raider.SceneObject.Destroy();
+        }
+    }
+
+    [Fact]
+    public void A_gate_across_the_lane_holds_until_its_lever_is_pulled()
+    {
+        using var visit = new Visit(CopperGulch);
+        visit.Settle();
+        var gateX = visit.All<Gate>().Single().Transform.Position.X;
+        var lever = visit.All<InteractableObject>().Single(station => station._behaviour is LeverBehaviour);
+
+        Assert.True(RunAtGate() < gateX);
+        visit.Put(lever.Transform.Position.X, floor: 2);
+        visit.RunUntil(() => !lever.IsTaskActive);
+        visit.Run(3);
+        Assert.True(RunAtGate() > gateX + 1);
+
+        float RunAtGate()
+        {
+            var frames = 0;
+            visit.Put(gateX - 3, floor: 1);
+            visit.Push(Vector2.UnitX, until: () => ++frames > 120);
+            return visit.Player.Position.X;
+        }
+    }
+
+    private static List<Waypoint> Feet(Visit visit) => visit.All<Waypoint>().FindAll(end => !end.IsUpstairs);
+
+    private static bool HasRoom(Visit visit, Vector3 feet) => !visit.Engine.Physics.CheckSphere(
+        feet + Vector3.UnitY, 0.3f, LayerMask.Of(GameLayers.Solid, GameLayers.Fences));
+}

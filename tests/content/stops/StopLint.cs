@@ -1,0 +1,177 @@
+using Whistlestop.Content;
+using Whistlestop.Content.Items;
+using Whistlestop.Content.People;
+using Whistlestop.Content.Stops;
+using Whistlestop.Foundation.Attributes;
+using Whistlestop.Foundation.Characters;
+using Whistlestop.Gameplay.Characters;
+using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Gameplay.Level;
+using Whistlestop.Gameplay.World;
+using Whistlestop.Platform.Physics;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Progression;
+using Whistlestop.Progression.Items;
+using Whistlestop.Progression.Missions;
+
+namespace Whistlestop.Tests.Content.Stops;
+
+/// <summary>Looks a loaded stop over for authoring errors. A check yields a sentence for each it finds.</summary>
+internal sealed class StopLint(Visit visit)
+{
+    private const int LongestText = 45;
+    private const int LongestLine = 50;
+    private const float ViewWidth = 15;
+
+    /// <summary>What the train mission of a level has the player pay.</summary>
+    private static readonly Dictionary<int, ItemParameters> Fares = new()
+    {
+        [2] = new(Ids.Items.Planks, 20),
+        [3] = new(Ids.Items.Scrap, 30),
+    };
+
+    private readonly MissionController _mission = visit.All<MissionController>().Single();
+    private readonly List<InteractableObject> _stations = visit.All<InteractableObject>();
+
+    private IEnumerable<ITaskGoal?> Goals => _mission._tasks.SelectMany(step => step.Goals);
+
+    private IEnumerable<LootBehaviour> Stores =>
+        _stations.Select(station => station._behaviour).OfType<LootBehaviour>();
+
+    private IEnumerable<ItemParameters> Supplies =>
+        Stores.SelectMany(store => store.itemsList).Concat(visit.All<ItemObject>().Select(pickup => pickup.itemParams));
+
+    private IEnumerable<IAttributable> Gifts =>
+    [
+        .. _mission._tasks.Select(step => step.data), .. visit.All<PlayerInitialPosition>(),
+        .. _stations.Select(station => (station._behaviour as NpcBehaviour)?.attributeContainer)
+            .OfType<IAttributable>(),
+    ];
+
+    public IEnumerable<string> Faults() =>
+    [
+        .. Steps(), .. Lines(), .. UnknownIds(), .. StairEnds(), .. Crowding(), .. Footing(), .. PileSplit(),
+        .. Quotas(), .. Keys(), .. Reinforcements(), .. Look(),
+    ];
+
+    private IEnumerable<string> Steps() =>
+    [
+        .. from step in _mission._tasks
+           where step.data.Icon is null || step.data.Description is not { Length: > 0 and <= LongestText }
+           select $"The step \"{step.data.Description}\" needs an icon and a short text.",
+        .. from step in _mission._tasks
+           where step.Goals.Length == 0 || step.Goals.Any(goal => goal?.IsTaskActive != true)
+           select $"The step \"{step.data.Description}\" has no goal, or one that is done from the start.",
+        .. from step in _mission._tasks
+           where step.Goals.All(goal => goal?.MarkerPosition is null)
+           select $"The step \"{step.data.Description}\" gives the arrow nothing to point at.",
+        .. from station in Goals.OfType<InteractableObject>()
+           where station._behaviour is MedStationBehaviour
+           select $"{Where(station)} is a goal that the unhurt cannot finish.",
+    ];
+
+    private IEnumerable<string> Lines() =>
+        from gift in Gifts
+        let line = gift.GetAttribute<DynamicsTag, StringAttribute>()?.Value
+        where line?.Length > LongestLine
+        select $"The line \"{line}\" is too long for the bubble.";
+
+    private IEnumerable<string> UnknownIds() =>
+    [
+        .. Supplies.Concat(visit.All<InventoryTaskGoal>().Select(goal => goal.itemsRequest)).Select(entry => entry.Id)
+            .Except(ItemKinds.Config()._itemsDatas.Select(item => item.Id))
+            .Select(id => $"There is no item \"{id}\"."),
+        .. Gifts.Select(gift => gift.GetAttribute<CharactersTag, CharacterAttribute>()?.Value).OfType<string>()
+            .Except(Skins.Config()._charactersData.Select(skin => skin.Id))
+            .Select(id => $"There is no skin \"{id}\"."),
+    ];
+
+    private IEnumerable<string> StairEnds() =>
+        from end in visit.All<Waypoint>()
+        let landing = end.Position with { Y = StopLayout.HeightOf(end.Floor) }
+        let aside = Vector3.UnitX * StopLayout.ShaftWidth
+        where MathF.Abs(landing.Y - end.Position.Y) > 1 || !(HasFloor(landing - aside) || HasFloor(landing + aside))
+        select $"{Where(end)} leads to no floor.";
+
+    /// <summary>Nobody may be inside two flights' volumes, or two stations', at once.</summary>
+    private IEnumerable<string> Crowding() => [.. Overlaps(visit.All<StairsTrigger>()), .. Overlaps(_stations)];
+
+    private IEnumerable<string> Footing() =>
+        from thing in (IEnumerable<Transform>)
+        [
+            .. _stations.Select(station => station.Transform),
+            .. visit.All<EnemyController>().Select(raider => raider.Transform),
+            .. visit.All<ItemObject>().Select(pickup => pickup.Transform),
+            .. visit.All<EnemiesSpawner>().SelectMany(gang => gang.spawnPointsList),
+        ]
+        let floorY = MathF.Floor((thing.Position.Y + 0.5f) / StopLayout.StoreyHeight) * StopLayout.StoreyHeight
+        where !HasFloor(new(thing.Position.X, floorY, StopLayout.LaneZ))
+        select $"{thing.SceneObject.Name} at {thing.Position:0.#} has no floor under it.";
+
+    private IEnumerable<string> PileSplit() =>
+        from store in Stores
+        let listed = Totals(store.itemsList)
+        let dropped = Totals(Piles.Split(store.itemsList))
+        where listed != dropped || listed.Length == 0
+        select $"A loot of [{listed}] comes out as [{dropped}].";
+
+    private IEnumerable<string> Quotas()
+    {
+        var quotas = Goals.OfType<InventoryTaskGoal>().Select(goal => goal.itemsRequest).ToList();
+        foreach (var quota in quotas.Where(quota => Supplied(quota.Id) < quota.Amount))
+        {
+            yield return $"The mission asks for {quota.Amount} {quota.Id}, of {Supplied(quota.Id)}.";
+        }
+
+        if (Fares.TryGetValue(visit.Level, out var fare)
+            && !quotas.Any(quota => quota.Id == fare.Id && quota.Amount >= fare.Amount))
+        {
+            yield return $"The mission can end without the {fare.Amount} {fare.Id} that the train will ask for.";
+        }
+    }
+
+    private IEnumerable<string> Keys()
+    {
+        var (doors, keys) = (visit.All<DoorController>().Count, Supplied(Ids.Items.Key));
+        return doors == keys && doors <= 1 ? [] : [$"There are {keys} keys for {doors} doors."];
+    }
+
+    private IEnumerable<string> Reinforcements() =>
+        from gang in visit.All<EnemiesSpawner>()
+        let xs = gang.spawnPointsList.Select(point => point.Position.X).DefaultIfEmpty()
+        where gang.maxCount > 0 && (gang.enemyTemplateList.Count == 0 || xs.Max() - xs.Min() < ViewWidth)
+        select "A gang's reinforcements have no kind, or no way in that is surely off screen.";
+
+    private IEnumerable<string> Look()
+    {
+        foreach (var stray in visit.All<Renderer>().Where(view => view.SceneObject.Layer != GameLayers.Level))
+        {
+            yield return $"{Where(stray)} is not on the stop's layer.";
+        }
+
+        var shown = visit.Engine.Scenes.FindAll<BackgroundParallax>().Select(flats => flats.SceneObject.Name).ToList();
+        if (!shown.SequenceEqual([Visit.Line[visit.Level - 1].Scenery.ToString()]))
+        {
+            yield return $"The scenery is [{string.Join(", ", shown)}], not the one that the stop was dressed for.";
+        }
+    }
+
+    private int Supplied(string item) => Supplies.Where(entry => entry.Id == item).Sum(entry => entry.Amount);
+
+    private bool HasFloor(Vector3 feet) => visit.Engine.Physics.Raycast(
+        new Ray(feet + Vector3.UnitY / 2, -Vector3.UnitY), 0.6f, LayerMask.Of(GameLayers.Solid), out _);
+
+    private IEnumerable<string> Overlaps(IReadOnlyList<Component> owners) =>
+        from first in owners.Index()
+        from second in owners.Skip(first.Index + 1)
+        let a = first.Item.SceneObject.Get<Collider>()!.Bounds
+        let b = second.SceneObject.Get<Collider>()!.Bounds
+        let gap = Vector3.Max(a.Min - b.Max, b.Min - a.Max)
+        where gap.X < 2 * visit.Player.characterController.Radius && gap.Y < visit.Player.characterController.Height
+        select $"{Where(first.Item)} and {Where(second)} overlap.";
+
+    private static string Totals(IEnumerable<ItemParameters> loot) => string.Join(
+        ", ", loot.GroupBy(entry => entry.Id).Select(item => $"{item.Key} {item.Sum(entry => entry.Amount)}").Order());
+
+    private static string Where(Component thing) => $"{thing.SceneObject.Name} at {thing.Transform.Position:0.#}";
+}
