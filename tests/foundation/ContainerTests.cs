@@ -73,6 +73,30 @@ public sealed class ContainerTests
         Assert.Empty(_added);
     }
 
+    [Fact]
+    public void An_override_in_a_component_takes_part_in_every_form()
+    {
+        var component = new Counting();
+
+        component.AddAttribute<DynamicsTag, HangAttribute>(new HangAttribute());
+        ((IAttributable)component).AddAttributes<StaticsTag, IAttribute>([new IdAttribute(), new NameAttribute()]);
+
+        Assert.Equal(3, component.Additions);
+        Assert.True(component.ContainAttribute<StaticsTag, NameAttribute>());
+    }
+
+    private sealed class Counting : AttributableComponent
+    {
+        public int Additions { get; private set; }
+
+        public override void AddAttribute<T1, T2>(T1? tag = null, T2? attribute = null)
+            where T1 : class where T2 : class
+        {
+            Additions++;
+            base.AddAttribute(tag, attribute);
+        }
+    }
+
     private sealed class ByInstance : ValueAttribute<int>
     {
         public override void SetInstance(IAttribute? attribute)

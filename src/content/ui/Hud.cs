@@ -41,7 +41,7 @@ public static class Hud
     {
         var screen = ScreenCanvas(scene, "Canvas", sortOrder: 0);
         var canvas = screen.SceneObject.Get<Canvas>()!;
-        screen.With(new CanvasProvider { _id = "Canvas", _object = canvas });
+        screen.With(new CanvasProvider { _id = CanvasProvider.MainCanvasId, _object = canvas });
         screen.With(new CameraReceiver { _key = CameraProvider.MainCameraId, _canvas = canvas });
         AddJoystick(screen);
 

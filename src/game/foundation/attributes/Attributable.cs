@@ -18,6 +18,10 @@ public abstract class Attributable : IAttributable
     public AttributeTable _attributes { get; init; } = [];
 
     public AttributeTable Attributes => _attributes;
+
+    protected T GetTag<T>() where T : class, ITag => Attributes.GetTag<T>();
+
+    protected bool ContainTag<T>(T tag) where T : class, ITag => Attributes.ContainTag(tag);
 }
 
 /// <summary>An authored container held inside another object.</summary>

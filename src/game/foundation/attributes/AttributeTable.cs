@@ -24,7 +24,8 @@ public sealed class AttributeTable : IEnumerable<KeyValuePair<ITag, List<IAttrib
         _lists.TryGetValue(tag, out var list) ? list : Array.Empty<IAttribute>();
 
     /// <summary>For authoring: appends as given, so a list may hold several attributes of one class.</summary>
-    public void Add(ITag tag, params IEnumerable<IAttribute> attributes) => ListOf(tag).AddRange(attributes);
+    public void Add(ITag tag, params IEnumerable<IAttribute> attributes) =>
+        _lists.GetOrCreate(tag).AddRange(attributes);
 
     public bool ContainTag<T>(T tag) where T : class, ITag => _lists.ContainsKey(tag);
 
@@ -54,7 +55,7 @@ public sealed class AttributeTable : IEnumerable<KeyValuePair<ITag, List<IAttrib
 
     internal void Append(ITag tag, IAttribute attribute)
     {
-        ListOf(tag).Add(attribute);
+        _lists.GetOrCreate(tag).Add(attribute);
         Added?.Invoke(tag, attribute);
     }
 
@@ -63,6 +64,4 @@ public sealed class AttributeTable : IEnumerable<KeyValuePair<ITag, List<IAttrib
         _lists[tag].Remove(attribute);
         Removed?.Invoke(tag, attribute);
     }
-
-    private List<IAttribute> ListOf(ITag tag) => _lists.TryGetValue(tag, out var list) ? list : _lists[tag] = [];
 }

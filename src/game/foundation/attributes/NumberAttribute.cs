@@ -17,11 +17,11 @@ public abstract class NumberAttribute<T> : TypedAttribute<T> where T : struct, I
 
     public abstract void SetValue(T value);
 
-    public void IncreaseValue(T value) => SetValue(Sum(Value, value));
+    public virtual void IncreaseValue(T value) => SetValue(Sum(Value, value));
 
-    public void DecreaseValue(T value) => SetValue(Sum(Value, -value));
+    public virtual void DecreaseValue(T value) => SetValue(Sum(Value, -value));
 
-    public sealed override void SetInstance(IAttribute? attribute)
+    public override void SetInstance(IAttribute? attribute)
     {
         if (attribute is NumberAttribute<T> other)
         {

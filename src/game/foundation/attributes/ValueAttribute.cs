@@ -8,18 +8,18 @@ public abstract class ValueAttribute<T> : IAttribute
     public event Action<IAttribute>? OnChanged;
 
     /// <summary>Raised after <see cref="OnChanged"/>, with the value as that left it.</summary>
-    public event Action<T>? OnValueChanged;
+    public virtual event Action<T>? OnValueChanged;
 
     public T _value { get => Value; init => Value = value; }
 
     [JsonIgnore]
     public T Value { get; protected set; } = default!;
 
-    public IAttribute GetInstance() => this;
+    public virtual IAttribute GetInstance() => this;
 
     public abstract void SetInstance(IAttribute? attribute);
 
-    public IAttribute CopyInstance()
+    public virtual IAttribute CopyInstance()
     {
         var copy = CreateBlank();
         copy.SetInstance(this);

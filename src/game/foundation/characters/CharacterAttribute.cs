@@ -3,7 +3,7 @@ using Whistlestop.Foundation.Attributes;
 namespace Whistlestop.Foundation.Characters;
 
 /// <summary>The id of the skin that a character wears.</summary>
-public sealed class CharacterAttribute : TypedAttribute<string?>
+public class CharacterAttribute : TypedAttribute<string?>
 {
     public void SetValue(string? value)
     {

@@ -6,7 +6,7 @@ using Whistlestop.Platform.Rendering;
 namespace Whistlestop.Foundation.Characters;
 
 /// <summary>Dresses a character in the skin it names, and keeps its arms in step with its mesh and material.</summary>
-public sealed class CharacterAttributeHandler : AttributeHandler
+public class CharacterAttributeHandler : AttributeHandler
 {
     private CharactersManager _charactersManager = null!;
     private CharacterAttribute? _characterAttribute;

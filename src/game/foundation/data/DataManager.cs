@@ -34,7 +34,7 @@ public sealed class DataManager
     private static List<TEntry> Pruned<TEntry>(
         Dictionary<Type, List<TEntry>> table, Type type, Predicate<TEntry> isGone)
     {
-        var list = table.TryGetValue(type, out var known) ? known : table[type] = [];
+        var list = table.GetOrCreate(type);
         list.RemoveAll(isGone);
         return list;
     }

@@ -20,6 +20,9 @@ public sealed class CameraProvider : DataProvider<Camera>
     public const string MainCameraId = "Main Camera";
 }
 
-public sealed class CanvasProvider : DataProvider<Canvas>;
+public sealed class CanvasProvider : DataProvider<Canvas>
+{
+    public const string MainCanvasId = "Canvas";
+}
 
 public sealed class TransformProvider : DataProvider<Transform>;

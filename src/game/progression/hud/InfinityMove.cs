@@ -5,10 +5,8 @@ using Whistlestop.Platform.UI;
 namespace Whistlestop.Progression.Hud;
 
 /// <summary>Leads a pointer round a figure of eight between two points.</summary>
-public sealed class InfinityMove : Component
+public class InfinityMove : Component
 {
-    private const string CanvasID = "Canvas";
-
     private Canvas? _canvas;
 
     public required RectTransform _object { get; init; }
@@ -25,11 +23,14 @@ public sealed class InfinityMove : Component
     public float Amplitude => _amplitude * (_canvas.OrNull()?.ScaleFactor ?? 1);
 
     [Inject]
-    public void Construct(DataManager dataManager) => dataManager.Follow<Canvas>(CanvasID, OnCanvasReceiveHandler);
+    public void Construct(DataManager dataManager) =>
+        dataManager.Follow<Canvas>(CanvasProvider.MainCanvasId, OnCanvasReceiveHandler);
 
     protected override void Enabled() => Routines.Start(nameof(Animate), Animate());
 
     protected override void Disabled() => Routines.Stop(nameof(Animate));
+
+    protected virtual void OnCanvasReceiveHandler(EngineObject? value) => _canvas = value as Canvas ?? _canvas;
 
     private Routine Animate()
     {
@@ -51,6 +52,4 @@ public sealed class InfinityMove : Component
             yield return Wait.Frame;
         }
     }
-
-    private void OnCanvasReceiveHandler(EngineObject? value) => _canvas = value as Canvas ?? _canvas;
 }
