@@ -63,6 +63,26 @@ public sealed class AssetsTests : IDisposable
     }
 
     [Fact]
+    public void A_reused_instance_has_left_the_pool_by_its_enable_step()
+    {
+        var contract = Contract.ToClone(TokenTemplate);
+        var token = Get(contract);
+        token.Release();
+
+        Task<Token?>? request = null;
+        token.WhenEnabled = () => request = Assets.GetAsset<Token>(contract);
+        Assert.Same(token, Get(contract));
+        Assert.NotSame(token, _game.Finish(request!));
+
+        // One that is done at once must not be lost to the pool either.
+        token.Release();
+        token.WhenEnabled = () => token.SetActive(false);
+        Get(contract);
+        token.WhenEnabled = null;
+        Assert.Same(token, Get(contract));
+    }
+
+    [Fact]
     public void The_pool_skips_instances_that_went_with_their_scene()
     {
         var contract = Contract.ToClone(TokenTemplate);
@@ -128,7 +148,11 @@ public sealed class AssetsTests : IDisposable
     {
         public bool WasInjected { get; private set; }
 
+        public Action? WhenEnabled { get; set; }
+
         [Inject]
         public void Construct() => WasInjected = true;
+
+        protected override void Enabled() => WhenEnabled?.Invoke();
     }
 }

@@ -65,6 +65,19 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
+    public void Playing_a_paused_sound_starts_it_from_the_beginning()
+    {
+        var player = Spawn(source => new AutoSingleAudioPlayer { _audioSource = source, _key = "a" });
+        _game.Run(0.8f);
+        player.Pause();
+
+        _ = player.Play();
+        _game.Run(0.5f);
+
+        Assert.Equal((true, 2), (player._audioSource.IsPlaying, player._audioSource.PlayCount));
+    }
+
+    [Fact]
     public void A_click_plays_only_while_the_player_is_enabled()
     {
         var button = _game.Spawn(root => root.Add(new Interactable()));
@@ -116,6 +129,17 @@ public sealed class AudioPlayerTests : IDisposable
 
         _ = player.Play();
         Assert.Equal("c", Listen(player, seconds: 3));
+    }
+
+    [Fact]
+    public void A_playlist_switched_off_while_a_clip_loads_keeps_its_place()
+    {
+        var player = Playlist(new() { _keys = ["a", "b", "c"], _autoPlayNext = true });
+        player.SceneObject.SetActive(false);
+        Assert.Empty(Listen(player, seconds: 1));
+
+        player.SceneObject.SetActive(true);
+        Assert.Equal("bc", Listen(player, seconds: 3));
     }
 
     private void AddSound(string key, float seconds = 1, float fadeSeconds = 0)

@@ -34,6 +34,7 @@ public sealed class LevelsTests
     [Theory]
     [InlineData("")]
     [InlineData("""{"$type":"x","$values":[4,""")]
+    [InlineData("""{"$values":[]}""")]
     [InlineData("""{"$values":[4]}""")]
     [InlineData("""{"$values":[0,4]}""")]
     [InlineData("""{"$values":["4","4"]}""")]

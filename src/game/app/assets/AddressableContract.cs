@@ -5,11 +5,13 @@ namespace Whistlestop.App.Assets;
 /// <summary>A contract for an entry of the catalogue.</summary>
 public abstract class AddressableContract : IAssetsContract
 {
+    private int _referencesCount;
+
     public abstract AssetReference AssetReference { get; }
 
     public int ReferencesCount
     {
-        get;
-        set => field = Math.Max(value, 0);
+        get => _referencesCount;
+        set => _referencesCount = Math.Max(value, 0);
     }
 }

@@ -1,7 +1,7 @@
 namespace Whistlestop.App.Assets;
 
 /// <summary>Makes instances of catalogued templates. A new one arrives on a later frame.</summary>
-public sealed class AddressableInstantiateProvider : InstantiateProvider<AddressableInstantiateContract>
+public class AddressableInstantiateProvider : InstantiateProvider<AddressableInstantiateContract>
 {
     protected override string PoolKeyOf(AddressableInstantiateContract contract) => contract.AssetReference.Guid;
 

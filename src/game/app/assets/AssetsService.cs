@@ -23,6 +23,5 @@ public sealed class AssetsService : IAssetsService
     public void RevokeAsset(IAssetsContract assetsContract) =>
         GetAssetsProvider(assetsContract)?.ReleaseAsset(assetsContract);
 
-    internal IAssetsProvider? GetAssetsProvider(IAssetsContract assetsContract) =>
-        _assetsProviders.Find(assetsContract);
+    private IAssetsProvider? GetAssetsProvider(IAssetsContract assetsContract) => _assetsProviders.Find(assetsContract);
 }

@@ -1,3 +1,4 @@
+using Whistlestop.Foundation;
 using Whistlestop.Platform.Injection;
 
 namespace Whistlestop.App.Assets;
@@ -82,18 +83,14 @@ public abstract class InstantiateProvider<TContract> : AssetsProvider<TContract>
         }
         else
         {
-            EntryOf(_assetsObjects, contract).Add(root);
+            _assetsObjects.GetOrCreate(contract).Add(root);
         }
     }
 
-    private static TValue EntryOf<TKey, TValue>(Dictionary<TKey, TValue> table, TKey key)
-        where TKey : notnull
-        where TValue : new() => table.TryGetValue(key, out var value) ? value : table[key] = new TValue();
-
-    private Task<T?> GetAsset<T>(TContract contract, Transform? parent, Action<float>? progressCallback)
+    protected virtual Task<T?> GetAsset<T>(TContract contract, Transform? parent, Action<float>? progressCallback)
         where T : EngineObject
     {
-        var pool = EntryOf(_assetsInstances, PoolKeyOf(contract));
+        var pool = _assetsInstances.GetOrCreate(PoolKeyOf(contract));
         while (pool.TryDequeue(out var instance))
         {
             // An idle instance stays where it was, and goes when that scene is unloaded.
@@ -112,18 +109,18 @@ public abstract class InstantiateProvider<TContract> : AssetsProvider<TContract>
         return InstantiateAsset<T>(contract, parent, progressCallback);
     }
 
-    private void OnReleasedAssetInstanceHandler(IAssetInstance instance)
+    protected virtual void OnReleasedAssetInstanceHandler(IAssetInstance assetInstance)
     {
-        if (instance.AssetGUID is not { } key || !_assetsInstances.TryGetValue(key, out var pool))
+        if (assetInstance.AssetGUID is not { } key || !_assetsInstances.TryGetValue(key, out var pool))
         {
             return;
         }
 
         // First, because both deactivating and destroying the instance raise the event again.
-        instance.OnReleased -= OnReleasedAssetInstanceHandler;
+        assetInstance.OnReleased -= OnReleasedAssetInstanceHandler;
         if (_assetsContractsReleaseQueue.TryGetValue(key, out var revoked) && revoked.TryPeek(out var contract))
         {
-            Discard(contract, instance);
+            Discard(contract, assetInstance);
             if (contract.InstanceCount == 0)
             {
                 revoked.Dequeue();
@@ -132,8 +129,8 @@ public abstract class InstantiateProvider<TContract> : AssetsProvider<TContract>
             return;
         }
 
-        instance.AssetObject.OrNull()?.SetActive(false);
-        pool.Enqueue(instance);
+        assetInstance.AssetObject.OrNull()?.SetActive(false);
+        pool.Enqueue(assetInstance);
     }
 
     private void ReleasePooled(TContract contract)
@@ -151,7 +148,7 @@ public abstract class InstantiateProvider<TContract> : AssetsProvider<TContract>
 
         if (contract.InstanceCount > 0)
         {
-            EntryOf(_assetsContractsReleaseQueue, key).Enqueue(contract);
+            _assetsContractsReleaseQueue.GetOrCreate(key).Enqueue(contract);
         }
     }
 

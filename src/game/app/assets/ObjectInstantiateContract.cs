@@ -3,6 +3,8 @@ namespace Whistlestop.App.Assets;
 /// <summary>A contract for clones of a template that it refers to directly.</summary>
 public abstract class ObjectInstantiateContract : IInstantiateContract
 {
+    private int _objectsCount;
+
     public Transform? _assetContainer { get; init; }
 
     public Transform? AssetContainer => _assetContainer;
@@ -11,8 +13,8 @@ public abstract class ObjectInstantiateContract : IInstantiateContract
 
     public int ObjectsCount
     {
-        get;
-        set => field = Math.Max(value, 0);
+        get => _objectsCount;
+        set => _objectsCount = Math.Max(value, 0);
     }
 
     int IInstantiateContract.InstanceCount

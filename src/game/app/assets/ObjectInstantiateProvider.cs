@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Whistlestop.App.Assets;
 
 /// <summary>Clones directly referenced templates, within the call.</summary>
-public sealed class ObjectInstantiateProvider : InstantiateProvider<ObjectInstantiateContract>
+public class ObjectInstantiateProvider : InstantiateProvider<ObjectInstantiateContract>
 {
     protected override string PoolKeyOf(ObjectInstantiateContract contract) =>
         Engine.Scenes.InstanceIdOf(contract.AssetObject).ToString(CultureInfo.InvariantCulture);

@@ -10,29 +10,25 @@ namespace Whistlestop.App.Audio;
 /// </summary>
 public abstract class AudioPlayer : Component
 {
+    protected AudioManager _audioManager = null!;
+    protected AssetsManager _assetsManager = null!;
+    protected AudioData? _audioData;
+    protected bool _isConstructed;
+
+    /// <summary>True from a play to its stop or its end, also while it is paused.</summary>
+    protected bool _isPlayed;
+    protected bool _isPaused;
+
     public required AudioSource _audioSource { get; init; }
 
     public required string _key { get; init; }
 
-    protected AudioManager AudioManager { get; private set; } = null!;
-
-    protected AssetsManager AssetsManager { get; private set; } = null!;
-
-    protected AudioData? AudioData { get; private set; }
-
-    protected bool IsConstructed { get; private set; }
-
-    /// <summary>True from a play to its stop or its end, also while it is paused.</summary>
-    protected bool IsPlayed { get; set; }
-
-    protected bool IsPaused { get; set; }
-
     [Inject]
     public void Construct(AudioManager audioManager, AssetsManager assetsManager)
     {
-        (AudioManager, AssetsManager) = (audioManager, assetsManager);
-        AudioData = audioManager.GetAudioData(_key);
-        IsConstructed = true;
+        (_audioManager, _assetsManager) = (audioManager, assetsManager);
+        _audioData = audioManager.GetAudioData(_key);
+        _isConstructed = true;
     }
 
     /// <summary>The task ends when the sound does.</summary>
@@ -40,42 +36,42 @@ public abstract class AudioPlayer : Component
 
     public abstract Task Stop();
 
-    public void Pause()
+    public virtual void Pause()
     {
-        if (!IsPaused && _audioSource.IsPlaying)
+        if (!_isPaused && _audioSource.IsPlaying)
         {
             _audioSource.Pause();
-            IsPaused = true;
+            _isPaused = true;
         }
     }
 
-    public void Resume()
+    public virtual void Resume()
     {
-        if (IsPaused && IsPlayed)
+        if (_isPaused && _isPlayed)
         {
             _audioSource.Play();
-            IsPaused = false;
+            _isPaused = false;
         }
     }
 
-    public void Mute() => _audioSource.Mute = true;
+    public virtual void Mute() => _audioSource.Mute = true;
 
-    public void Unmute() => _audioSource.Mute = false;
+    public virtual void Unmute() => _audioSource.Mute = false;
 
     protected override void Disabled() => Tasks.Forget(Stop());
 
     protected async Task PlayOnceConstructed()
     {
-        if (!IsConstructed)
+        if (!_isConstructed)
         {
-            await Tasks.Until(() => IsConstructed);
+            await Tasks.Until(() => _isConstructed);
         }
 
         await Play();
     }
 
     protected LoopWait UntilSoundEnds() =>
-        Tasks.While(() => _audioSource.Exists() && (_audioSource.IsPlaying || (IsPlayed && IsPaused)));
+        Tasks.While(() => _audioSource.Exists() && (_audioSource.IsPlaying || (_isPlayed && _isPaused)));
 
     protected float DrawPitch(SingleAudioData sound) =>
         Random.Range(sound.Pitch - sound.PitchAmplitude, sound.Pitch + sound.PitchAmplitude);

@@ -7,6 +7,7 @@ namespace Whistlestop.App.Audio;
 public class PlaylistAudioPlayer : AudioPlayer
 {
     private PlaylistAudioData? _playlistAudioData;
+    private IReadOnlyList<string> _playlistKeys = [];
     private Dictionary<string, SingleAudioData?> _playlist = [];
     private int[] _keysOrder = [];
     private int _orderIndex = -1;
@@ -14,12 +15,12 @@ public class PlaylistAudioPlayer : AudioPlayer
 
     public override async Task Play()
     {
-        if (IsPlayed || _playlistAudioData is not { } playlist || !TryAdvance(playlist))
+        if (_isPlayed || _playlistAudioData is not { } playlist || !TryAdvance(playlist))
         {
             return;
         }
 
-        var key = playlist.Keys[_keysOrder[_orderIndex]];
+        var key = _playlistKeys[_keysOrder[_orderIndex]];
         if (_playlist[key] is not { } sound)
         {
             Log.Error($"The playlist \"{_key}\" lists \"{key}\", which is not a single sound.");
@@ -38,12 +39,12 @@ public class PlaylistAudioPlayer : AudioPlayer
         }
 
         _audioSource.Play();
-        (IsPlayed, IsPaused) = (true, false);
+        (_isPlayed, _isPaused) = (true, false);
 
         await UntilSoundEnds();
-        if (IsPlayed)
+        if (_isPlayed)
         {
-            IsPlayed = false;
+            _isPlayed = false;
 
             // A source that was switched off while its clip loaded would run through the entries in silence.
             if (playlist.AutoPlayNext && _audioSource.IsLive)
@@ -55,10 +56,10 @@ public class PlaylistAudioPlayer : AudioPlayer
 
     public override Task Stop()
     {
-        if (IsPlayed)
+        if (_isPlayed)
         {
             _audioSource.Stop();
-            IsPlayed = false;
+            _isPlayed = false;
         }
 
         return Task.CompletedTask;
@@ -66,15 +67,16 @@ public class PlaylistAudioPlayer : AudioPlayer
 
     protected override void Created()
     {
-        if (AudioData is not PlaylistAudioData playlist)
+        if (_audioData is not PlaylistAudioData playlist)
         {
             return;
         }
 
-        _playlist = playlist.Keys.ToDictionary(key => key, key => AudioManager.GetAudioData(key) as SingleAudioData);
+        _playlistKeys = playlist.Keys;
+        _playlist = _playlistKeys.ToDictionary(key => key, key => _audioManager.GetAudioData(key) as SingleAudioData);
         _keysOrder = playlist.RandomSequence
-            ? ExtensionMethods.GenerateShuffledNumsArray(playlist.Keys.Count, Random)
-            : ExtensionMethods.GenerateNumsArray(playlist.Keys.Count);
+            ? ExtensionMethods.GenerateShuffledNumsArray(_playlistKeys.Count, Random)
+            : ExtensionMethods.GenerateNumsArray(_playlistKeys.Count);
         _playlistAudioData = playlist;
     }
 
@@ -101,12 +103,12 @@ public class PlaylistAudioPlayer : AudioPlayer
 
     private async Task ConfigureSource(SingleAudioData sound)
     {
-        _audioSource.Clip = await AssetsManager.GetAsset<AudioClip>(sound.AudioClipContract);
+        _audioSource.Clip = await _assetsManager.GetAsset<AudioClip>(sound.AudioClipContract);
         (_audioSource.Volume, _audioSource.Pitch, _audioSource.Loop) = (sound.Volume, sound.Pitch, sound.Loop);
         if (!sound.Reusable)
         {
             // The source holds on to the clip, so it plays on.
-            AssetsManager.RevokeAsset(sound.AudioClipContract);
+            _assetsManager.RevokeAsset(sound.AudioClipContract);
         }
     }
 }

@@ -11,7 +11,7 @@ public class SingleAudioPlayer : AudioPlayer
     /// <summary>Starts on the next tick at the earliest, and from the beginning if it is playing already.</summary>
     public override async Task Play()
     {
-        await Tasks.Until(() => IsConstructed && _clipLoad.IsCompleted);
+        await Tasks.Until(() => _isConstructed && _clipLoad.IsCompleted);
         if (_singleAudioData is not { } sound)
         {
             return;
@@ -19,7 +19,7 @@ public class SingleAudioPlayer : AudioPlayer
 
         // A restart does not wait for a fade-out, and must not go on from where a pause left off.
         _audioSource.Stop();
-        (IsPlayed, IsPaused) = (true, false);
+        (_isPlayed, _isPaused) = (true, false);
         Tasks.Forget(FadeIn(sound));
         _audioSource.Pitch = sound.RandomPitch ? DrawPitch(sound) : sound.Pitch;
         _audioSource.Clip = _audioClip;
@@ -27,21 +27,21 @@ public class SingleAudioPlayer : AudioPlayer
         _audioSource.Play();
 
         await UntilSoundEnds();
-        IsPlayed = false;
+        _isPlayed = false;
     }
 
     public override async Task Stop()
     {
-        if (!IsPlayed || _singleAudioData is not { } sound)
+        if (!_isPlayed || _singleAudioData is not { } sound)
         {
             return;
         }
 
-        IsPlayed = false;
+        _isPlayed = false;
         await Fade(sound.Volume, sound.FadeOutCurve, sound.FadeOutTime, whilePlayed: false);
 
         // A play that began during the fade keeps its volume and its playback.
-        if (_audioSource.Exists() && !IsPlayed)
+        if (_audioSource.Exists() && !_isPlayed)
         {
             if (sound.FadeOutTime > 0)
             {
@@ -54,7 +54,7 @@ public class SingleAudioPlayer : AudioPlayer
 
     protected override void Created()
     {
-        if (AudioData is SingleAudioData sound)
+        if (_audioData is SingleAudioData sound)
         {
             _singleAudioData = sound;
             _clipLoad = LoadClip(sound);
@@ -66,12 +66,12 @@ public class SingleAudioPlayer : AudioPlayer
     {
         if (_singleAudioData is { Reusable: false } sound)
         {
-            AssetsManager.RevokeAsset(sound.AudioClipContract);
+            _assetsManager.RevokeAsset(sound.AudioClipContract);
         }
     }
 
     private async Task LoadClip(SingleAudioData sound) =>
-        _audioClip = await AssetsManager.GetAsset<AudioClip>(sound.AudioClipContract);
+        _audioClip = await _assetsManager.GetAsset<AudioClip>(sound.AudioClipContract);
 
     private async Task FadeIn(SingleAudioData sound)
     {
@@ -81,7 +81,7 @@ public class SingleAudioPlayer : AudioPlayer
 
     private async Task Fade(float volume, Curve? curve, float seconds, bool whilePlayed)
     {
-        for (var elapsed = 0f; _audioSource.Exists() && elapsed < seconds && IsPlayed == whilePlayed;)
+        for (var elapsed = 0f; _audioSource.Exists() && elapsed < seconds && _isPlayed == whilePlayed;)
         {
             _audioSource.Volume = volume * (curve?.Evaluate(elapsed / seconds) ?? 1);
             elapsed += Clock.Scaled.Delta;

@@ -3,6 +3,9 @@ namespace Whistlestop.App.Flow;
 /// <summary>The basic levels are played once; after them the loop levels repeat for ever.</summary>
 public sealed class LevelsConfig : Asset
 {
+    private int _loopCount;
+    private int _loopLevel;
+
     public required string _levelsDatabaseKey { get; init; }
 
     /// <summary>By level number, from 1.</summary>
@@ -18,22 +21,22 @@ public sealed class LevelsConfig : Asset
     public int LoopsLevelsCount => _loopsLevelsDatas.Count;
 
     /// <summary>The pass of the level looked up last: 1 for a basic level, 2 and up for the loop.</summary>
-    public int LoopCount { get; private set; }
+    public int LoopCount => _loopCount;
 
     /// <summary>The position, within its pass, of the level looked up last.</summary>
-    public int LoopLevel { get; private set; }
+    public int LoopLevel => _loopLevel;
 
     public LevelData? GetLevelData(int id)
     {
         if (_basicsLevelsDatas.TryGetValue(id, out var basic))
         {
-            (LoopCount, LoopLevel) = (1, id);
+            (_loopCount, _loopLevel) = (1, id);
             return basic;
         }
 
         var pastBasics = id - BasicsLevelsCount;
         var loopsDone = LoopsLevelsCount > 0 ? (pastBasics - 1) / LoopsLevelsCount : 0;
-        (LoopCount, LoopLevel) = (loopsDone + 2, pastBasics - loopsDone * LoopsLevelsCount);
-        return _loopsLevelsDatas.GetValueOrDefault(LoopLevel);
+        (_loopCount, _loopLevel) = (loopsDone + 2, pastBasics - loopsDone * LoopsLevelsCount);
+        return _loopsLevelsDatas.GetValueOrDefault(_loopLevel);
     }
 }

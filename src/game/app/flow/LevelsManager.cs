@@ -11,15 +11,18 @@ public sealed class LevelsManager : IInitializable
 
     private LevelsConfig _levelsConfig = null!;
     private DatabaseManager _databaseManager = null!;
+    private int _previousLevel;
+    private int _currentLevel;
+    private int _availableLevel;
 
     public event Action? OnLevelChanged;
 
-    public int PreviousLevel { get; private set; }
+    public int PreviousLevel => _previousLevel;
 
-    public int CurrentLevel { get; private set; }
+    public int CurrentLevel => _currentLevel;
 
     /// <summary>The highest level reached.</summary>
-    public int AvailableLevel { get; private set; }
+    public int AvailableLevel => _availableLevel;
 
     /// <inheritdoc cref="LevelsConfig.LoopCount"/>
     public int LoopCount => _levelsConfig.LoopCount;
@@ -33,15 +36,12 @@ public sealed class LevelsManager : IInitializable
 
     public void Initialize()
     {
-        PreviousLevel = CurrentLevel = AvailableLevel = FirstLevel;
         var record = Records.Read(_databaseManager, _levelsConfig.LevelsDatabaseKey, ParseRecord);
+        _previousLevel = _currentLevel = record?[0] ?? FirstLevel;
+        _availableLevel = record?[1] ?? FirstLevel;
         if (record is null)
         {
             ReceiveLevelsToDatabase();
-        }
-        else if (record is [var current, var available])
-        {
-            (PreviousLevel, CurrentLevel, AvailableLevel) = (current, current, available);
         }
     }
 
@@ -62,9 +62,9 @@ public sealed class LevelsManager : IInitializable
     public void IncreaseLevel()
     {
         MoveTo(CurrentLevel + 1);
-        if (AvailableLevel < CurrentLevel)
+        if (_availableLevel < _currentLevel)
         {
-            AvailableLevel = CurrentLevel;
+            _availableLevel = _currentLevel;
             ReceiveLevelsToDatabase();
         }
 
@@ -92,12 +92,11 @@ public sealed class LevelsManager : IInitializable
         _levelsConfig.LevelsDatabaseKey,
         Records.FormatList([CurrentLevel, AvailableLevel], (writer, level) => writer.WriteNumberValue(level)));
 
-    // An empty list says nothing, but is not damage.
     private static int[]? ParseRecord(JsonElement record)
     {
         int[] levels = [.. Records.Elements(record).Select(element => element.GetInt32())];
-        return levels is [] or [>= FirstLevel and < int.MaxValue, >= FirstLevel] ? levels : null;
+        return levels is [>= FirstLevel and < int.MaxValue, >= FirstLevel] ? levels : null;
     }
 
-    private void MoveTo(int level) => (PreviousLevel, CurrentLevel) = (CurrentLevel, level);
+    private void MoveTo(int level) => (_previousLevel, _currentLevel) = (_currentLevel, level);
 }

@@ -18,6 +18,7 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
     private UiManager _uiManager = null!;
     private LevelsManager _levelsManager = null!;
     private LoadingData? _loadingData;
+    private LoadingScreen? _loadingScreen;
 
     [Inject]
     public void Construct(LoadingConfig loadingConfig, UiManager uiManager, LevelsManager levelsManager) =>
@@ -38,15 +39,15 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
         }
 
         _loadingData = loadingData;
-        var screen = showScreen ? await _uiManager.ShowUiElement<LoadingScreen>(ScreenLayerOrder) : null;
+        _loadingScreen = showScreen ? await _uiManager.ShowUiElement<LoadingScreen>(ScreenLayerOrder) : null;
         try
         {
-            await LoadScenes(loadingData, screen);
+            await LoadScenes(loadingData, _loadingScreen);
             await tasks.Delay(SettleMilliseconds);
         }
         finally
         {
-            _uiManager.HideUiElement(screen);
+            _uiManager.HideUiElement(_loadingScreen);
         }
     }
 
@@ -65,12 +66,14 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
 
     private async Task LoadAtStartUp()
     {
-        // The asset providers are injected only after the last entry point, and the loading screen needs them.
-        await tasks.NextFrame();
-
-        if (_loadingConfig.BasicsLoadingData is { } basics)
+        if (_loadingConfig.BasicsLoadingData is { LoadingParameters.Count: > 0 } basics)
         {
             await LoadScenes(basics, screen: null);
+        }
+        else
+        {
+            // The loading screen needs the asset providers, which are injected only after the last entry point.
+            await tasks.NextFrame();
         }
 
         await Load(_loadingConfig.InitialLoadingData, showScreen: true);

@@ -11,7 +11,7 @@ namespace Whistlestop.App.Input;
 /// Routes each pointer's samples to components. Enter and exit follow the pointer; drag and up go to the component
 /// that took the down, wherever the pointer is by then.
 /// </summary>
-public sealed class InputManager(InputSystem input, UiSystem ui, PhysicsWorld physics, RenderWorld rendering)
+public class InputManager(InputSystem input, UiSystem ui, PhysicsWorld physics, RenderWorld rendering)
     : IInitializable
 {
     public const string CameraId = CameraProvider.MainCameraId;
@@ -37,7 +37,7 @@ public sealed class InputManager(InputSystem input, UiSystem ui, PhysicsWorld ph
     [Inject]
     public void Construct(DataManager dataManager) => dataManager.Follow<Camera>(CameraId, OnCameraChangeHandler);
 
-    public void Initialize()
+    public virtual void Initialize()
     {
         foreach (var (inputId, action) in _touchActionSet.Basic.Touches.Index())
         {
@@ -52,20 +52,18 @@ public sealed class InputManager(InputSystem input, UiSystem ui, PhysicsWorld ph
         }
     }
 
-    public Touch? GetTouch(int inputId) => _touches.GetValueOrDefault(inputId);
+    public virtual Touch? GetTouch(int inputId) => _touches.GetValueOrDefault(inputId);
 
-    public Interactable? GetPreviousInteractable(int inputId) =>
+    public virtual Interactable? GetPreviousInteractable(int inputId) =>
         _previousInteractables.GetValueOrDefault(inputId).OrNull();
 
-    public Interactable? GetCurrentInteractable(int inputId) =>
+    public virtual Interactable? GetCurrentInteractable(int inputId) =>
         _currentInteractables.GetValueOrDefault(inputId).OrNull();
 
-    public Interactable? GetSelectedInteractable(int inputId) =>
+    public virtual Interactable? GetSelectedInteractable(int inputId) =>
         _selectedInteractables.GetValueOrDefault(inputId).OrNull();
 
-    private void OnCameraChangeHandler(EngineObject? value) => _camera = value as Camera;
-
-    private void UpdateTouch(Pointer pointer, int inputId)
+    public virtual void UpdateTouch(Pointer pointer, int inputId)
     {
         _touches[inputId].Update(pointer);
         PointerMove(pointer, inputId);
@@ -77,7 +75,7 @@ public sealed class InputManager(InputSystem input, UiSystem ui, PhysicsWorld ph
         }
     }
 
-    private void PointerMove(Pointer pointer, int inputId)
+    public virtual void PointerMove(Pointer pointer, int inputId)
     {
         var found = HitTest(pointer.Position);
         var data = new InputData(pointer, _touches[inputId], found);
@@ -97,8 +95,13 @@ public sealed class InputManager(InputSystem input, UiSystem ui, PhysicsWorld ph
         OnPointerMove?.Invoke(data);
     }
 
-    private void PointerDown(Pointer pointer, int inputId)
+    public virtual void PointerDown(Pointer pointer, int inputId)
     {
+        if (_isPointerDown[inputId])
+        {
+            return;
+        }
+
         _isPointerDown[inputId] = true;
         _selectedInteractables[inputId] = GetCurrentInteractable(inputId);
         var data = DataForSelected(pointer, inputId);
@@ -106,20 +109,32 @@ public sealed class InputManager(InputSystem input, UiSystem ui, PhysicsWorld ph
         data.Interactable?.PointerDown(data);
     }
 
-    private void PointerDrag(Pointer pointer, int inputId)
+    public virtual void PointerDrag(Pointer pointer, int inputId)
     {
+        if (!_isPointerDown[inputId])
+        {
+            return;
+        }
+
         var data = DataForSelected(pointer, inputId);
         OnPointerDrag?.Invoke(data);
         data.Interactable?.PointerDrag(data);
     }
 
-    private void PointerUp(Pointer pointer, int inputId)
+    public virtual void PointerUp(Pointer pointer, int inputId)
     {
+        if (!_isPointerDown[inputId])
+        {
+            return;
+        }
+
         _isPointerDown[inputId] = false;
         var data = DataForSelected(pointer, inputId);
         OnPointerUp?.Invoke(data);
         data.Interactable?.PointerUp(data);
     }
+
+    protected virtual void OnCameraChangeHandler(EngineObject? value) => _camera = value as Camera;
 
     private InputData DataForSelected(Pointer pointer, int inputId) =>
         new(pointer, _touches[inputId], GetSelectedInteractable(inputId));

@@ -9,23 +9,25 @@ public class Interactable : Component
     private bool _isPress;
     private bool _isHold;
     private bool _isMove;
+    private bool _isDrag;
     private float _pressTime;
+    private InputData _inputData;
 
-    public event Action? OnPointerEnter;
+    public virtual event Action? OnPointerEnter;
 
-    public event Action? OnPointerMove;
+    public virtual event Action? OnPointerMove;
 
-    public event Action? OnPointerExit;
+    public virtual event Action? OnPointerExit;
 
-    public event Action? OnPointerDown;
+    public virtual event Action? OnPointerDown;
 
-    public event Action? OnPointerDrag;
+    public virtual event Action? OnPointerDrag;
 
-    public event Action? OnPointerHold;
+    public virtual event Action? OnPointerHold;
 
-    public event Action? OnPointerUp;
+    public virtual event Action? OnPointerUp;
 
-    public event Action? OnPointerClick;
+    public virtual event Action? OnPointerClick;
 
     public bool _isInteractable
     {
@@ -45,7 +47,7 @@ public class Interactable : Component
     public bool IsInteractable { get; private set; } = true;
 
     /// <summary>The data of the last call taken.</summary>
-    public InputData InputData { get; private set; }
+    public InputData InputData => _inputData;
 
     public virtual void SetActive(bool value) => SceneObject.SetActive(value);
 
@@ -81,14 +83,14 @@ public class Interactable : Component
     {
         if (IsInteractable)
         {
-            (_isPress, _pressTime) = (true, 0);
+            (_isPress, _isDrag, _pressTime) = (true, true, 0);
             Raise(OnPointerDown, data);
         }
     }
 
     public virtual void PointerDrag(InputData data)
     {
-        if (IsInteractable && _isPress)
+        if (IsInteractable && _isDrag)
         {
             Raise(OnPointerDrag, data);
         }
@@ -111,7 +113,7 @@ public class Interactable : Component
         }
 
         var pressTime = _pressTime;
-        (_isPress, _isHold, _pressTime) = (false, false, 0);
+        (_isPress, _isHold, _isDrag, _pressTime) = (false, false, false, 0);
         Raise(OnPointerUp, data);
         if (pressTime <= _clickThresholdTime && data.Touch.AbsoluteDelta.Length() <= _clickThresholdOffset)
         {
@@ -169,13 +171,13 @@ public class Interactable : Component
 
         if (!_isHold && _pressTime >= _holdThresholdTime)
         {
-            PointerHold(InputData);
+            PointerHold(_inputData);
         }
     }
 
     private void Raise(Action? callbacks, InputData data)
     {
-        InputData = data;
+        _inputData = data;
         callbacks?.Invoke();
     }
 }

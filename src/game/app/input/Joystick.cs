@@ -11,12 +11,12 @@ public class Joystick : Interactable, IDirectionProvider
     private Vector2 _direction;
     private Vector2 _cachedDirection;
 
-    public event Action<float>? OnHorizontalChanged;
+    public virtual event Action<float>? OnHorizontalChanged;
 
-    public event Action<float>? OnVerticalChanged;
+    public virtual event Action<float>? OnVerticalChanged;
 
     /// <summary>Raised in every physics step for as long as the last drag or release was one that changed it.</summary>
-    public event Action<Vector2>? OnDirectionChanged;
+    public virtual event Action<Vector2>? OnDirectionChanged;
 
     public required RectTransform _stickTransform { get; init; }
 
@@ -30,11 +30,11 @@ public class Joystick : Interactable, IDirectionProvider
 
     public Curve SmoothingCurve => _smoothingCurve;
 
-    public float Horizontal => Direction.X;
+    public virtual float Horizontal => Direction.X;
 
-    public float Vertical => Direction.Y;
+    public virtual float Vertical => Direction.Y;
 
-    public Vector2 Direction => IsInteractable ? _direction : Vector2.Zero;
+    public virtual Vector2 Direction => IsInteractable ? _direction : Vector2.Zero;
 
     public override void PointerDrag(InputData data)
     {

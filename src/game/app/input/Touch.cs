@@ -3,6 +3,14 @@ namespace Whistlestop.App.Input;
 /// <summary>Follows one pointer from sample to sample.</summary>
 public sealed class Touch
 {
+    private bool _contact;
+    private Vector2 _currentPosition;
+    private Vector2 _initPosition;
+    private Vector2 _finalPosition;
+    private Vector2 _delta;
+    private Vector2 _absoluteDelta;
+    private float? _pressure;
+
     public event Action<Touch>? Press;
 
     public event Action<Touch>? Hold;
@@ -10,38 +18,35 @@ public sealed class Touch
     /// <summary>Raised for every sample without contact, a hovering mouse's too.</summary>
     public event Action<Touch>? Release;
 
-    public bool Contact { get; private set; }
+    public bool Contact => _contact;
 
-    public Vector2 CurrentPosition { get; private set; }
+    public Vector2 CurrentPosition => _currentPosition;
 
     /// <summary>Where the current or the last contact began.</summary>
-    public Vector2 InitPosition { get; private set; }
+    public Vector2 InitPosition => _initPosition;
 
-    public Vector2 FinalPosition { get; private set; }
+    public Vector2 FinalPosition => _finalPosition;
 
-    public Vector2 Delta { get; private set; }
+    public Vector2 Delta => _delta;
 
-    public Vector2 AbsoluteDelta => CurrentPosition - InitPosition;
+    public Vector2 AbsoluteDelta => _absoluteDelta;
 
-    public float? Pressure { get; private set; }
+    public float? Pressure => _pressure;
 
     public void Update(Pointer pointer)
     {
-        var wasInContact = Contact;
-        (Contact, CurrentPosition, Delta, Pressure) = pointer;
-        if (!Contact)
+        var announce = !pointer.Contact ? Release : _contact ? Hold : Press;
+        if (!pointer.Contact)
         {
-            FinalPosition = CurrentPosition;
-            Release?.Invoke(this);
+            _finalPosition = pointer.Position;
         }
-        else if (wasInContact)
+        else if (!_contact)
         {
-            Hold?.Invoke(this);
+            _initPosition = _finalPosition = pointer.Position;
         }
-        else
-        {
-            InitPosition = FinalPosition = CurrentPosition;
-            Press?.Invoke(this);
-        }
+
+        (_contact, _currentPosition, _delta, _pressure) = pointer;
+        _absoluteDelta = _currentPosition - _initPosition;
+        announce?.Invoke(this);
     }
 }

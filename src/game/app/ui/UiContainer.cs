@@ -3,7 +3,7 @@ using Whistlestop.Platform.Injection;
 namespace Whistlestop.App.UI;
 
 /// <summary>One layer of the UI. Elements can be shown in it while it is enabled.</summary>
-public sealed class UiContainer : Component
+public class UiContainer : Component
 {
     private readonly List<UiElement> _elements = [];
     private UiManager _uiManager = null!;

@@ -6,23 +6,25 @@ namespace Whistlestop.App.UI;
 /// <summary>A screen, panel or control. It comes from a pool and keeps whatever state it went back with.</summary>
 public abstract class UiElement : Interactable, IAssetInstance
 {
-    public event Action<IAssetInstance>? OnReleased;
+    private UiContainer? _container;
+
+    public virtual event Action<IAssetInstance>? OnReleased;
 
     public event Action<UiElement>? OnContainerChanged;
 
     /// <summary>Whether it goes back to its pool whenever it is disabled.</summary>
     public bool _autoRelease { get; init; } = true;
 
-    public string? AssetGUID { get; set; }
+    public virtual string? AssetGUID { get; set; }
 
-    public SceneObject AssetObject => SceneObject;
+    public virtual SceneObject AssetObject => SceneObject;
 
-    public UiContainer? Container { get; private set; }
+    public UiContainer? Container => _container;
 
     /// <summary>Shows the element in a container, or hides it when given none.</summary>
     public void SetContainer(UiContainer? container)
     {
-        Container = container;
+        _container = container;
         var isShown = container.Exists();
         SceneObject.SetParent(container.OrNull()?.Transform);
         if (SceneObject.IsActiveInHierarchy != isShown)
