@@ -1,3 +1,5 @@
+using Whistlestop.Foundation.Data;
+using Whistlestop.Platform.Rendering;
 using Whistlestop.Progression.Purchases;
 using Whistlestop.Progression.Rewards;
 using Whistlestop.Progression.Screens;
@@ -99,6 +101,22 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void The_wagon_panel_stays_over_the_last_wagon_while_the_camera_moves()
+    {
+        using var game = new Campaign(level: 3, ("upgrades", """{"Wagons":"L1"}"""));
+        var wagon = AddTrain(game).WorldPoint!;
+        wagon.Position = new Vector3(-3, 2, 10);
+        var camera = game.Spawn(root => root.Add(new Camera()));
+        game.Spawn(root => root.Add(new CameraProvider { _id = BuildWagonUI.CameraID, _object = camera }));
+        game.Spawn(root => root.Add(new Dolly { Target = camera.Transform }));
+        game.Run(0.2f);
+
+        var panel = Assert.Single(game.Shown<BuildWagonUI>()).rectTransform;
+        var offset = panel.Position - camera.WorldToScreenPoint(wagon.Position);
+        Assert.InRange(offset.AsVector2().Length(), 0, 0.1f);
+    }
+
+    [Fact]
     public void A_train_switched_off_while_its_panel_is_on_the_way_shows_none()
     {
         using var game = new Campaign(level: 3);
@@ -119,6 +137,14 @@ public sealed class UpgradeTests
             upgradeID = Wagons,
             upgradesLevels = { [0] = [], [1] = [root.AddChild("One")], [2] = [root.AddChild("Two")] },
         }));
+
+    /// <summary>Moves as late in the frame as a camera does.</summary>
+    private sealed class Dolly : Component
+    {
+        public required Transform Target { get; init; }
+
+        protected override void AfterFrame() => Target.Position += Vector3.UnitX * 0.1f;
+    }
 
     private sealed class SalePrice : ItemPrice;
 

@@ -59,6 +59,14 @@ public sealed class InventoryViewUI : Component
         }
     }
 
+    public void UpdateItem(string id, int amount)
+    {
+        if (amount != 0 && _itemsViews.TryGetValue(id, out var row))
+        {
+            row.UpdateView(_itemsManager.GetItemData(id)?.Icon, _inventoryManager.AmountOf(id));
+        }
+    }
+
     protected override void Enabled()
     {
         _inventoryManager.OnItemAdded += UpdateItem;
@@ -91,14 +99,6 @@ public sealed class InventoryViewUI : Component
     protected override void Destroyed() => _player?.OnKeyChange -= OnPlayerKeyChange;
 
     private static int KeysInHand(bool hasKey) => hasKey ? 1 : 0;
-
-    private void UpdateItem(string id, int amount)
-    {
-        if (amount != 0 && _itemsViews.TryGetValue(id, out var row))
-        {
-            row.UpdateView(_itemsManager.GetItemData(id)?.Icon, _inventoryManager.AmountOf(id));
-        }
-    }
 
     private void OnPlayerReceiveHandler(EngineObject? value)
     {

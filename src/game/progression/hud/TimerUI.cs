@@ -5,7 +5,9 @@ namespace Whistlestop.Progression.Hud;
 /// <summary>A countdown in scaled time, shown as an image that fills.</summary>
 public sealed class TimerUI : Component
 {
+    private float _duration;
     private float _time;
+    private bool _isResettable;
 
     public required Image fillImage { get; init; }
 
@@ -16,8 +18,11 @@ public sealed class TimerUI : Component
     public bool IsActive { get; set; }
 
     /// <summary>Unless it is resettable, a run goes on where the last stopped, and may end within this call.</summary>
-    public void Activate(float duration, bool isResettable, Action? callback) =>
-        Routines.Restart(nameof(Timer), Timer(duration, isResettable, callback));
+    public void Activate(float duration, bool isResettable, Action? callback)
+    {
+        (_duration, _isResettable) = (duration, isResettable);
+        Routines.Restart(nameof(Timer), Timer(callback));
+    }
 
     /// <summary>Keeps the elapsed time.</summary>
     public void Stop()
@@ -26,17 +31,17 @@ public sealed class TimerUI : Component
         IsActive = false;
     }
 
-    private Routine Timer(float duration, bool isResettable, Action? callback)
+    private Routine Timer(Action? callback)
     {
         IsActive = true;
-        if (isResettable)
+        if (_isResettable)
         {
             _time = 0;
         }
 
-        while (_time < duration)
+        while (_time < _duration)
         {
-            fillImage.FillAmount = _time / duration;
+            fillImage.FillAmount = _time / _duration;
             _time += Clock.Scaled.Delta;
             yield return Wait.Frame;
         }

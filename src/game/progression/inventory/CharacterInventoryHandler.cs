@@ -22,6 +22,12 @@ public sealed class CharacterInventoryHandler : AbstractHandler
     public void Construct(AssetsManager assetsManager, InventoryManager inventoryManager, ItemsManager itemsManager) =>
         (_assetsManager, _inventoryManager, _itemsManager) = (assetsManager, inventoryManager, itemsManager);
 
+    public async Task SpawnUIElement(ItemData itemData, int amount)
+    {
+        var popup = await _assetsManager.GetAsset<ItemAddedUI>(itemUIContract);
+        popup?.Set(itemData.Icon, amount);
+    }
+
     protected override void Enabled()
     {
         _inventoryManager.OnItemAdded += OnItemAdded;
@@ -64,11 +70,5 @@ public sealed class CharacterInventoryHandler : AbstractHandler
                 yield return Wait.Frame;
             }
         }
-    }
-
-    private async Task SpawnUIElement(ItemData itemData, int amount)
-    {
-        var popup = await _assetsManager.GetAsset<ItemAddedUI>(itemUIContract);
-        popup?.Set(itemData.Icon, amount);
     }
 }

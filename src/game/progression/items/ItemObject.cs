@@ -1,5 +1,4 @@
 using Whistlestop.App.Assets;
-using Whistlestop.Platform.Animation;
 using Whistlestop.Platform.Physics;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Progression.Missions;
@@ -67,7 +66,7 @@ public sealed class ItemObject : PooledComponent, ITaskGoal
 
         _isActive = _isTaskActive = false;
         OnTaskComplete?.Invoke();
-        Routines.Start(Transition(target));
+        Routines.Start(nameof(Transition), Transition(target));
         return true;
     }
 
@@ -80,7 +79,7 @@ public sealed class ItemObject : PooledComponent, ITaskGoal
         rigidbody.AddImpulse(new Vector3(Random.Range(-xSpeed, xSpeed), up, 0));
 
         Routines.Start(BecomeTakeable());
-        Routines.Start(Rotation());
+        Routines.Start(nameof(Rotation), Rotation());
     }
 
     protected override void PhysicsStep()

@@ -11,6 +11,7 @@ public sealed class InventoryTaskGoal : Component, IMultiTaskGoal
 
     // Open from the start, for a mission that comes alive just ahead of its goal.
     private bool _isActive = true;
+    private int _count;
 
     public event Action? OnTaskUpdated;
 
@@ -18,7 +19,7 @@ public sealed class InventoryTaskGoal : Component, IMultiTaskGoal
 
     public required ItemParameters itemsRequest { get; init; }
 
-    public int Count { get; private set; }
+    public int Count => _count;
 
     public int TotalCount => itemsRequest.Amount;
 
@@ -31,7 +32,7 @@ public sealed class InventoryTaskGoal : Component, IMultiTaskGoal
 
     protected override void Enabled()
     {
-        (Count, _isActive) = (0, true);
+        (_count, _isActive) = (0, true);
         _inventoryManager.OnItemAdded += OnInventoryUpdated;
         OnInventoryUpdated("", 0);
     }
@@ -45,9 +46,9 @@ public sealed class InventoryTaskGoal : Component, IMultiTaskGoal
             return;
         }
 
-        Count += amount;
+        _count += amount;
         OnTaskUpdated?.Invoke();
-        if (Count >= TotalCount)
+        if (_count >= TotalCount)
         {
             _isActive = false;
             OnTaskComplete?.Invoke();

@@ -41,7 +41,7 @@ public sealed class MissionController : Component
 
     public MissionStep CurrentTask => _tasks[_taskIndex];
 
-    private IEnumerable<ITaskGoal> Goals => CurrentTask.Goals.OfType<ITaskGoal>();
+    private IEnumerable<ITaskGoal> Goals => CurrentTask.PresentGoals;
 
     [Inject]
     public void Inject(

@@ -10,7 +10,7 @@ using Whistlestop.Progression.Upgrades;
 namespace Whistlestop.Progression.Screens;
 
 /// <summary>The prices of the next wagon, and the button that builds it.</summary>
-public sealed class BuildWagonUI : AbstractScreen
+public class BuildWagonUI : AbstractScreen
 {
     public const string CameraID = CameraProvider.MainCameraId;
 
@@ -67,6 +67,13 @@ public sealed class BuildWagonUI : AbstractScreen
         }
     }
 
+    public void SetPrices(UpgradeData upgradeData)
+    {
+        horizontalLayout.IsEnabled = false;
+        _itemPrices.Show(upgradeData);
+        horizontalLayout.IsEnabled = true;
+    }
+
     protected override void Enabled()
     {
         base.Enabled();
@@ -80,6 +87,8 @@ public sealed class BuildWagonUI : AbstractScreen
         _inventoryManager?.OnItemRemoved -= OnInventoryUpdate;
     }
 
+    protected virtual void OnCameraReceiveHandler(EngineObject? value) => _mainCamera = value as Camera ?? _mainCamera;
+
     // A new panel is enabled first and injected afterwards; whichever comes second subscribes.
     private void Subscribe()
     {
@@ -90,14 +99,5 @@ public sealed class BuildWagonUI : AbstractScreen
         }
     }
 
-    private void SetPrices(UpgradeData upgradeData)
-    {
-        horizontalLayout.IsEnabled = false;
-        _itemPrices.Show(upgradeData);
-        horizontalLayout.IsEnabled = true;
-    }
-
     private void OnInventoryUpdate(string itemID, int amount) => _canPurchase = _itemPrices.UpdateAffordability();
-
-    private void OnCameraReceiveHandler(EngineObject? value) => _mainCamera = value as Camera ?? _mainCamera;
 }

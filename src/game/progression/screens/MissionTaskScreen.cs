@@ -11,7 +11,7 @@ public sealed class MissionTaskScreen : AbstractScreen
 {
     private const float PopUpSeconds = 0.25f;
 
-    private ITaskGoal[] _goals = [];
+    private MissionStep? _task;
     private IMultiTaskGoal? _multiTaskGoal;
 
     public event Action? OnButtonClick;
@@ -34,6 +34,8 @@ public sealed class MissionTaskScreen : AbstractScreen
 
     public required SceneObject bar { get; init; }
 
+    private IEnumerable<ITaskGoal> Goals => _task?.PresentGoals ?? [];
+
     public async Task Initialize(MissionStep task)
     {
         layoutGroup.SceneObject.SetActive(false);
@@ -42,8 +44,8 @@ public sealed class MissionTaskScreen : AbstractScreen
         label.Text = task.data.Description ?? "";
         Routines.Restart(nameof(PopUp), PopUp());
 
-        Follow([.. task.Goals.OfType<ITaskGoal>()]);
-        bar.SetActive(_goals.Length > 1 || _multiTaskGoal is not null);
+        Follow(task);
+        bar.SetActive(Goals.Count() > 1 || _multiTaskGoal is not null);
         UpdateBarView();
 
         // The layout is rebuilt around the new content before it is seen.
@@ -53,24 +55,38 @@ public sealed class MissionTaskScreen : AbstractScreen
 
     public void OnTap() => OnButtonClick?.Invoke();
 
+    public void UpdateBarView()
+    {
+        if (!bar.IsActiveSelf || _task is null)
+        {
+            return;
+        }
+
+        var (done, total) = _multiTaskGoal is { } counter
+            ? (counter.Count, counter.TotalCount)
+            : (Goals.Count(goal => !goal.IsTaskActive), Goals.Count());
+        fillImage.FillAmount = total > 0 ? Maths.Clamp01((float)done / total) : 1;
+        countLabel.Text = $"{done.GetString()} / {total.GetString()}";
+    }
+
     protected override void Disabled()
     {
-        Follow([]);
+        Follow(null);
         base.Disabled();
     }
 
-    private void Follow(ITaskGoal[] goals)
+    private void Follow(MissionStep? task)
     {
         _multiTaskGoal?.OnTaskUpdated -= UpdateBarView;
-        foreach (var goal in _goals)
+        foreach (var goal in Goals)
         {
             goal.OnTaskComplete -= OnTaskCompleted;
         }
 
-        _goals = goals;
-        _multiTaskGoal = goals.FirstOrDefault() as IMultiTaskGoal;
+        _task = task;
+        _multiTaskGoal = Goals.FirstOrDefault() as IMultiTaskGoal;
         _multiTaskGoal?.OnTaskUpdated += UpdateBarView;
-        foreach (var goal in goals)
+        foreach (var goal in Goals)
         {
             goal.OnTaskComplete += OnTaskCompleted;
         }
@@ -79,24 +95,10 @@ public sealed class MissionTaskScreen : AbstractScreen
     private void OnTaskCompleted()
     {
         UpdateBarView();
-        if (!_goals.Any(goal => goal.IsTaskActive))
+        if (!Goals.Any(goal => goal.IsTaskActive))
         {
-            Follow([]);
+            Follow(null);
         }
-    }
-
-    private void UpdateBarView()
-    {
-        if (!bar.IsActiveSelf || _goals.Length == 0)
-        {
-            return;
-        }
-
-        var (done, total) = _multiTaskGoal is { } counter
-            ? (counter.Count, counter.TotalCount)
-            : (_goals.Count(goal => !goal.IsTaskActive), _goals.Length);
-        fillImage.FillAmount = total > 0 ? Maths.Clamp01((float)done / total) : 1;
-        countLabel.Text = $"{done.GetString()} / {total.GetString()}";
     }
 
     private Routine PopUp() => Tween.During(

@@ -8,9 +8,11 @@ namespace Whistlestop.Progression.Screens;
 public sealed class ReturnScreen : AbstractScreen
 {
     private GameManager _gameManager = null!;
+    private UiManager _uiManager = null!;
 
     [Inject]
-    public void Construct(GameManager gameManager) => _gameManager = gameManager;
+    public void Construct(GameManager gameManager, UiManager uiManager) =>
+        (_gameManager, _uiManager) = (gameManager, uiManager);
 
     public void ReturnOnTrain() => _gameManager.ReturnToTrain();
 }

@@ -90,38 +90,15 @@ public sealed class UpgradeElementUI : Component
         }
     }
 
-    private static void FillValues(Label[] valueLabels, IEnumerable<IAttribute> attributes)
-    {
-        var filled = 0;
-        foreach (var attribute in attributes)
-        {
-            if (filled < valueLabels.Length && GetAttributeValue(attribute, out var value))
-            {
-                valueLabels[filled++].Text = value;
-            }
-        }
-    }
-
-    private static bool GetAttributeValue(IAttribute attribute, out string value)
-    {
-        value = attribute switch
-        {
-            IntAttribute number => number.Value.GetString(),
-            FloatAttribute number => number.Value.ToString(CultureInfo.CurrentCulture),
-            _ => "",
-        };
-        return value.Length > 0;
-    }
-
-    private void SetPrices(UpgradeData? upgradeData)
+    public void SetPrices(UpgradeData? upgradeData)
     {
         _itemPrices.Show(IsLocked ? null : upgradeData);
         OnInventoryUpdate();
     }
 
-    private void OnInventoryUpdate() => _canPurchase = _itemPrices.Count > 0 && _itemPrices.UpdateAffordability();
+    public void OnInventoryUpdate() => _canPurchase = _itemPrices.Count > 0 && _itemPrices.UpdateAffordability();
 
-    private async Task SetButtonView(UpgradeData currentUpgrade, UpgradeData? nextUpgrade, int priceCount)
+    public async Task SetButtonView(UpgradeData currentUpgrade, UpgradeData? nextUpgrade, int priceCount)
     {
         ShowState(priceCount);
         nameLabel.Text = currentUpgrade.DisplayName ?? "";
@@ -140,6 +117,29 @@ public sealed class UpgradeElementUI : Component
         SetLayoutsEnabled(false);
         await Tasks.NextFrame();
         SetLayoutsEnabled(true);
+    }
+
+    public static void FillValues(Label[] valueLabels, IEnumerable<IAttribute> attributes)
+    {
+        var filled = 0;
+        foreach (var attribute in attributes)
+        {
+            if (filled < valueLabels.Length && GetAttributeValue(attribute, out var value))
+            {
+                valueLabels[filled++].Text = value;
+            }
+        }
+    }
+
+    public static bool GetAttributeValue(IAttribute attribute, out string value)
+    {
+        value = attribute switch
+        {
+            IntAttribute number => number.Value.GetString(),
+            FloatAttribute number => number.Value.ToString(CultureInfo.CurrentCulture),
+            _ => "",
+        };
+        return value.Length > 0;
     }
 
     private void ShowState(int priceCount)

@@ -26,31 +26,9 @@ public sealed class TrainUpgradeLevelHandler : UpgradeLevelHandler
     public void Construct(UiManager uiManager, LevelsManager levelsManager, GameManager gameManager) =>
         (_uiManager, _levelsManager, _gameManager) = (uiManager, levelsManager, gameManager);
 
-    protected override void AfterFrame()
-    {
-        if (_buildUIElement.Exists() && WorldPoint.Exists())
-        {
-            _buildUIElement.UpdatePosition(WorldPoint.Position);
-        }
-    }
-
-    protected override void Disabled()
-    {
-        base.Disabled();
-        HideBuildUI();
-    }
-
-    protected override void UpdateData(UpgradeData? upgradeData, bool isLast)
+    public async Task ShowBuildUI(UpgradeData upgradeData)
     {
         HideBuildUI();
-        if (upgradeData is not null)
-        {
-            Tasks.Forget(ShowBuildUI(upgradeData));
-        }
-    }
-
-    private async Task ShowBuildUI(UpgradeData upgradeData)
-    {
         if (_locked)
         {
             return;
@@ -73,13 +51,39 @@ public sealed class TrainUpgradeLevelHandler : UpgradeLevelHandler
         }
     }
 
-    private void HideBuildUI()
+    public void HideBuildUI()
     {
         if (_buildUIElement is { } panel)
         {
             _buildUIElement = null;
             panel.OnBuildSucceed -= OnBuildSucceed;
             _uiManager.HideUiElement(panel);
+        }
+    }
+
+    protected override void AfterFrame()
+    {
+        if (_buildUIElement.Exists() && WorldPoint.Exists())
+        {
+            _buildUIElement.UpdatePosition(WorldPoint.Position);
+        }
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        HideBuildUI();
+    }
+
+    protected override void UpdateData(UpgradeData? upgradeData, bool isLast)
+    {
+        if (isLast || upgradeData is null)
+        {
+            HideBuildUI();
+        }
+        else
+        {
+            Tasks.Forget(ShowBuildUI(upgradeData));
         }
     }
 

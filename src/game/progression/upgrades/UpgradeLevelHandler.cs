@@ -20,6 +20,27 @@ public class UpgradeLevelHandler : Component
     [Inject]
     public void Construct(UpgradeManager upgradeManager) => _upgradeManager = upgradeManager;
 
+    public void Upgrade()
+    {
+        if (_upgradeManager.GetUpgradeData(upgradeID) is not UpgradeData current)
+        {
+            return;
+        }
+
+        SetLevelActive(Level, false);
+        Level = current.Level;
+        if (!upgradesLevels.TryGetValue(Level, out var shown))
+        {
+            return;
+        }
+
+        SetLevelActive(Level, true);
+        WorldPoint = shown.FirstOrDefault()?.Transform ?? WorldPoint;
+
+        var next = _upgradeManager.GetNextUpgradeData(upgradeID) as UpgradeData;
+        UpdateData(next, isLast: next is null);
+    }
+
     protected override void Enabled()
     {
         foreach (var level in upgradesLevels.Keys)
@@ -44,27 +65,6 @@ public class UpgradeLevelHandler : Component
         {
             Upgrade();
         }
-    }
-
-    private void Upgrade()
-    {
-        if (_upgradeManager.GetUpgradeData(upgradeID) is not UpgradeData current)
-        {
-            return;
-        }
-
-        SetLevelActive(Level, false);
-        Level = current.Level;
-        if (!upgradesLevels.TryGetValue(Level, out var shown))
-        {
-            return;
-        }
-
-        SetLevelActive(Level, true);
-        WorldPoint = shown.FirstOrDefault()?.Transform ?? WorldPoint;
-
-        var next = _upgradeManager.GetNextUpgradeData(upgradeID) as UpgradeData;
-        UpdateData(next, isLast: next is null);
     }
 
     private void SetLevelActive(int level, bool value)

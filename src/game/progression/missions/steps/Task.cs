@@ -7,4 +7,6 @@ public readonly record struct Task()
 
     /// <summary>An empty slot counts as done.</summary>
     public ITaskGoal?[] Goals { get; init; } = [];
+
+    internal IEnumerable<ITaskGoal> PresentGoals => Goals.OfType<ITaskGoal>();
 }
