@@ -1,4 +1,5 @@
 using Whistlestop.Desktop;
+using Whistlestop.Tools.Autoplay;
 
 namespace Whistlestop.Tools;
 
@@ -9,6 +10,7 @@ internal static class Program
 
     private static readonly Command[] Commands =
     [
+        new("autoplay", AutoplayCommand.Usage, AutoplayCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -1,0 +1,35 @@
+namespace Whistlestop.Tools.Autoplay;
+
+/// <summary>Has the bot play a new game from its first level.</summary>
+public static class AutoplayCommand
+{
+    public const string Usage = "[--seed N] [--levels N] [--shots DIR] [--frugal]";
+
+    public static bool Run(Options options, TextWriter output)
+    {
+        var (seed, levels) = (options.Number("seed", 1), options.Number("levels", 14));
+        using var game = new TemporaryGame(seed);
+        var play = new Playthrough(game, seed, options.Has("frugal"));
+        using var photographer = options.Text("shots") is { } folder ? new Photographer(play.Senses, folder) : null;
+        play.Stepped += () => photographer?.Watch();
+
+        var isWon = true;
+        try
+        {
+            while (isWon && play.Senses.Level <= levels)
+            {
+                (var level, isWon, var seconds, var deaths, _) = play.PlayLevel();
+                output.WriteLine($"level {level} {(isWon ? "win" : "lose")} seconds={seconds} deaths={deaths}");
+            }
+        }
+        catch (PlayException failure)
+        {
+            photographer?.Save("failure");
+            output.WriteLine(failure.Message);
+            isWon = false;
+        }
+
+        output.WriteLine($"errors {game.Errors.Count}");
+        return isWon;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Text.RegularExpressions;
+using Whistlestop.App.UI;
+using Whistlestop.Content.Pictures;
+using Whistlestop.Desktop;
+using Whistlestop.Desktop.Graphics;
+using Whistlestop.Foundation.Attributes;
+using Whistlestop.Gameplay.Attributes;
+using Whistlestop.Progression.Screens;
+
+namespace Whistlestop.Tools.Autoplay;
+
+/// <summary>Saves a picture of each sight of each level, once the sight has lasted long enough to look its best.</summary>
+public sealed partial class Photographer : IDisposable
+{
+    private const float SettlingSeconds = 0.7f;
+    private const float VaultSeconds = 0.25f;
+    private const int Crowd = 3;
+
+    private readonly Senses _senses;
+    private readonly string _directory;
+    private readonly PictureRasters _pictures = new(PictureLibrary.All());
+    private readonly GameWindow _window;
+    private readonly HashSet<(int Level, string Sight)> _taken = [];
+    private Dictionary<string, double> _firstSeen = [];
+
+    public Photographer(Senses senses, string directory)
+    {
+        (_senses, _directory) = (senses, Directory.CreateDirectory(directory).FullName);
+        _window = new GameWindow(new WindowOptions { Pictures = _pictures });
+    }
+
+    /// <summary>Call after each frame.</summary>
+    public void Watch()
+    {
+        var now = _senses.Engine.Clock.Unscaled.Now;
+        var sights = Sights().DistinctBy(sight => sight.Name).ToList();
+        _firstSeen = sights.ToDictionary(sight => sight.Name, sight => _firstSeen.GetValueOrDefault(sight.Name, now));
+        foreach (var (name, seconds) in sights)
+        {
+            if (now - _firstSeen[name] >= seconds && _taken.Add((_senses.Level, name)))
+            {
+                Save(name);
+            }
+        }
+    }
+
+    public void Save(string name)
+    {
+        var number = _taken.Count(shot => shot.Level == _senses.Level);
+        var file = $"{_senses.Level:00}-{number:00}-{WordBreaks().Replace(name, "-").ToLowerInvariant()}.png";
+        var size = new WindowOptions();
+        _window.Capture(_senses.Engine, size.Width, size.Height).SavePng(Path.Combine(_directory, file));
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _pictures.Dispose();
+    }
+
+    [GeneratedRegex(@"\W+|(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordBreaks();
+
+    private IEnumerable<(string Name, float Seconds)> Sights()
+    {
+        foreach (var screen in _senses.All<AbstractScreen>().Where(screen => screen is not MissionTaskScreen))
+        {
+            yield return (screen.GetType().Name, screen is UpgradeScreen or LoadingScreen ? SettlingSeconds / 2 : 0);
+        }
+
+        if (_senses is not { Phase: not Phase.Loading, Survivor: { } survivor, StepText: { } step })
+        {
+            yield break;
+        }
+
+        yield return _senses.IsPaused ? ($"arrow {step}", SettlingSeconds) : (step, SettlingSeconds / 2);
+
+        var isWave = _senses.Phase == Phase.Wave;
+        var work = survivor.GetAttribute<DynamicsTag, InteractionAttribute>();
+        var isNear = (Vector3 point) => Vector3.Distance(point, survivor.Position) < 6;
+        (bool IsSeen, string Name, float Seconds)[] moments =
+        [
+            (_senses.Target is not null, isWave ? "wave" : "fight", SettlingSeconds),
+            (_senses.Raiders.Count(raider => isNear(raider.Position)) >= Crowd && isWave, "wave crowd", 0),
+            (_senses.Raiders.Any(raider => raider.IsHang && isNear(raider.Position)), "hang", VaultSeconds),
+            (_senses.Raiders.Any(raider => raider.IsHang && raider.Position.Y > survivor.Position.Y + 0.3f), "vault", 0),
+            (work is LootingAttribute { Value: true }, "search", SettlingSeconds),
+            (work is MiningAttribute { Value: true }, "crowbar", SettlingSeconds),
+            (survivor is { OnStairs: true, Velocity.Y: > 1 or < -1 }, "climb", VaultSeconds),
+            (!survivor.IsAlive, "death", SettlingSeconds),
+        ];
+        foreach (var (_, name, seconds) in moments.Where(moment => moment.IsSeen))
+        {
+            yield return (name, seconds);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Whistlestop.Tools.Autoplay;
+
+/// <summary>The game cannot be got through, or has logged an error. The message says where.</summary>
+public sealed class PlayException(string message) : Exception(message);
+
+/// <param name="Seconds">As a player would count them, pauses included.</param>
+/// <param name="LowestHealth">The smallest share of it that the survivor was left with.</param>
+public readonly record struct LevelResult(int Level, bool IsWon, int Seconds, int Deaths, float LowestHealth);
+
+/// <summary>Steps a game with the bot at the mouse, and watches over both.</summary>
+public sealed class Playthrough
+{
+    /// <summary>Without a new mission step or a death.</summary>
+    private const float StuckSeconds = 240;
+
+    private const int DeathsBeforeGivingUp = 8;
+
+    private readonly TemporaryGame _game;
+    private readonly Func<Bot> _newBot;
+    private Bot _bot;
+    private bool _wasAlive = true;
+
+    public Playthrough(TemporaryGame game, int seed, bool isFrugal = false)
+    {
+        (_game, Senses) = (game, new Senses(game));
+        _newBot = () => new Bot(Senses, seed, isFrugal);
+        _bot = _newBot();
+    }
+
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    public Senses Senses { get; }
+
+    /// <summary>How long each frame lasts.</summary>
+    public Func<float> FrameSeconds { get; set; } = () => Clock.PhysicsStepSeconds;
+
+    public double Seconds { get; private set; }
+
+    public int Deaths { get; private set; }
+
+    /// <summary>Plays until the next level is reached, or until it has died so often that it gives up.</summary>
+    public LevelResult PlayLevel()
+    {
+        var (level, start, deaths, lowestHealth) = (Senses.Level, Seconds, Deaths, 1f);
+        PlayUntil(() =>
+        {
+            lowestHealth = Math.Min(lowestHealth, Senses.HealthShare);
+            return Senses.Level != level || Deaths - deaths >= DeathsBeforeGivingUp;
+        });
+        return new(level, Senses.Level > level, (int)Math.Round(Seconds - start), Deaths - deaths, lowestHealth);
+    }
+
+    /// <summary>Afterwards the mouse is free.</summary>
+    public void PlayUntil(Func<bool> isDone)
+    {
+        var (progress, deadline) = ((Senses.StepText, Deaths), Seconds + StuckSeconds);
+        while (!isDone())
+        {
+            _bot.Act();
+            Step();
+            if (progress != (Senses.StepText, Deaths))
+            {
+                (progress, deadline) = ((Senses.StepText, Deaths), Seconds + StuckSeconds);
+            }
+            else if (Seconds > deadline)
+            {
+                throw Failure($"stuck, trying to {_bot.Intent}");
+            }
+        }
+
+        _bot.LetGo();
+    }
+
+    /// <summary>One frame, in which the bot does nothing.</summary>
+    public void Step()
+    {
+        _game.Engine.Step(FrameSeconds());
+        Seconds += _game.Engine.Clock.Unscaled.Delta;
+        var isAlive = Senses.Survivor?.IsAlive ?? true;
+        Deaths += _wasAlive && !isAlive ? 1 : 0;
+        _wasAlive = isAlive;
+        if (_game.Engine.Log.ErrorCount > 0)
+        {
+            throw Failure(_game.Errors[0]);
+        }
+
+        Stepped?.Invoke();
+    }
+
+    /// <summary>Quits the game and starts it again.</summary>
+    public void Restart()
+    {
+        _game.Restart();
+        Senses.Look();
+        _bot = _newBot();
+    }
+
+    public PlayException Failure(string what) => new(
+        $"level {Senses.Level}, \"{Senses.StepText}\", at {Senses.Survivor?.Position:F2}, {Seconds:F0} s in: {what}");
+}
