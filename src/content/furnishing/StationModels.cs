@@ -14,8 +14,8 @@ public static class StationModels
     /// <summary>Aslant across the lane, so that the camera sees its face.</summary>
     public static readonly Quaternion KeyDoorShut = Rotations.Euler(0, Barriers.ShutYaw, 0);
 
-    /// <summary>Flat along the back of the lane.</summary>
-    public static readonly Quaternion KeyDoorOpen = Quaternion.Identity;
+    /// <summary>Swung right back, so that the camera no longer sees a padlocked face.</summary>
+    public static readonly Quaternion KeyDoorOpen = Rotations.Euler(0, -80, 0);
 
     private static readonly Lazy<Mesh> LazyGatePost = Sketch.Prop("Gate post", 0, Barriers.GatePost);
     private static readonly Lazy<Mesh> LazyGateArm = new(Barriers.GateArm);

@@ -38,8 +38,12 @@ public sealed class GettingAboutTests
                 Assert.Equal(StopLayout.HeightOf(floor + 1), player.Position.Y, tolerance: 0.15f);
 
                 visit.Put(foot.Position.X + offset * 0.7f, floor + 1);
-                visit.Push(Vector2.Normalize(new(-offset * MathF.Abs(lean), -1)), until: () => player.CurrentFloor == floor);
-                visit.Run(0.5f);
+                var downAndIn = Vector2.Normalize(new(-offset * MathF.Abs(lean), -1));
+                visit.Push(downAndIn, until: () => player.CurrentFloor == floor);
+
+                // Whoever is nearly down can walk off.
+                var away = HasRoom(visit, foot.Position + Vector3.UnitX) ? 1 : -1;
+                visit.Push(new(away, 0), until: () => !player.OnStairs && player.IsGrounded);
                 Assert.Equal(StopLayout.HeightOf(floor), player.Position.Y, tolerance: 0.05f);
             }
         }
@@ -76,7 +80,7 @@ public sealed class GettingAboutTests
     {
         using var visit = new Visit(CopperGulch);
         visit.Settle();
-        var gateX = visit.All<Gate>().Single().Transform.Position.X;
+        var gateX = visit.All<Gate>().Single().body.Transform.Position.X;
         var lever = visit.All<InteractableObject>().Single(station => station._behaviour is LeverBehaviour);
 
         Assert.True(RunAtGate() < gateX);

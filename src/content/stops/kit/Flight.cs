@@ -9,12 +9,12 @@ internal static class Flight
     /// <summary>The movement stops a climber's feet 0.25 below the volume's top: just above the upper floor.</summary>
     private const float Overshoot = 0.35f;
 
-    /// <summary>Just above head height, so that everyone can walk past the foot of the flight.</summary>
-    private const float Clearance = 1.6f;
+    /// <summary>Well over head height, so that one who is on the lowest treads can step off sideways.</summary>
+    private const float Clearance = 1.95f;
 
     private const float GuideThickness = 0.1f;
 
-    /// <summary>Makes the opening wider than it looks, so that nobody who stands over it is caught on its lip.</summary>
+    /// <summary>Makes the opening wider than it looks, so that nobody standing over it is caught on its lip.</summary>
     public const float Slack = 0.28f;
 
     public static void Build(SceneObject root, Spot foot)

@@ -33,11 +33,12 @@ internal static class AuroraTerminus
         stop.Add(Crates(roof[25.6f], Planks(12)));
         stop.Add(Safe(roof[29.4f], Scrap(26), Gears(4)));
         var lever = stop.Add(new Lever(roof[33.8f], Boom.AcrossLine));
-        var crowd = stop.Add(new Gang((Prowler, hall[22.5f]), (Runner, hall[25]), (Brute, hall[28.5f]))
+        var crowd = stop.Add(new Gang(
+            (Brute, hall[22.5f]), (Prowler, hall[23.8f]), (Runner, hall[25]), (Prowler, hall[30]))
         {
             Backup = new(4, [Prowler, Runner], From: [hall[6], gallery[33]]),
         });
-        stop.Add(new Gang((Prowler, gallery[27]), (Runner, gallery[24.5f])));
+        stop.Add(new Gang((Prowler, gallery[28.2f]), (Prowler, gallery[25.6f]), (Runner, gallery[24.5f])));
         stop.Add(new Gang((Brute, roof[30.5f]), (Prowler, roof[32])));
 
         stop.Step(new(Icons.Raider, "Clear the booking hall", "End of the line? Not for me."), crowd);

@@ -28,11 +28,12 @@ internal static class BlackpineDepot
         stop.Add(Crates(gantry[22.4f], Planks(14)));
         stop.Add(Crates(gantry[25.6f], Planks(12)));
         var safe = stop.Add(Safe(gantry[30], Scrap(24), Gears(3)));
-        var crew = stop.Add(new Gang((Prowler, ground[17]), (Prowler, ground[21]), (Runner, ground[25]))
+        var crew = stop.Add(new Gang(
+            (Prowler, ground[16.5f]), (Prowler, ground[17.6f]), (Prowler, ground[23]), (Runner, ground[25]))
         {
             Backup = new(4, [Prowler, Runner], From: [ground[4], ground[32], gantry[32]]),
         });
-        var foreman = stop.Add(new Gang((Prowler, gantry[27]), (Brute, gantry[29])));
+        var foreman = stop.Add(new Gang((Runner, gantry[24]), (Prowler, gantry[27]), (Brute, gantry[29])));
 
         stop.Step(new(Icons.Raider, "Clear the depot", "This lot have moved in for good."), crew);
         stop.Step(new(Icons.Raider, "Take on the foreman upstairs", "Those are very heavy footsteps."), foreman);

@@ -20,20 +20,20 @@ internal static class FrostholmLodge
         var ground = stop.Storey(from: 10.5f).Room(Rooms.Parlour, to: 16.5f).Room(Rooms.DiningRoom, to: 22.5f)
             .Room(Rooms.Kitchen, to: 28.5f);
         var bedrooms = stop.Storey(from: 16.5f).Room(Rooms.HotelBedroom, to: 22.5f).Room(Rooms.Laundry, to: 28.5f);
-        var attic = stop.Storey(from: 16.5f).Room(Rooms.Attic, to: 25);
-        stop.Stairs(ground[27.75f], bedrooms[24.25f]);
+        var attic = stop.Storey(from: 16.5f).Room(Rooms.Attic, to: 25.5f);
+        stop.Stairs(ground[27.75f], bedrooms[24.75f]);
         stop.OnRoof(Landmarks.Chimney, above: ground[15.2f]);
         stop.Landmark(Landmarks.LogPile, x: 31);
 
         var key = stop.Add(new LooseKey(attic[17.6f]));
         stop.Add(Trunk(attic[21.4f], Planks(10), Scrap(14)));
-        var door = stop.Add(new KeyDoor(bedrooms[22.2f]));
+        var door = stop.Add(new KeyDoor(bedrooms[21.7f]));
         var guard = stop.Add(
-            new Passenger(bedrooms[17.6f], Passengers.Guard, "His spare uniform! Tickets, please.", Skins.Conductor));
+            new Passenger(bedrooms[17.5f], Passengers.Guard, "His spare uniform! Tickets, please.", Skins.Conductor));
         stop.Add(Cabinet(ground[15], Scrap(16)));
         stop.Add(Crates(ground[23.8f], Planks(14)));
-        stop.Add(new MedStation(bedrooms[26.1f]));
-        stop.Add(Safe(bedrooms[20], Scrap(22), Gears(4)));
+        stop.Add(new MedStation(bedrooms[26.2f]));
+        stop.Add(Safe(bedrooms[19.7f], Scrap(22), Gears(4)));
         stop.Add(new Gang((Prowler, ground[19.5f]), (Prowler, ground[21.5f]), (Runner, ground[25.5f])));
         stop.Add(new Gang((Prowler, attic[20]), (Runner, attic[18.8f])));
 

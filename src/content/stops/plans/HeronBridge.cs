@@ -21,7 +21,7 @@ internal static class HeronBridge
         var bridge = stop.Storey(from: 10.5f).Room(Rooms.MapRoom, to: 17.5f).Deck(to: 28)
             .Room(Rooms.Greenhouse, to: 35);
         var tower = stop.Storey(from: 28).Room(Rooms.RadioRoom, to: 35);
-        stop.Stairs(ground[16.75f], bridge[34.25f]);
+        stop.Stairs(ground[16], bridge[34.25f]);
         stop.OnRoof(Landmarks.Chimney, above: bridge[12]);
         stop.OnRoof(Landmarks.WeatherVane, above: bridge[16.5f]);
         stop.Landmark(Landmarks.Semaphore, x: 37.5f);
@@ -36,14 +36,14 @@ internal static class HeronBridge
         stop.Add(Crates(ground[31.2f], Planks(14)));
         stop.Add(Cabinet(bridge[11.8f], Scrap(20), Gears(2)));
         stop.Add(new MedStation(bridge[29.4f]));
-        stop.Add(new Gang((Prowler, ground[23]), (Brute, ground[26])));
+        stop.Add(new Gang((Prowler, ground[23]), (Runner, ground[24.5f]), (Brute, ground[26])));
         stop.Add(new Gang((Prowler, bridge[19.5f]), (Prowler, bridge[25.2f]), (Runner, bridge[26.6f]))
         {
             AmbushAfter = bridge[21.2f],
         });
         stop.Add(new Gang((Runner, tower[30.4f]), (Prowler, tower[29])));
 
-        stop.Step(new(Icons.Key, "Fetch the key from the far tower", "A quiet bridge. Too quiet."), key, safe);
+        stop.Step(new(Icons.Key, "Fetch the key from the tower", "A quiet bridge. Too quiet."), key, safe);
         stop.Step(new(Icons.Door, "Unlock the cell downstairs", "Now, who have they got in that cell?"), door);
         stop.Step(new(Icons.Passenger, "Free the mechanic"), mechanic);
         return stop;

@@ -22,10 +22,12 @@ internal static class RedMesa
         stop.Stairs(ground[28.25f], terrace[22.75f]);
         stop.Landmark(Landmarks.WaterTower, x: 32);
 
-        var heap = stop.Add(JunkHeap(ground[16.4f], Scrap(14)));
-        var locker = stop.Add(Locker(ground[23.4f], Scrap(14), Gears(2)));
-        var safe = stop.Add(Safe(signalBox[25], Scrap(20), Gears(3)));
-        var scrap = stop.Add(new Quota(Scrap(40)));
+        stop.Add(JunkHeap(ground[16.4f], Scrap(12)));
+        stop.Add(Locker(ground[23.4f], Scrap(12), Gears(2)));
+        var safe = stop.Add(Safe(signalBox[25], Scrap(28), Gears(3)));
+
+        // More than there is without the safe, which is also what the arrow points at.
+        var scrap = stop.Add(new Quota(Scrap(42)));
         stop.Add(Crates(terrace[17.8f], Planks(12)));
         stop.Add(Crates(terrace[20.2f], Planks(10)));
         stop.Add(new MedStation(terrace[25]));
@@ -37,7 +39,7 @@ internal static class RedMesa
         stop.Step(new(Icons.Lever, "Pull the lever to raise the gate", "A gate across the line. Of course."), lever);
         stop.Step(
             new(Icons.Scrap, "Collect scrap for an upgrade", "Line's clear. Now for some shopping."),
-            scrap, safe, locker, heap);
+            scrap, safe);
         return stop;
     }
 }

@@ -1,6 +1,7 @@
 using Whistlestop.App.Flow;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Data;
+using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
 using Whistlestop.Platform.Injection;
 
@@ -36,6 +37,9 @@ public sealed class PlayerInitialPosition : AttributableComponent
     {
         player.Transform.Position = Transform.Position;
         player.Freeze = true;
+
+        // The train's volume would do this too, but only once the first task arrow has let the physics go on.
+        player.Parameter<DepthAttribute>().SetValue(DepthAttribute.InLevel);
         AttributeCopy.All(this, player, into: _tag);
 
         // The player's wait, not this component's: the hold must end even if the level goes first.
