@@ -1,11 +1,14 @@
+using Whistlestop.Content.Furnishing;
+using Whistlestop.Gameplay.Attributes;
+
 namespace Whistlestop.Content.Stops;
 
 /// <summary>What all stops have in common, in world units. The platform's top is at y = 0.</summary>
 public static class StopLayout
 {
-    public const float LaneZ = -4.74f;
+    public const float LaneZ = DepthAttribute.InLevel;
     public const float FrontZ = -6.2f;
-    public const float BackZ = -3;
+    public const float BackZ = RoomSite.WallZ;
 
     public const float PlatformStartX = -8;
     public const float PlatformFrontZ = -6.4f;

@@ -30,8 +30,7 @@ internal sealed class PlatformModel(ModelBuilder m, BuildingStyle style, List<La
         m.Railing(new(fenceX, 0, FrontZ), new(fenceX, 0, PlatformBackZ - 0.1f), style.Trim);
         Signpost();
         Place(OutdoorPiece.LampPost, PlatformStartX + 0.7f);
-        Place(OutdoorPiece.Bench, 2.6f);
-        Place(OutdoorPiece.Trolley, 5.6f);
+        Place(OutdoorPiece.Trolley, 7.3f);
         Place(OutdoorPiece.LampPost, 8.6f);
     }
 

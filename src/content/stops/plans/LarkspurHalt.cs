@@ -22,7 +22,7 @@ internal static class LarkspurHalt
         stop.Landmark(Landmarks.WindPump, x: 27.6f);
 
         stop.Add(new Awakening(upstairs[15], "Was that a whistle? I must have nodded off."));
-        stop.Add(new Hint(upstairs[21.9f], "Drag down to take the stairs", after: upstairs[19.6f]));
+        stop.Add(new Hint(upstairs[21.9f], "Drag up or down to climb", after: upstairs[19.6f]));
         stop.Add(new Hint(ground[20.2f], "Get in range: the gun fires by itself", after: ground[23]));
         stop.Add(new FrontDoor(ground[11.1f]));
         var locker = stop.Add(Locker(upstairs[18.7f], Scrap(15)));
