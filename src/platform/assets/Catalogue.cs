@@ -1,9 +1,6 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Whistlestop.Platform.Assets;
 
-/// <summary>Scenes, templates and assets by GUID. Its operations advance once a frame, just before tasks go on.</summary>
+/// <summary>Scenes, templates and assets by GUID. Operations advance once a frame, just before tasks go on.</summary>
 public sealed class Catalogue
 {
     private readonly SceneSet _scenes;
@@ -15,8 +12,18 @@ public sealed class Catalogue
     internal Catalogue(SceneSet scenes) => _scenes = scenes;
 
     /// <summary>An entry's GUID follows from its class and name, so authored data needs no list of numbers.</summary>
-    public static string GuidOf(Asset asset) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{asset.GetType().Name} {asset.Name}")), 0, 16);
+    public static string GuidOf(Asset asset)
+    {
+        // FNV-1a. The standard library's hashes need OpenSSL on Linux, and end the process where it is missing.
+        var prime = new UInt128(1 << 24, 0x13B);
+        var hash = new UInt128(0x6C62272E07BB0142, 0x62B821756295C58D);
+        foreach (var character in $"{asset.GetType().Name} {asset.Name}")
+        {
+            hash = (hash ^ character) * prime;
+        }
+
+        return $"{hash:x32}";
+    }
 
     public void Add(params IEnumerable<Asset> assets)
     {
