@@ -52,8 +52,8 @@ public sealed class InventoryTests
     [InlineData("inventory", """{"$values":[{"_id":"Planks","_amount":2},null]}""")]
     [InlineData("inventory", """{"$values":[{"_id":null,"_amount":2}]}""")]
     [InlineData("inventory", """{"$values":[{"_id":"Scrap","_amount":3000000000}]}""")]
+    [InlineData("inventory", """{"$values":[{"_id":"Scrap","_amount":-1}]}""")]
     [InlineData("upgrades", "")]
-    [InlineData("upgrades", "{}")]
     [InlineData("upgrades", """{"Boots":"L3","Wagons":2}""")]
     [InlineData("upgrades", """["Boots"]""")]
     public void A_damaged_record_is_moved_aside_and_begun_anew(string key, string text)

@@ -32,7 +32,7 @@ public static class Hud
             rectTransform = row,
             popUpCurve = UiKit.Pop(1.14f),
             icon = plate.Plate(UiSprites.Badge, Place.Left(80, 80, x: -8)).Image(null, Place.Center(58, 58)),
-            label = plate.Label("", Lettering.Heavy(40).Right, Place.Right(0, 0, x: 24)),
+            label = plate.Label("", Lettering.Heavy(40).Right.ShrunkTo(102), Place.Right(0, 0, x: 24)),
         });
     });
 

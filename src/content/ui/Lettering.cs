@@ -11,6 +11,8 @@ internal readonly record struct Lettering(Font Font, float Size, Color Color, fl
 
     public float WrapWidth { get; init; } = float.PositiveInfinity;
 
+    public float MaxWidth { get; init; } = float.PositiveInfinity;
+
     public Lettering Left => this with { Alignment = Alignment.Start };
 
     public Lettering Right => this with { Alignment = Alignment.End };
@@ -26,6 +28,8 @@ internal readonly record struct Lettering(Font Font, float Size, Color Color, fl
 
     public Lettering Wrapped(float width) => this with { WrapWidth = width };
 
+    public Lettering ShrunkTo(float width) => this with { MaxWidth = width };
+
     public Label ToLabel(string text, bool fitsText) => new()
     {
         Text = text,
@@ -34,6 +38,7 @@ internal readonly record struct Lettering(Font Font, float Size, Color Color, fl
         Color = Color,
         Alignment = Alignment,
         WrapWidth = WrapWidth,
+        MaxWidth = MaxWidth,
         FitsText = fitsText,
         OutlineWidth = Outline,
         OutlineColor = Palette.Ink,

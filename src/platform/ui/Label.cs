@@ -10,6 +10,7 @@ public sealed class Label : Graphic
     private readonly List<Glyph> _glyphs = [];
     private string _text = "";
     private Rect? _typesetIn;
+    private float _typesetSize;
 
     public string Text
     {
@@ -35,6 +36,9 @@ public sealed class Label : Graphic
     /// <summary>Lines break between words to stay within this.</summary>
     public float WrapWidth { get; init; } = float.PositiveInfinity;
 
+    /// <summary>Text that would be wider than this is set smaller.</summary>
+    public float MaxWidth { get; init; } = float.PositiveInfinity;
+
     /// <summary>Whether the rectangle takes the size of the text.</summary>
     public bool FitsText { get; init; }
 
@@ -43,7 +47,11 @@ public sealed class Label : Graphic
     public Color OutlineColor { get; init; } = Color.Black;
 
     /// <summary>The widest line, by the height of all the lines.</summary>
-    public Vector2 TextSize
+    public Vector2 TextSize => Ems * FittedSize;
+
+    private float FittedSize => MathF.Min(Size, MaxWidth / Ems.X);
+
+    private Vector2 Ems
     {
         get
         {
@@ -53,7 +61,7 @@ public sealed class Label : Graphic
                 ems = new Vector2(MathF.Max(ems.X, Font.WidthOf(TakeLine(Font, ref rest))), ems.Y + LineHeightEms);
             }
 
-            return ems * Size;
+            return ems;
         }
     }
 
@@ -72,7 +80,8 @@ public sealed class Label : Graphic
             Typeset(Font, rect);
         }
 
-        var style = new TextStyle(Font, Size, Faded(Color, alpha), OutlineWidth, Faded(OutlineColor, alpha * Color.A));
+        var style = new TextStyle(
+            Font, _typesetSize, Faded(Color, alpha), OutlineWidth, Faded(OutlineColor, alpha * Color.A));
         painter.Text(CollectionsMarshal.AsSpan(_glyphs), style, toWorld);
     }
 
@@ -86,15 +95,16 @@ public sealed class Label : Graphic
 
     private void Typeset(Font font, Rect rect)
     {
-        _typesetIn = rect;
+        var size = FittedSize;
+        (_typesetIn, _typesetSize) = (rect, size);
         _glyphs.Clear();
 
-        var lineHeight = LineHeightEms * Size;
-        var baseline = rect.Min.Y + (rect.Size.Y + TextSize.Y - lineHeight - font.CapHeight * Size) / 2;
+        var lineHeight = LineHeightEms * size;
+        var baseline = rect.Min.Y + (rect.Size.Y + TextSize.Y - lineHeight - font.CapHeight * size) / 2;
         for (var rest = _text.AsSpan(); !rest.IsEmpty; baseline -= lineHeight)
         {
             var line = TakeLine(font, ref rest);
-            var x = rect.Min.X + Alignment.Lead(rect.Size.X - font.WidthOf(line) * Size);
+            var x = rect.Min.X + Alignment.Lead(rect.Size.X - font.WidthOf(line) * size);
             foreach (var character in line)
             {
                 var glyph = font.GlyphOf(character);
@@ -103,7 +113,7 @@ public sealed class Label : Graphic
                     _glyphs.Add(new Glyph(glyph, new Vector2(x, baseline)));
                 }
 
-                x += font.AdvanceOf(glyph) * Size;
+                x += font.AdvanceOf(glyph) * size;
             }
         }
     }

@@ -61,7 +61,7 @@ public sealed class LevelsManager : IInitializable
 
     public void IncreaseLevel()
     {
-        MoveTo(CurrentLevel + 1);
+        MoveTo(int.CreateSaturating(CurrentLevel + 1L));
         if (_availableLevel < _currentLevel)
         {
             _availableLevel = _currentLevel;
@@ -95,7 +95,7 @@ public sealed class LevelsManager : IInitializable
     private static int[]? ParseRecord(JsonElement record)
     {
         int[] levels = [.. Records.Elements(record).Select(element => element.GetInt32())];
-        return levels is [>= FirstLevel and < int.MaxValue, >= FirstLevel] ? levels : null;
+        return levels is [>= FirstLevel, >= FirstLevel] ? levels : null;
     }
 
     private void MoveTo(int level) => (_previousLevel, _currentLevel) = (_currentLevel, level);

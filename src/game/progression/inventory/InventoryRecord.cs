@@ -10,7 +10,12 @@ internal static class InventoryRecord
     private const string IdMember = "_id";
     private const string AmountMember = "_amount";
 
-    public static List<ItemParameters> Parse(JsonElement record) => [.. Records.Elements(record).Select(ParseEntry)];
+    /// <summary>Null if it holds a debt, which could put a purchase that a mission asks for out of reach.</summary>
+    public static List<ItemParameters>? Parse(JsonElement record)
+    {
+        List<ItemParameters> entries = [.. Records.Elements(record).Select(ParseEntry)];
+        return entries.Any(entry => entry.Amount < 0) ? null : entries;
+    }
 
     public static string Format(IEnumerable<ItemParameters> entries) => Records.FormatList(entries, WriteEntry);
 
