@@ -82,6 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
             }
         }
 
+        _pointers.DeliverSwallowedPress(engine.Input);
         return true;
     }
 
@@ -137,6 +138,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
+        LinuxLibraries.SurviveDisplayErrors();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -1,5 +1,6 @@
 using SDL;
 using Whistlestop.Platform.Input;
+using static SDL.SDL3;
 
 namespace Whistlestop.Desktop;
 
@@ -8,6 +9,7 @@ internal sealed class PointerEvents
 {
     private readonly (SDL_TouchID, SDL_FingerID)?[] _fingers = new (SDL_TouchID, SDL_FingerID)?[Touchscreen.SlotCount];
     private bool _isMouseDown;
+    private bool _wasReleasedElsewhere;
 
     /// <summary>In the units that the mouse moves in, which are not pixels on a dense display.</summary>
     public Vector2 WindowSize { get; set; }
@@ -37,6 +39,31 @@ internal sealed class PointerEvents
                 break;
         }
     }
+
+    /// <summary>
+    /// A window that is minimised in mid-drag never hears of the release, and SDL then drops the next press as a
+    /// repeat. Until the release after that, the system has to be asked.
+    /// </summary>
+    public unsafe void DeliverSwallowedPress(InputSystem input)
+    {
+        float x, y;
+        if (_isMouseDown || !HasLeftButton(SDL_GetMouseState(&x, &y)))
+        {
+            _wasReleasedElsewhere = false;
+        }
+        else if (!HasLeftButton(SDL_GetGlobalMouseState(null, null)))
+        {
+            _wasReleasedElsewhere = true;
+        }
+        else if (_wasReleasedElsewhere && SDL_GetMouseFocus() is not null)
+        {
+            _isMouseDown = true;
+            ReportMouse(x, y, input);
+        }
+    }
+
+    private static bool HasLeftButton(SDL_MouseButtonFlags buttons) =>
+        (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     private void ReportMouse(float x, float y, InputSystem input) =>
         input.Mouse.Report(ToScreen(new Vector2(x, y) / WindowSize), _isMouseDown);

@@ -16,7 +16,7 @@ public sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
-        Alsa.Hush();
+        LinuxLibraries.HushSound();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
