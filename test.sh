@@ -9,8 +9,9 @@ install_packages "${window_packages[@]}" xvfb xauth xdotool imagemagick
 
 on_virtual_screen=()
 if [ "$(uname)" = Linux ]; then
-    require_commands xvfb-run xauth xdotool
-    on_virtual_screen=(env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 xvfb-run -a -s "-screen 0 1920x1080x24")
+    require_commands xvfb-run xauth xdotool import
+    # Without -noreset the server restarts whenever its last window closes, and turns the next test away.
+    on_virtual_screen=(env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 xvfb-run -a -s "-screen 0 1920x1080x24 -noreset")
 fi
 
 dotnet restore

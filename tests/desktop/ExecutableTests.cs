@@ -1,64 +1,83 @@
-using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Whistlestop.Content;
 
 namespace Whistlestop.Tests.Desktop;
 
 [Collection(RealWindow.Name)]
 public sealed class ExecutableTests : IDisposable
 {
-    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("whistlestop-");
-    private Process? _game;
+    private readonly Executable _game = new();
 
     [WindowTheory]
     [InlineData("DISPLAY", "", "display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    public async Task What_the_machine_lacks_is_said_in_one_sentence(string variable, string value, string missing)
+    public void What_the_machine_lacks_is_said_in_one_sentence(string variable, string value, string missing)
     {
-        var (code, errors) = await Outcome(Start((variable, value)));
+        _game.Start((variable, value));
 
-        Assert.NotEqual(0, code);
-        Assert.Contains(missing, Assert.Single(errors.Trim().Split('\n')));
+        Assert.Equal(1, _game.WaitForExit());
+        Assert.Contains(missing, Assert.Single(_game.Complaints));
+    }
+
+    [WindowTheory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_signal_during_loading_ends_it_in_good_order(string signal)
+    {
+        _game.Start();
+        _game.WaitUntil(_game.Output.Any);
+
+        Assert.Equal(0, _game.End(signal));
+        Assert.Empty(_game.Complaints);
+        Assert.Equal(
+            new[] { Ids.Records.Inventory, Ids.Records.Levels, Ids.Records.Upgrades }.Select(_game.RecordPath),
+            Directory.GetFiles(_game.SavePath).Order());
     }
 
     [WindowFact]
-    public async Task It_runs_without_a_sound_device_and_ends_cleanly_when_terminated()
+    public void It_plays_on_when_it_cannot_save_and_says_so_once_for_each_record()
     {
-        var game = Start(("SDL_AUDIO_DRIVER", "none-such"));
-        Xdotool.WindowOf(game.Id);
-        Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)));
+        // A file in the folder's place stops even a user whom permissions do not.
+        File.WriteAllText(_game.SavePath, "");
+        _game.Start();
+        FirstLevel.Rehearse().WaitForTutorial(_game);
 
-        using var signal = Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]);
-        var (code, errors) = await Outcome(game);
-
-        Assert.Equal(0, code);
-        Assert.DoesNotContain("error:", errors);
+        Assert.Equal(0, _game.End("TERM"));
+        Assert.Equal(3, _game.Complaints.Count());
+        Assert.All(_game.Complaints, line => Assert.Contains("cannot be written", line));
     }
 
-    public void Dispose()
+    [WindowFact]
+    public void A_new_player_drags_the_tutorial_away_and_loots_the_locker_and_a_crash_loses_none_of_it()
     {
-        _game?.Kill();
-        _game?.Dispose();
-        _home.Delete(recursive: true);
-    }
+        var level = FirstLevel.Rehearse();
+        _game.Start(("SDL_AUDIO_DRIVER", "none-such"), ("LC_ALL", "de_DE.UTF-8"));
+        var window = level.WaitForTutorial(_game);
+        Assert.StartsWith("level_start level_number=1 ", Assert.Single(_game.Output));
+        _game.WaitUntil(() => File.Exists(_game.RecordPath(Ids.Records.Inventory)));
+        Assert.Equal(0, SavedScrap());
 
-    private static async Task<(int Code, string Errors)> Outcome(Process game)
-    {
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
-        var errors = await game.StandardError.ReadToEndAsync(patience.Token);
-        await game.WaitForExitAsync(patience.Token);
-        return (game.ExitCode, errors);
-    }
-
-    private Process Start((string Name, string Value) variable)
-    {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Whistlestop.dll")])
+        using (var mouse = new HeldMouse(window))
         {
-            WorkingDirectory = _home.FullName,
-            RedirectStandardError = true,
-        };
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("SDL_VIDEO_DRIVER");
-        start.Environment["XDG_RUNTIME_DIR"] = start.Environment["XDG_DATA_HOME"] = _home.FullName;
-        start.Environment[variable.Name] = variable.Value;
-        return _game = Process.Start(start)!;
+            mouse.DragRight(level.StrollPixels);
+            _game.WaitUntil(() => !level.ShowsTutorial(window));
+            _game.WaitUntil(() => SavedScrap() > 0);
+        }
+
+        // The rest of the loot is still being picked up and saved.
+        var seen = SavedScrap();
+        _game.End("KILL");
+        Assert.Empty(_game.Complaints);
+
+        _game.Start();
+        _game.WaitUntil(_game.Output.Any);
+        Assert.Equal(0, _game.End("TERM"));
+        Assert.Empty(_game.Complaints);
+        Assert.InRange(SavedScrap(), seen, int.MaxValue);
     }
+
+    public void Dispose() => _game.Dispose();
+
+    private int SavedScrap() => JsonNode.Parse(File.ReadAllText(_game.RecordPath(Ids.Records.Inventory)))!["$values"]!
+        .AsArray().Where(entry => (string?)entry!["_id"] == Ids.Items.Scrap).Sum(entry => (int)entry!["_amount"]!);
 }

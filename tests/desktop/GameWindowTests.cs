@@ -82,8 +82,8 @@ public sealed class GameWindowTests : IDisposable
     public void The_mouse_clicks_a_button_in_a_window_resized_to_four_by_three()
     {
         Open();
-        var id = Xdotool.WindowOf(Environment.ProcessId);
-        Xdotool.Run($"windowsize --sync {id} 960 720");
+        var id = XDisplay.WindowOf(Environment.ProcessId);
+        XDisplay.Do($"windowsize --sync {id} 960 720");
         PumpUntil(() => _window.Capture(Engine).Width == 960);
         _window.Show(Engine);
 
@@ -91,7 +91,7 @@ public sealed class GameWindowTests : IDisposable
         Assert.Equal((Color.Black, Blue, Blue, Color.Black), (shot[5, 89], shot[5, 90], shot[5, 629], shot[5, 630]));
 
         // Half size, above a bar of 90 pixels, and counted from the top.
-        Xdotool.Run($"mousemove --window {id} 480 {720 - 90 - 100} click 1");
+        XDisplay.Do($"mousemove --window {id} 480 {720 - 90 - 100} click 1");
         PumpUntil(() => _clicks == 1);
     }
 
@@ -242,9 +242,9 @@ public sealed class GameWindowTests : IDisposable
         _sandbox.Step();
     }
 
-    private void PumpUntil(Func<bool> condition) => _sandbox.RunUntil(() =>
+    private void PumpUntil(Func<bool> condition) => RealWindow.WaitUntil(() =>
     {
-        Thread.Sleep(10);
-        return _window.DeliverEvents(Engine) && condition();
+        Pump();
+        return condition();
     });
 }

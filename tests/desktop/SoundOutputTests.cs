@@ -45,10 +45,10 @@ public sealed class SoundOutputTests : IDisposable
         _sandbox.Dispose();
     }
 
-    private void Hear(float level) => _sandbox.RunUntil(() =>
+    private void Hear(float level) => RealWindow.WaitUntil(() =>
     {
+        _sandbox.Step();
         _output.Follow(_sandbox.Engine.Audio);
-        Thread.Sleep(10);
         using var file = new FileStream(_recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
