@@ -34,6 +34,13 @@ internal sealed record Gait
     /// <param name="speed">In the model's own units a second.</param>
     public AnimationClip At(string name, float speed) => Loop(name, Stride / (speed * Contact), Step);
 
+    /// <summary>The same stride played in reverse, with the weight held back.</summary>
+    public AnimationClip Backwards(string name, float speed)
+    {
+        var upright = this with { Carriage = Carriage with { HipsTurn = new(-3, 0, 0) }, StepHeight = StepHeight * 0.7f };
+        return Loop(name, Stride / (speed * Contact), phase => upright.Step((1 - phase) % 1));
+    }
+
     private Stance Step(float phase)
     {
         var (left, right) = (Foot(phase), Foot((phase + 0.5f) % 1));

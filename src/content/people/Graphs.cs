@@ -21,6 +21,10 @@ internal static class Graphs
             (0.2f, SurvivorClips.Walk.At("Walk", speed * 0.4f)),
             (0.9f, SurvivorClips.Run.At("Run", speed)),
             (1.5f, (SurvivorClips.Run with { Contact = 0.19f }).At("Sprint", speed * 1.5f)));
+        var backing = new AnimatorState(Motion.Blend(
+            AnimationController.Speed,
+            (0.2f, SurvivorClips.Walk.Backwards("Step back", speed * 0.4f)),
+            (0.9f, SurvivorClips.Run.Backwards("Retreat", speed))));
         var dead = new AnimatorState(SurvivorClips.Death);
         var rummaging = new AnimatorState(SurvivorClips.Rummage);
         var swinging = new AnimatorState(SurvivorClips.Swing) { SpeedParameter = AnimationController.CrowbarSpeed };
@@ -31,6 +35,8 @@ internal static class Graphs
                 new(dead, about.Idle, 0.3f, Off(AnimationController.Dead)),
                 .. Work(about, rummaging, AnimationController.Looting),
                 .. Work(about, swinging, AnimationController.Mining),
+                .. FromEach(about.Afoot, backing, 0.12f, On(AnimationController.Backing)),
+                new(backing, about.Idle, 0.12f, Off(AnimationController.Backing)),
                 .. about.Transitions,
             ]);
 

@@ -16,6 +16,9 @@ public static class Materials
     /// <summary><see cref="Lit"/> with a rim of light that lifts a figure off its background.</summary>
     public static Material Character { get; } = Rimmed(new Material(nameof(Character), Programs.Lit));
 
+    /// <summary>Shadows that are modelled, in see-through vertex colours.</summary>
+    public static Material Shade { get; } = Shadow(texture: null);
+
     /// <summary>Lays the level view over a camera's image.</summary>
     public static Material LevelOverlay { get; } = new(nameof(LevelOverlay), Programs.LevelOverlay)
     {
@@ -42,7 +45,7 @@ public static class Materials
     /// <summary>Unlit and solid. Cheaper than <see cref="Alpha"/> for a picture without holes, such as a sky.</summary>
     public static Material Opaque(Texture? texture = null, Color? color = null) => Unlit(Blend.Opaque, texture, color);
 
-    public static Material Shadow(Texture texture, Color? color = null)
+    public static Material Shadow(Texture? texture, Color? color = null)
     {
         var material = Alpha(texture, color);
         material.RenderQueue = ShadowQueue;

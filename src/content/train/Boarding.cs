@@ -1,5 +1,6 @@
 using Whistlestop.Content.Shaders;
 using Whistlestop.Content.Stops.Kit;
+using Whistlestop.Content.UI;
 using Whistlestop.Gameplay.Level;
 using Whistlestop.Gameplay.World;
 using Whistlestop.Platform.Rendering;
@@ -26,6 +27,28 @@ internal static class Boarding
         AddSides(train);
         AddDoor(train);
         AddGangway(whileStopped.AddChild("Gangway"));
+        AddGangwayModel(train, whileStopped);
+    }
+
+    public static void AddSigns(SceneObject whileStopped, TrainTrigger trigger)
+    {
+        var signs = whileStopped.AddChild("Boarding signs");
+        signs.Layer = GameLayers.Overlay;
+        signs.Add(new BoardingSigns
+        {
+            train = trigger,
+            stepOff = Widgets.Signpost(signs, new(DoorX, 0.75f, StepsTopZ), "Drag down to step off", degrees: -90),
+            climbAboard = Widgets.Signpost(signs, new(DoorX, 1.1f, StepsTopZ), "Drag up to board", degrees: 90),
+        });
+    }
+
+    private static void AddGangwayModel(SceneObject train, SceneObject whileStopped)
+    {
+        var threshold = new Vector3(DoorX, DeckY, NearZ);
+        var hinge = train.AddChild("Gangway hinge", threshold);
+        var model = hinge.AddChild("Model", -threshold);
+        model.AddMesh(TrainModels.Gangway, Materials.Lit);
+        hinge.Add(new Stowable { outWith = whileStopped, model = model });
     }
 
     private static void AddSides(SceneObject train)
@@ -52,8 +75,6 @@ internal static class Boarding
 
     private static void AddGangway(SceneObject gangway)
     {
-        gangway.AddMesh(TrainModels.Gangway, Materials.Lit);
-
         // Not on the stairs layer: the movement's probe then never lifts the survivor, whose feet keep to the steps.
         var volume = new Bounds(new(LeftX - 0.1f, 0, BeyondLaneZ + 0.2f), new(RightX + 0.1f, EavesY, FarZ));
         gangway.AddVolume("Stairs", GameLayers.SurvivorSensors, volume).SceneObject

@@ -53,6 +53,7 @@ internal static class BoardingModels
                 }
             }
 
+            AddLanding(m);
             AddGangwaySide(m, -half - 0.03f);
             AddGangwaySide(m, half + 0.03f);
         }
@@ -89,6 +90,22 @@ internal static class BoardingModels
 
         m.Rod(near with { Y = height }, far with { Y = height }, 0.04f, Brass);
         m.Slab(near + new Vector3(-0.05f, 0.08f, 0.05f), far + new Vector3(0.05f, 0.48f, 0), Teal);
+    }
+
+    /// <summary>What the steps stand on while the platform, which covers it, is faded out.</summary>
+    private static void AddLanding(ModelBuilder m)
+    {
+        const int boards = 4;
+        const float half = DoorWidth / 2 + 0.3f;
+        const float boardDepth = 0.26f;
+        const float farZ = StepsFootZ + 0.3f;
+        for (var board = 0; board < boards; board++)
+        {
+            var z = farZ - board * boardDepth;
+            m.Block(new(-half, -0.1f, z - boardDepth), new(half, 0, z), Timber.Varied(board + 2, 0.1f));
+        }
+
+        m.Slab(new(0.08f - half, GroundY, farZ - boards * boardDepth + 0.05f), new(half - 0.08f, -0.1f, farZ), DeepTeal);
     }
 
     private static void AddGangwaySide(ModelBuilder m, float x)

@@ -1,4 +1,5 @@
 using Whistlestop.Content.Modelling;
+using Whistlestop.Content.Stops;
 using Whistlestop.Platform.Rendering;
 using static Whistlestop.Content.Train.TrainColors;
 using static Whistlestop.Content.Train.TrainLayout;
@@ -19,6 +20,7 @@ internal sealed class CarBody(float rearX, float frontX, Color wall, Color frame
     private const float FasciaZ = 0.55f;
 
     private readonly List<Lamp> _lamps = [];
+    private readonly float[] _ribXs = RibXs(new(rearX, frontX));
 
     public ModelBuilder Model { get; } = new() { Hidden = Faces.Back | Faces.Bottom };
 
@@ -30,7 +32,10 @@ internal sealed class CarBody(float rearX, float frontX, Color wall, Color frame
 
     public float Right => frontX - EndGap;
 
-    private int Bays => (int)MathF.Round((frontX - rearX) / BayWidth);
+    private int Bays => _ribXs.Length - 1;
+
+    /// <summary>One hangs from every rib but the two at the ends.</summary>
+    public static IEnumerable<Vector3> Lanterns(Stretch car) => RibXs(car)[1..^1].Select(LanternOnRib);
 
     public Mesh Build(string name)
     {
@@ -48,7 +53,9 @@ internal sealed class CarBody(float rearX, float frontX, Color wall, Color frame
         });
     }
 
-    private float RibX(int rib) => float.Lerp(Left + 0.11f, Right - 0.11f, (float)rib / Bays);
+    private static float[] RibXs(Stretch car) => [.. car.Widened(-EndGap - 0.11f).Posts(BayWidth)];
+
+    private static Vector3 LanternOnRib(float x) => new(x, 3.42f, FasciaZ + 0.05f);
 
     private void AddRunningGear(ModelBuilder m)
     {
@@ -155,7 +162,7 @@ internal sealed class CarBody(float rearX, float frontX, Color wall, Color frame
 
     private void AddRib(ModelBuilder m, int rib)
     {
-        var x = RibX(rib);
+        var x = _ribXs[rib];
         var isEnd = rib == 0 || rib == Bays;
         m.Slab(new(x - 0.12f, DeckY, FarZ - 0.14f), new(x + 0.12f, EavesY, FarZ + 0.1f), frame, cell: 0.7f);
         m.Slab(new(x - 0.14f, SillY + 0.1f, FarZ - 0.16f), new(x + 0.14f, SillY + 0.16f, FarZ + 0.11f), Brass);
@@ -171,7 +178,7 @@ internal sealed class CarBody(float rearX, float frontX, Color wall, Color frame
 
         if (!isEnd)
         {
-            var lantern = new Vector3(x, 3.42f, FasciaZ + 0.05f);
+            var lantern = LanternOnRib(x);
             m.Rod(lantern, lantern with { Y = EavesY }, 0.018f, Iron, 3);
             m.Lantern(lantern);
             _lamps.Add(new(lantern - new Vector3(0, 0.5f, 0.2f), Reach: 2.9f, Strength: 0.75f));
@@ -204,7 +211,7 @@ internal sealed class CarBody(float rearX, float frontX, Color wall, Color frame
         AddArch(m, Left - overhang + 0.03f, Right + overhang - 0.03f, 0, roof);
         for (var rib = 0; rib <= Bays; rib++)
         {
-            AddArch(m, RibX(rib) - 0.06f, RibX(rib) + 0.06f, 0.035f, roof.Shaded(0.72f));
+            AddArch(m, _ribXs[rib] - 0.06f, _ribXs[rib] + 0.06f, 0.035f, roof.Shaded(0.72f));
         }
     }
 

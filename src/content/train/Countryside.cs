@@ -14,8 +14,8 @@ internal static class Countryside
     private const float LeftX = -60;
     private const int Tiles = 4;
 
-    private const float FrontZ = -14;
-    private const float NearFlatZ = 6;
+    private const float NearFlatZ = Lineside.FarEdgeZ;
+    private const int LinesideRepeats = 6;
 
     private const float FirstRailX = -36;
     private const int RailPieces = 14;
@@ -31,14 +31,18 @@ internal static class Countryside
         [Scenery.Snow] = SceneryPictures.Snow,
     };
 
+    private static readonly Dictionary<Scenery, (Lineside Land, Weather[] Weather)> Surroundings =
+        Pictures.ToDictionary(pair => pair.Key, pair => (Lineside.Build(pair.Key, pair.Value.Ground), Weather.Of(pair.Key)));
+
     public static BackgroundController Build(SceneObject root)
     {
+        var rails = AddRails(root.AddChild("Rails"));
         foreach (var (scenery, pictures) in Pictures)
         {
-            AddScenery(root.AddChild(scenery.ToString()), scenery, pictures);
+            AddScenery(root.AddChild(scenery.ToString()), scenery, pictures, rails);
         }
 
-        return root.Add(new BackgroundController { railsController = AddRails(root.AddChild("Rails")) });
+        return root.Add(new BackgroundController { railsController = rails });
     }
 
     private static RailsController AddRails(SceneObject rails) => rails.Add(new RailsController
@@ -56,14 +60,18 @@ internal static class Countryside
         ],
     });
 
-    private static void AddScenery(SceneObject root, Scenery scenery, SceneryPictures pictures)
+    private static void AddScenery(SceneObject root, Scenery scenery, SceneryPictures pictures, RailsController rails)
     {
         root.Add(new Lighting { Key = pictures.KeyLight, Fill = pictures.FillLight, Haze = pictures.Haze });
 
-        var ground = root.AddChild("Ground", new(LeftX + Width / 2, TrainLayout.GroundY, (FrontZ + NearFlatZ) / 2));
-        ground.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
-        ground.Transform.LocalScale = new Vector3(Width, NearFlatZ - FrontZ, 1);
-        ground.AddMesh(CommonMeshes.Quad, Materials.Opaque(color: pictures.Ground));
+        var (land, weather) = Surroundings[scenery];
+        AddPassing(
+            root, rails, Vector2.Zero,
+            [.. land.Chunks.Select(chunk => (chunk, Materials.Lit)), (land.Shadows, Materials.Shade)]);
+        foreach (var (mesh, drift) in weather)
+        {
+            AddPassing(root, rails, drift, (mesh, Weather.Material));
+        }
 
         root.Add(new BackgroundParallax
         {
@@ -76,6 +84,20 @@ internal static class Countryside
                 [0.17f] = AddFlat(root, pictures.Near, NearFlatZ, Materials.Alpha()),
             },
         });
+    }
+
+    private static void AddPassing(
+        SceneObject parent, RailsController rails, Vector2 drift, params IEnumerable<(Mesh, Material)> parts)
+    {
+        var strip = parent.AddChild("Passing");
+        strip.Add(new Passing { rails = rails, period = Weather.Period, drift = drift });
+        for (var repeat = 0; repeat < LinesideRepeats; repeat++)
+        {
+            foreach (var (mesh, material) in parts)
+            {
+                strip.AddChild(mesh.Name, Vector3.UnitX * (LeftX + repeat * Lineside.Length)).AddMesh(mesh, material);
+            }
+        }
     }
 
     private static ParallaxLayer AddFlat(SceneObject parent, Sprite sprite, float z, Material material)

@@ -34,6 +34,7 @@ internal static class JourneyScene
 
         var trainTrigger = train.AddVolume("Aboard", GameLayers.CharacterSensors, Aboard).SceneObject.Add(
             new TrainTrigger { taskTarget = train.AddChild("Door marker", ShutDoor + Vector3.UnitY).Transform });
+        Boarding.AddSigns(whileStopped, trainTrigger);
         var levelTriggers = train.AddChild("Level triggers");
         levelTriggers.AddVolume("Deck", GameLayers.CharacterSensors, Aboard).SceneObject.Add(new LevelTrigger());
 

@@ -47,13 +47,15 @@ internal static class RollingStock
     };
 
     /// <summary>Where the panel that sells the next wagon hangs.</summary>
-    public static Vector3 BuildSite(int builtWagons) => new(RearX(builtWagons), DeckY + 2, 0);
+    public static Vector3 BuildSite(int builtWagons) => new(RearX(builtWagons), DeckY + 1.1f, 0);
 
     public static void Build(SceneObject train, SceneObject whileStopped, RailsController rails)
     {
         List<(Transform Axle, float Radius)> axles = [];
         AddLocomotive(train.AddChild("Locomotive"), axles);
-        AddCar(train.AddChild("Coach"), TrainModels.Coach, Wheels.OfCoach, CoachWindowXs, axles);
+        var coach = train.AddChild("Coach");
+        AddCar(coach, TrainModels.Coach, Wheels.OfCoach, CoachWindowXs, axles);
+        TrainLight.AddCar(coach, new(CoachRearX, CoachFrontX));
         AddWagons(train, whileStopped, axles);
 
         var rod = train.AddChild("Coupling rod");
@@ -74,6 +76,7 @@ internal static class RollingStock
 
     private static void AddLocomotive(SceneObject locomotive, List<(Transform, float)> axles)
     {
+        TrainLight.AddLocomotive(locomotive);
         AddWheels(locomotive, Wheels.OfLocomotive, axles);
         locomotive.Add(new UpgradeLevelHandler
         {
@@ -95,6 +98,7 @@ internal static class RollingStock
             var rearX = WagonRearX(i);
             wagons[i] = train.AddChild($"Wagon {i}");
             AddCar(wagons[i], TrainModels.Wagon(i), Wheels.OfWagon(i), WagonWindowOffsets.Select(x => rearX + x), axles);
+            TrainLight.AddCar(wagons[i], new(rearX, rearX + WagonLength));
         }
 
         // The handler is off during the wave, which takes its panel down and leaves the wagons as they are.

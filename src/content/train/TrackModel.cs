@@ -25,7 +25,7 @@ internal static class TrackModel
             using var place = m.At(x, 0, 0.07f * Scatter(sleeper), yaw: 1.5f * Scatter(sleeper + 3));
             var timber = DarkTimber.Varied(sleeper, 0.14f);
             m.Slab(new(-0.17f, BedY - 0.04f, -1.7f), new(0.17f, SleeperTopY, -RailZ), timber);
-            m.Slab(new(-0.17f, BedY - 0.04f, -RailZ), new(0.17f, SleeperTopY, 1.7f), timber.Shaded(0.68f));
+            m.Slab(new(-0.17f, BedY - 0.04f, -RailZ), new(0.17f, SleeperTopY, 1.7f), timber.Shaded(0.95f));
             m.Box(new(0, SleeperTopY, -RailZ - 0.05f), new(0.16f, 0.07f, 0.26f), Iron, 0);
         }
 
@@ -53,9 +53,9 @@ internal static class TrackModel
     {
         const int columns = 16;
 
-        // Darkest between the rails, where it stands in for the train's shadow.
+        // Darkest between the rails, where the oil drips.
         ReadOnlySpan<(float Z, float Y, float Shade)> rows =
-            [(-2.4f, GroundY, 0.9f), (-1.85f, BedY, 1), (-1, BedY, 0.62f), (1, BedY, 0.6f), (2.2f, BedY, 0.9f)];
+            [(-2.4f, GroundY, 0.9f), (-1.85f, BedY, 1), (-1, BedY, 0.88f), (1, BedY, 0.85f), (2.2f, BedY, 0.9f)];
         for (var row = 0; row < rows.Length; row++)
         {
             var (z, y, shade) = rows[row];

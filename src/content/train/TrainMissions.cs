@@ -19,7 +19,7 @@ internal sealed class TrainMissions(SceneObject root, TrainTrigger boarding)
 
     public MissionController FirstWagon() => Mission("First wagon", Purchase(
         new Briefing(Icons.Wagon, "Build a wagon at the back of the train", "Room to swing a crowbar."),
-        RollingStock.BuildSite(0) - Vector3.UnitX * 1.2f,
+        RollingStock.BuildSite(0) - Vector3.UnitX * 1.4f,
         [Ids.Upgrades.Wagons]));
 
     // The goal starts by testing only its first key, which is at level 0 until it is bought. After that, buying

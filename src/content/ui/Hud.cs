@@ -2,10 +2,12 @@ using Whistlestop.App.Audio;
 using Whistlestop.App.Input;
 using Whistlestop.App.UI;
 using Whistlestop.Content.Pictures;
+using Whistlestop.Content.Sounds;
 using Whistlestop.Foundation.Data;
 using Whistlestop.Platform.Audio;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
+using Whistlestop.Progression.Upgrades;
 
 namespace Whistlestop.Content.UI;
 
@@ -32,7 +34,7 @@ public static class Hud
             rectTransform = row,
             popUpCurve = UiKit.Pop(1.14f),
             icon = plate.Plate(UiSprites.Badge, Place.Left(80, 80, x: -8)).Image(null, Place.Center(58, 58)),
-            label = plate.Label("", Lettering.Heavy(40).Right.ShrunkTo(102), Place.Right(0, 0, x: 24)),
+            label = plate.Label("", Lettering.Heavy(40).Right.ShrunkTo(102) with { Placeholder = "0" }, Place.Right(0, 0, x: 24)),
         });
     });
 
@@ -59,6 +61,9 @@ public static class Hud
         var screen = ScreenCanvas(scene, "Readouts", ReadoutsOrder);
         AddLevel(screen);
         AddCounters(screen);
+
+        var purchase = screen.SceneObject.AddSound(Effects.Purchase);
+        screen.With(new UpgradeListener { onUpgraded = _ => purchase() });
     }
 
     /// <summary>For a scene of the first level's set, so that it goes with that level.</summary>

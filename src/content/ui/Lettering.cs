@@ -13,6 +13,8 @@ internal readonly record struct Lettering(Font Font, float Size, Color Color, fl
 
     public float MaxWidth { get; init; } = float.PositiveInfinity;
 
+    public string Placeholder { get; init; } = "";
+
     public Lettering Left => this with { Alignment = Alignment.Start };
 
     public Lettering Right => this with { Alignment = Alignment.End };
@@ -33,6 +35,7 @@ internal readonly record struct Lettering(Font Font, float Size, Color Color, fl
     public Label ToLabel(string text, bool fitsText) => new()
     {
         Text = text,
+        Placeholder = Placeholder,
         Font = Font,
         Size = Size,
         Color = Color,

@@ -1,4 +1,5 @@
 using Whistlestop.Content.Pictures;
+using Whistlestop.Content.Sounds;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Screens;
@@ -35,8 +36,12 @@ public static class MissionScreens
             countLabel = bar.Label("", Lettering.Outlined(26) with { Outline = 3 }, Place.Fill()),
         });
         panel.Tappable().OnClick += screen.OnTap;
+
+        // The panel is switched off and on again for each new step.
+        panel.SceneObject.AddSoundOnEnable(Effects.Chime);
         return screen;
-    });
+    })
+    { InjectsFirst = true };
 
     /// <summary>It takes no presses: the drag that it asks for must reach the joystick.</summary>
     public static readonly Template<MoveTutorialScreen> MoveTutorial = new("Move tutorial", root =>

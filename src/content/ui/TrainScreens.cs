@@ -22,15 +22,15 @@ public static class TrainScreens
         return screen;
     });
 
-    /// <summary>It hangs to the left of the train's last roof, where the new wagon will stand.</summary>
+    /// <summary>It hangs to the left of the train's last deck, where the new wagon will stand.</summary>
     public static readonly Template<BuildWagonUI> BuildWagon = new("Build wagon panel", root =>
     {
         var point = root.Occupy(Place.Center());
-        var panel = point.Plate(UiSprites.Panel, Place.TopRight(300, 304, x: 20)).Solid();
-        panel.Label("New wagon", Lettering.Heavy(36), Place.Top(0, 0, y: 44));
-        panel.Image(Icons.Wagon, Place.Top(104, 104, y: 62));
+        var panel = point.Plate(UiSprites.Panel, Place.TopRight(312, 212, x: 44)).Solid();
+        panel.Label("New wagon", Lettering.Heavy(34), Place.Top(0, 0, x: 36, y: 42));
+        panel.Image(Icons.Wagon, Place.TopLeft(64, 64, x: 22, y: 10));
 
-        var (button, _, top) = panel.Key(UiSprites.Button, Place.Bottom(268, 120, y: 16));
+        var (button, face, top) = panel.Key(UiSprites.Button, Place.Bottom(280, 120, y: 16));
         top.Caption("Build");
         var line = top.PriceLine();
         var screen = root.Add(new BuildWagonUI
@@ -38,6 +38,7 @@ public static class TrainScreens
             rectTransform = point,
             pricesUI = [line.Price(), line.Price()],
             horizontalLayout = line.Row(spacing: 20),
+            showAffordable = isAffordable => face.Sprite = isAffordable ? UiSprites.Button : UiSprites.ButtonDisabled,
         });
         button.OnClick += screen.OnBuild;
         return screen;

@@ -70,6 +70,21 @@ public static class Widgets
         return (FadedOut(canvas), label);
     }
 
+    /// <summary>An arrow that beckons one way, with a few words to its right. It starts faded out.</summary>
+    /// <param name="degrees">Anticlockwise from pointing right.</param>
+    public static CanvasGroup Signpost(SceneObject parent, Vector3 position, string text, float degrees)
+    {
+        var canvas = WorldCanvas(parent, "Signpost", position);
+        var turned = canvas.Box("Turn", Place.Center());
+        turned.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, degrees);
+        turned.Plate(UiSprites.ArrowRight, Place.Center(104, 104), Palette.Amber).With(new TutorialArrow { distance = 12 });
+
+        var plate = canvas.Plate(UiSprites.Panel, Place.Left(0, 0, x: 124));
+        plate.Row(spacing: 0, new Padding(Left: 26, Right: 26, Top: 14, Bottom: 14));
+        plate.Label(text, Lettering.Heavy(30));
+        return FadedOut(canvas);
+    }
+
     /// <summary>Lettering for a sign. Set it a little in front of the board.</summary>
     /// <param name="height">Of the capitals, in world units. Under 0.13 it is too small to read.</param>
     /// <param name="maxWidth">A longer text is set smaller.</param>

@@ -25,6 +25,9 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Shown while the text is empty.</summary>
+    public string Placeholder { get; init; } = "";
+
     /// <summary>Without one, the label only keeps its text.</summary>
     public Font? Font { get; init; }
 
@@ -49,6 +52,8 @@ public sealed class Label : Graphic
     /// <summary>The widest line, by the height of all the lines.</summary>
     public Vector2 TextSize => Ems * FittedSize;
 
+    private string Shown => _text.Length > 0 ? _text : Placeholder;
+
     private float FittedSize => MathF.Min(Size, MaxWidth / Ems.X);
 
     private Vector2 Ems
@@ -56,7 +61,7 @@ public sealed class Label : Graphic
         get
         {
             var ems = Vector2.Zero;
-            for (var rest = _text.AsSpan(); Font is not null && !rest.IsEmpty;)
+            for (var rest = Shown.AsSpan(); Font is not null && !rest.IsEmpty;)
             {
                 ems = new Vector2(MathF.Max(ems.X, Font.WidthOf(TakeLine(Font, ref rest))), ems.Y + LineHeightEms);
             }
@@ -69,7 +74,7 @@ public sealed class Label : Graphic
 
     internal override void Paint(ICanvasPainter painter, in Matrix4x4 toWorld, float alpha)
     {
-        if (Font is null || _text.Length == 0)
+        if (Font is null || Shown.Length == 0)
         {
             return;
         }
@@ -101,7 +106,7 @@ public sealed class Label : Graphic
 
         var lineHeight = LineHeightEms * size;
         var baseline = rect.Min.Y + (rect.Size.Y + TextSize.Y - lineHeight - font.CapHeight * size) / 2;
-        for (var rest = _text.AsSpan(); !rest.IsEmpty; baseline -= lineHeight)
+        for (var rest = Shown.AsSpan(); !rest.IsEmpty; baseline -= lineHeight)
         {
             var line = TakeLine(font, ref rest);
             var x = rect.Min.X + Alignment.Lead(rect.Size.X - font.WidthOf(line) * size);

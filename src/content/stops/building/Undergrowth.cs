@@ -58,6 +58,38 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
         }
     }
 
+    /// <summary>Both sides of the track. On the near side nothing reaches the platform or the train's steps.</summary>
+    public void Lineside(Stretch x)
+    {
+        foreach (var patch in x.Cut(0.55f))
+        {
+            using (At(Between(patch, -3.7f, -2.6f)))
+            using (m.At(0, 0, 0, scale: 0.8f))
+            {
+                Trifle();
+            }
+
+            using (At(Between(patch, 2.6f, 5.7f)))
+            {
+                Trifle();
+            }
+        }
+
+        foreach (var foot in x.Cut(2.4f).Select(patch => Between(patch, 3, 5.2f)))
+        {
+            stains.Shadow(foot, 0.7f);
+            using var place = At(foot);
+            Feature();
+        }
+
+        foreach (var trunk in x.Cut(13).Select(patch => Between(patch, 4.4f, 5)))
+        {
+            stains.Shadow(trunk, 0.9f);
+            using var place = At(trunk);
+            Tree(_random.Range(2.4f, 3.2f));
+        }
+    }
+
     /// <summary>Trees and boulders, for where there is nothing behind them to hide.</summary>
     public void Copse(Stretch x)
     {

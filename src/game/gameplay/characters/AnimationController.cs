@@ -10,6 +10,7 @@ public sealed class AnimationController
     public static readonly AnimatorParameter Speed = new("Speed");
     public static readonly AnimatorParameter Falling = new("Falling");
     public static readonly AnimatorParameter Climbing = new("Climbing");
+    public static readonly AnimatorParameter Backing = new("Backing");
     public static readonly AnimatorParameter Attack = new("Attack");
     public static readonly AnimatorParameter Mining = new("Mining");
     public static readonly AnimatorParameter Looting = new("Looting");
@@ -63,6 +64,7 @@ public sealed class AnimationController
         _animator.SetFloat(Speed, _characterController.SmoothedNormalizedSpeed * _speedAttribute.Value);
         _animator.SetBool(Falling, !_characterController.IsGrounded && !_characterController.OnStairs);
         _animator.SetBool(Climbing, IsClimbing());
+        _animator.SetBool(Backing, IsBacking());
     }
 
     public void OnAttack() => _animator.SetTrigger(Attack);
@@ -75,6 +77,9 @@ public sealed class AnimationController
         return _characterController is { OnStairs: true, IsGrounded: false }
             && (rise + along < StillSpeed ? _animator.GetBool(Climbing) : rise > along * ClimbingSlope);
     }
+
+    /// <summary>Moving one way while facing the other, as when giving ground with the gun up.</summary>
+    private bool IsBacking() => _characterController.Velocity.X * _characterController.Transform.LocalScale.X < -StillSpeed;
 
     private void OnHealthValueChanged(int value) => _animator.SetBool(Dead, value == 0);
 

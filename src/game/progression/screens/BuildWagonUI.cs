@@ -30,6 +30,9 @@ public class BuildWagonUI : AbstractScreen
 
     public required PriceUI[] pricesUI { get; init; }
 
+    /// <summary>Told whether the wagon can be paid for, each time that is worked out.</summary>
+    public Action<bool>? showAffordable { get; init; }
+
     [Inject]
     public void Construct(
         DataManager dataManager,
@@ -99,5 +102,9 @@ public class BuildWagonUI : AbstractScreen
         }
     }
 
-    private void OnInventoryUpdate(string itemID, int amount) => _canPurchase = _itemPrices.UpdateAffordability();
+    private void OnInventoryUpdate(string itemID, int amount)
+    {
+        _canPurchase = _itemPrices.UpdateAffordability();
+        showAffordable?.Invoke(_canPurchase);
+    }
 }
