@@ -12,7 +12,8 @@ internal sealed class GlyphAtlas(GL gl) : IDisposable
     /// <summary>Larger text is stretched, so that any glyph fits.</summary>
     public const float LargestEm = 256;
 
-    // Clear pixels round each glyph, which keep its neighbours out of the filtering.
+    // Clear pixels round each glyph. The outermost are left out of its area: filtering reaches past the area's edge,
+    // and beyond them lies an earlier glyph or whatever the card's memory held.
     private const int Margin = 2;
 
     private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = [];
@@ -55,21 +56,22 @@ internal sealed class GlyphAtlas(GL gl) : IDisposable
             (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
         }
 
-        glyph = new AtlasGlyph(new PixelRect(_x, _y, box.Width, box.Height), new Vector2(box.Left, box.Top));
+        var area = new PixelRect(_x + 1, _y + 1, box.Width - 2, box.Height - 2);
+        glyph = new AtlasGlyph(area, new Vector2(box.Left + 1, box.Top + 1));
         if (_y + box.Height > Side)
         {
             return false;
         }
 
-        Rasterise(path, key.Outline, glyph);
+        Rasterise(path, key.Outline, box);
         (_x, _rowHeight) = (_x + box.Width, Math.Max(_rowHeight, box.Height));
         _glyphs[key] = glyph;
         return true;
     }
 
-    private void Rasterise(SKPath path, float outline, AtlasGlyph glyph)
+    private void Rasterise(SKPath path, float outline, SKRectI box)
     {
-        using var bitmap = new SKBitmap(glyph.Area.Width, glyph.Area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint
         {
@@ -80,9 +82,9 @@ internal sealed class GlyphAtlas(GL gl) : IDisposable
             StrokeJoin = SKStrokeJoin.Round,
         };
         canvas.Clear();
-        canvas.Translate(-glyph.Offset.X, -glyph.Offset.Y);
+        canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(path, paint);
-        Texture.Write(glyph.Area, bitmap.GetPixelSpan());
+        Texture.Write(new PixelRect(_x, _y, box.Width, box.Height), bitmap.GetPixelSpan());
     }
 
     private SKTypeface TypefaceOf(Font font)
