@@ -86,7 +86,14 @@ internal sealed class PointerEvents
 
         var isPressed = isNew || touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION;
         _fingers[slot] = isPressed ? finger : null;
-        input.Touchscreen.Report(slot, ToScreen(new Vector2(touch.x, touch.y)), isPressed, touch.pressure);
+        if (touch.type == SDL_EventType.SDL_EVENT_FINGER_CANCELED)
+        {
+            input.Touchscreen.Interrupt(slot);
+        }
+        else
+        {
+            input.Touchscreen.Report(slot, ToScreen(new Vector2(touch.x, touch.y)), isPressed, touch.pressure);
+        }
     }
 
     /// <param name="share">Of the window, from its top left.</param>

@@ -33,12 +33,12 @@ public sealed class InputSystem
     public void RegisterComposite<T>() where T : InputComposite, new() =>
         _composites[typeof(T).Name.Replace(CompositeSuffix, "")] = static () => new T();
 
-    /// <summary>Releases every finger and the mouse's button where they are.</summary>
+    /// <summary>Interrupts every finger and the mouse's button where they are.</summary>
     public void LiftAll()
     {
-        foreach (var state in Touchscreen.Slots.Append(Mouse.State).Where(state => state.LastQueued.IsPressed))
+        foreach (var state in Touchscreen.Slots.Append(Mouse.State))
         {
-            Enqueue(state, state.LastQueued with { IsPressed = false }, pressure: 0);
+            Interrupt(state);
         }
     }
 
@@ -54,6 +54,14 @@ public sealed class InputSystem
     {
         state.LastQueued = sample;
         _reports.Add((state, sample, pressure));
+    }
+
+    internal void Interrupt(PointerState state)
+    {
+        if (state.LastQueued.IsPressed)
+        {
+            Enqueue(state, state.LastQueued with { IsPressed = false, IsInterrupted = true }, pressure: 0);
+        }
     }
 
     internal void DeliverSamples()

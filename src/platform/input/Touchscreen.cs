@@ -15,6 +15,9 @@ public sealed class Touchscreen : InputDevice
     public void Report(int slot, Vector2 position, bool isPressed, float pressure = 1) =>
         _system.Enqueue(Slots[slot], new PointerSample(slot, position, isPressed), pressure);
 
+    /// <summary>Lifts a finger that the system has taken for itself.</summary>
+    public void Interrupt(int slot) => _system.Interrupt(Slots[slot]);
+
     internal override InputControl? FindControl(string path) => path.Split('/') is [var touch, var name]
         ? Slots.Where((_, slot) => touch == $"touch{slot}").FirstOrDefault()?.FindControl(name)
         : null;

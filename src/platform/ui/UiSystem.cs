@@ -84,7 +84,7 @@ public sealed class UiSystem
         if (_heldButtons.Remove(sample.PointerId, out var held))
         {
             held.IsPressed = false;
-            if (ButtonAt(sample.Position) == held)
+            if (!sample.IsInterrupted && ButtonAt(sample.Position) == held)
             {
                 held.Click();
             }

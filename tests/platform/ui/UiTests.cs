@@ -154,6 +154,24 @@ public sealed class UiTests : IDisposable
         Assert.False(button.IsPressed);
     }
 
+    [Fact]
+    public void A_pointer_that_the_player_did_not_lift_clicks_nothing()
+    {
+        var clicks = 0;
+        var button = Solid(_canvas).SceneObject.Add(new PushButton { OnClick = () => clicks++ });
+        var input = _sandbox.Engine.Input;
+
+        input.Mouse.Report(Middle, isPressed: true);
+        input.LiftAll();
+        _sandbox.Step();
+        Assert.Equal((0, false), (clicks, button.IsPressed));
+
+        input.Mouse.Report(Middle, isPressed: true);
+        input.Mouse.Report(Middle, isPressed: false);
+        _sandbox.Step();
+        Assert.Equal(1, clicks);
+    }
+
     private static RectTransform Box(Component parent, float width, float height) =>
         parent.SceneObject.AddChild("Box").Add(new RectTransform { SizeDelta = new Vector2(width, height) });
 
