@@ -83,9 +83,21 @@ public sealed class Animator : Component
 
         _triggers.Clear();
         PoseBones();
-        foreach (var key in _events)
+        for (var i = 0; i < _events.Count && IsLive; i++)
+        {
+            Raise(_events[i]);
+        }
+    }
+
+    private void Raise(string key)
+    {
+        try
         {
             EventRaised?.Invoke(key);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
         }
     }
 

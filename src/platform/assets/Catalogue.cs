@@ -49,8 +49,18 @@ public sealed class Catalogue
     public void Release(AssetReference reference) => _loads.Remove(reference);
 
     /// <summary>The instance keeps the local pose that its recipe gave it.</summary>
-    public Operation<SceneObject> Instantiate(AssetReference reference, Transform? parent) =>
-        Begin<SceneObject>(_ => _scenes.Instantiate(Entry<Template>(reference), parent).Root);
+    public Operation<SceneObject> Instantiate(AssetReference reference, Transform? parent) => Begin<SceneObject>(_ =>
+    {
+        var instance = _scenes.Instantiate(Entry<Template>(reference), parent).Root;
+
+        // A frame earlier it would have gone with its parent.
+        if (parent is { IsDestroyed: true })
+        {
+            instance.Destroy();
+        }
+
+        return instance;
+    });
 
     public void ReleaseInstance(SceneObject instance) => instance.Destroy();
 

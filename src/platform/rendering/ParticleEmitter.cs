@@ -23,7 +23,6 @@ public sealed class ParticleEmitter : Renderer
 
     private Particle[] _particles = [];
     private Life[] _lives = [];
-    private RandomSource _random = null!;
     private Vector3 _lastPosition;
     private float _particlesOwed;
     private bool _isPlaying;
@@ -41,7 +40,7 @@ public sealed class ParticleEmitter : Renderer
     public void Play()
     {
         (_isPlaying, _isStopped) = (true, false);
-        _particlesOwed += Style.Burst;
+        _particlesOwed += IsEnabled && SceneObject.IsActiveInHierarchy ? Style.Burst : 0;
     }
 
     /// <summary>Ends the steady emission. The particles already out live on.</summary>
@@ -51,9 +50,6 @@ public sealed class ParticleEmitter : Renderer
     {
         var capacity = Style.Burst * BurstsAlive + (int)MathF.Ceiling(Style.PerSecond * Style.Seconds.Max);
         (_particles, _lives) = (new Particle[capacity], new Life[capacity]);
-
-        // A source of its own, so that decoration never changes what happens in play.
-        _random = new RandomSource((int)Clock.Frame + Engine.Rendering.RendererList.Count);
     }
 
     protected override void Enabled()
@@ -145,7 +141,7 @@ public sealed class ParticleEmitter : Renderer
         (_particles[index], _lives[index]) = (particle, life);
     }
 
-    private float Draw((float Min, float Max) range) => _random.Range(range.Min, range.Max);
+    private float Draw((float Min, float Max) range) => Engine.Rendering.Random.Range(range.Min, range.Max);
 
     private struct Life
     {

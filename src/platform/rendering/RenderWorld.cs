@@ -20,10 +20,13 @@ public sealed class RenderWorld
 
     internal List<Renderer> RendererList { get; } = [];
 
+    internal List<ParticleEmitter> EmitterList { get; } = [];
+
+    /// <summary>Apart from the engine's, so that decoration never changes what happens in play.</summary>
+    internal RandomSource Random { get; } = new(seed: 0);
+
     /// <summary>False while the global float that fades a camera or a material is 0.</summary>
     public bool Shows(ShaderProperty? visibility) => visibility is not { } property || Globals.GetFloat(property) > 0;
-
-    internal List<ParticleEmitter> EmitterList { get; } = [];
 
     internal void AdvanceParticles()
     {

@@ -98,6 +98,23 @@ public sealed class AnimatorTests : Sandbox
         Assert.Equal(0, Height(animator));
     }
 
+    [Fact]
+    public void A_frames_events_go_on_after_a_failure_but_not_after_the_animator_is_switched_off()
+    {
+        var clip = Held(0, events: [new(0.5f, "fail"), new(0.5f, "off"), new(0.5f, "hit")]);
+        var animator = Play(new AnimatorLayer(new AnimatorState(clip)));
+        animator.EventRaised += key => animator.SceneObject.SetActive(key switch
+        {
+            "fail" => throw new InvalidOperationException(),
+            _ => false,
+        });
+
+        Run(1);
+
+        Assert.Equal(["fail", "off"], _heard);
+        Assert.Single(TakeErrors());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

@@ -32,6 +32,18 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void An_instance_whose_parent_has_gone_meanwhile_is_not_left_behind()
+    {
+        var level = _sandbox.Engine.Scenes.Load(Siding);
+
+        var operation = Catalogue.Instantiate(AssetReference.To(Crate), level.Roots[0].Transform);
+        _sandbox.Engine.Scenes.Unload(level);
+        _sandbox.Step();
+
+        Assert.False(operation.Result.Exists());
+    }
+
+    [Fact]
     public void A_scene_shows_progress_comes_alive_only_at_the_end_and_unloads_once()
     {
         var load = Catalogue.LoadScene(AssetReference.To(Siding), LoadSceneMode.Additive);

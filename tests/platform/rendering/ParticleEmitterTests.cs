@@ -32,6 +32,35 @@ public sealed class ParticleEmitterTests : Sandbox
         Assert.Equal(untouched.Engine.Random.Range(0f, 1), Engine.Random.Range(0f, 1));
     }
 
+    [Fact]
+    public void Emitters_made_together_do_not_move_in_step()
+    {
+        var style = new ParticleStyle { Burst = 3, Speed = (1, 2) };
+        var twins = Spawn(root =>
+        {
+            root.Add(new ParticleEmitter { SharedMaterials = [], Style = style, PlaysOnEnable = true });
+            root.Add(new ParticleEmitter { SharedMaterials = [], Style = style, PlaysOnEnable = true });
+            return root;
+        }).GetAllInChildren<ParticleEmitter>();
+
+        Step(2);
+
+        Assert.NotEqual(twins[0].Particles.ToArray(), twins[1].Particles.ToArray());
+    }
+
+    [Fact]
+    public void A_burst_asked_of_a_hidden_emitter_is_not_saved_up()
+    {
+        var emitter = Spawn(root => root.Add(new ParticleEmitter { SharedMaterials = [] }));
+
+        emitter.SceneObject.SetActive(false);
+        emitter.Play();
+        emitter.SceneObject.SetActive(true);
+        Step();
+
+        Assert.Equal(0, emitter.Count);
+    }
+
     private ParticleEmitter Emit(ParticleStyle style) =>
         Spawn(root => root.Add(new ParticleEmitter { SharedMaterials = [], Style = style, PlaysOnEnable = true }));
 }
