@@ -22,7 +22,7 @@ public sealed class InputSystemTests
         PointerSample[] expected =
         [
             new(Mouse.PointerId, Vector2.One, true), new(Mouse.PointerId, Vector2.One, false),
-            new(3, Vector2.UnitX, true), new(3, Vector2.UnitX, false),
+            new(3, Vector2.UnitX, true), new(3, Vector2.UnitX, false) { IsInterrupted = true },
         ];
         Assert.Equal(expected, samples);
         Assert.Equal(expected.Length, sandbox.TakeErrors().Count);
