@@ -26,7 +26,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes with red in the lowest, as vertex buffers hold a colour.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
-    private static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
+    internal static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

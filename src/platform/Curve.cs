@@ -1,6 +1,6 @@
 namespace Whistlestop.Platform;
 
-/// <summary>A smooth line through keys that never overshoots them, and is level before the first and after the last.</summary>
+/// <summary>A smooth line through keys that never overshoots them, and is level beyond both ends.</summary>
 public sealed class Curve
 {
     public static readonly Curve Linear = new((0, 0), (1, 1));

@@ -12,7 +12,7 @@ public static class Rotations
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 
-    /// <summary>Points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it gets.</summary>
+    /// <summary>Points +z along <paramref name="forward"/>, with +y nearest to <paramref name="up"/>.</summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();

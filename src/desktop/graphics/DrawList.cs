@@ -39,27 +39,25 @@ internal sealed class DrawList
 
     private static Bounds AroundParticles(ReadOnlySpan<Particle> particles)
     {
-        var (min, max) = (particles[0].Position, particles[0].Position);
+        var bounds = Bounds.At(particles[0].Position);
         foreach (var particle in particles)
         {
-            min = Vector3.Min(min, particle.Position - new Vector3(particle.Size));
-            max = Vector3.Max(max, particle.Position + new Vector3(particle.Size));
+            bounds = bounds.Including(Bounds.At(particle.Position).Grown(new Vector3(particle.Size)));
         }
 
-        return new Bounds(min, max);
+        return bounds;
     }
 
     // No vertex is further from its bone than the whole mesh is across.
     private static Bounds AroundBones(SkinnedMeshRenderer renderer, Mesh mesh)
     {
-        var (min, max) = (renderer.Bones[0].Position, renderer.Bones[0].Position);
+        var bounds = Bounds.At(renderer.Bones[0].Position);
         for (var i = 1; i < renderer.Bones.Count; i++)
         {
-            (min, max) = (Vector3.Min(min, renderer.Bones[i].Position), Vector3.Max(max, renderer.Bones[i].Position));
+            bounds = bounds.Including(renderer.Bones[i].Position);
         }
 
-        var reach = new Vector3(mesh.Bounds.Size.Length() * renderer.Bones[0].LocalToWorld.Y.Length());
-        return new Bounds(min - reach, max + reach);
+        return bounds.Grown(new Vector3(mesh.Bounds.Size.Length() * renderer.Bones[0].LocalToWorld.Y.Length()));
     }
 
     private void AddRenderers(RenderWorld world, Viewpoint viewpoint, LayerMask layers)

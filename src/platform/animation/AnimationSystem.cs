@@ -1,5 +1,6 @@
 namespace Whistlestop.Platform.Animation;
 
+/// <summary>The live animators and aim rigs.</summary>
 public sealed class AnimationSystem
 {
     private readonly Engine _engine;

@@ -1,6 +1,6 @@
 namespace Whistlestop.Platform.Injection;
 
-/// <summary>One class or instance in a scope. It resolves as its own class unless it is told what to resolve as.</summary>
+/// <summary>One class or instance in a scope. It resolves as its own class unless it is told otherwise.</summary>
 public sealed class Registration
 {
     internal Registration(Type type) => Type = type;

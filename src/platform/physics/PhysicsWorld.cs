@@ -14,7 +14,7 @@ public sealed class PhysicsWorld : IDisposable
         Simulation = new Simulation(Colliders, engine.Layers);
     }
 
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    public Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
     internal ColliderIndex Colliders { get; } = new();
 
@@ -34,8 +34,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         maxDistance = MathF.Min(maxDistance, LongestRay);
         var direction = ray.Direction.Normalized();
-        var end = ray.Origin + direction * maxDistance;
-        var area = new Bounds(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end));
+        var area = Bounds.At(ray.Origin).Including(ray.Origin + direction * maxDistance);
         Colliders.Find(area, layers, hitTriggers, _candidates);
 
         var origin = RoundedBox.Sphere(ray.Origin, radius: 0);

@@ -4,8 +4,8 @@ using Jitter2.Dynamics.Constraints;
 namespace Whistlestop.Platform.Physics;
 
 /// <summary>
-/// Pins two bodies together, which then do not collide. Its limits count from the pose that they have at their first
-/// step together.
+/// Pins a body, at its origin, to another; the two then do not collide. Its limits count from the pose that they have
+/// at their first step together.
 /// </summary>
 public sealed class RagdollJoint : Component
 {
@@ -16,9 +16,6 @@ public sealed class RagdollJoint : Component
     public required Rigidbody Body { get; init; }
 
     public required Rigidbody ConnectedBody { get; init; }
-
-    /// <summary>In the space of <see cref="Body"/>.</summary>
-    public Vector3 Anchor { get; init; }
 
     /// <summary>How far the limb may swing, in any direction.</summary>
     public float SwingDegrees { get; init; } = 45;
@@ -33,7 +30,7 @@ public sealed class RagdollJoint : Component
             return;
         }
 
-        var anchor = Vector3.Transform(Anchor, Body.Transform.LocalToWorld);
+        var anchor = Body.Transform.Position;
         var alongLimb = ((Vector3)limb.Position - anchor).Normalized();
         var axis = alongLimb.IsZero() ? Vector3.Transform(Vector3.UnitY, limb.Orientation) : alongLimb;
 

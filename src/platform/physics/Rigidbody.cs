@@ -33,11 +33,6 @@ public sealed class Rigidbody : Component
         }
     }
 
-    public bool UseGravity { get; init; } = true;
-
-    /// <summary>The share of its velocity lost in a second.</summary>
-    public float LinearDamping { get; init; }
-
     /// <summary>The share of its spin lost in a second.</summary>
     public float AngularDamping { get; init; } = 0.05f;
 
@@ -122,8 +117,8 @@ public sealed class Rigidbody : Component
         {
             if (Carries(collider))
             {
-                var (min, max) = collider.Shape.RelativeTo(position, rotation).Bounds;
-                extent = new Bounds(Vector3.Min(min, extent?.Min ?? min), Vector3.Max(max, extent?.Max ?? max));
+                var bounds = collider.Shape.RelativeTo(position, rotation).Bounds;
+                extent = extent?.Including(bounds) ?? bounds;
             }
         }
 
@@ -149,10 +144,9 @@ public sealed class Rigidbody : Component
         // A solid box's inertia, averaged over its axes: thin limbs are steadier that way.
         var inertia = Mass * MathF.Max(size.LengthSquared() / 18, LeastInertiaPerMass);
         body.SetMassInertia(JSymmetricMatrix.Identity * inertia, Mass);
-        body.AffectedByGravity = UseGravity;
         body.Friction = Friction;
         body.Restitution = Bounciness;
-        body.Damping = (PerStep(LinearDamping), PerStep(AngularDamping));
+        body.Damping = (0, Maths.Clamp01(AngularDamping * Clock.PhysicsStepSeconds));
         body.AllowedMotion = MotionAxes.LinearX | MotionAxes.LinearY
             | (FreezeDepth ? MotionAxes.None : MotionAxes.LinearZ)
             | (FreezeRotation ? MotionAxes.None : MotionAxes.Angular);
@@ -181,6 +175,4 @@ public sealed class Rigidbody : Component
             collider.MarkStale();
         }
     }
-
-    private static float PerStep(float sharePerSecond) => Maths.Clamp01(sharePerSecond * Clock.PhysicsStepSeconds);
 }

@@ -20,8 +20,7 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
         get
         {
             var core = new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.CreateFromQuaternion(Rotation));
-            var reach = core.Max + new Vector3(Radius);
-            return new Bounds(Center - reach, Center + reach);
+            return Bounds.At(Center).Grown(core.Max + new Vector3(Radius));
         }
     }
 

@@ -4,13 +4,11 @@ namespace Whistlestop.Platform.Rendering;
 public sealed class Camera : Component
 {
     private const float Aspect = (float)Screen.Width / Screen.Height;
+    private const float Near = 1;
+    private const float Far = 100;
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; init; } = 60;
-
-    public float Near { get; init; } = 1;
-
-    public float Far { get; init; } = 100;
 
     public LayerMask CullingMask { get; init; } = LayerMask.Everything;
 

@@ -10,7 +10,7 @@ public sealed class CameraRig : Component
     /// <summary>What is followed.</summary>
     public required Transform Lead { get; init; }
 
-    /// <summary>Whom the lead belongs to. When the two are far apart it has been teleported, and the rig cuts to it.</summary>
+    /// <summary>Whom the lead belongs to. Far from the lead it has been teleported, and the rig cuts to it.</summary>
     public required Transform Subject { get; init; }
 
     public required float CutDistance { get; init; }
@@ -34,12 +34,4 @@ public sealed class CameraRig : Component
         _pan = Vector3.Lerp(_pan, outOfFrame, Clock.Unscaled.Approach(PanPerSecond));
         Transform.Position = Lead.Position + _pan + Offset;
     }
-}
-
-/// <summary>Draws every camera rig to its object while it is enabled. The latest one wins.</summary>
-public sealed class CameraFocus : Component
-{
-    protected override void Enabled() => Engine.Rendering.FocusList.Add(this);
-
-    protected override void Disabled() => Engine.Rendering.FocusList.Remove(this);
 }

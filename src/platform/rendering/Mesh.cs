@@ -17,14 +17,12 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices) : Asset(
 
     public static Bounds Measure(ReadOnlySpan<Vertex> vertices)
     {
-        var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
-        var max = min;
+        var bounds = vertices.IsEmpty ? default : Bounds.At(vertices[0].Position);
         foreach (var vertex in vertices)
         {
-            min = Vector3.Min(min, vertex.Position);
-            max = Vector3.Max(max, vertex.Position);
+            bounds = bounds.Including(vertex.Position);
         }
 
-        return new Bounds(min, max);
+        return bounds;
     }
 }

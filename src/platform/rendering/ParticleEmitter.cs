@@ -121,7 +121,7 @@ public sealed class ParticleEmitter : Renderer
         var particle = new Particle
         {
             Position = Vector3.Transform(place, Transform.LocalToWorld),
-            Roll = float.DegreesToRadians(Draw(Style.RollDegrees)),
+            Roll = Draw((0, MathF.Tau)),
         };
         var life = new Life
         {

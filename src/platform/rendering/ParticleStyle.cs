@@ -17,8 +17,6 @@ public sealed record ParticleStyle
 
     public (float Min, float Max) Size { get; init; } = (1, 1);
 
-    public (float Min, float Max) RollDegrees { get; init; } = (0, 360);
-
     public (float Min, float Max) SpinDegreesPerSecond { get; init; }
 
     /// <summary>How far they stray from the emitter's up axis; 180 is every way.</summary>

@@ -14,11 +14,7 @@ public sealed class ShaderValues
 
     public void SetColor(ShaderProperty property, Color value) => _numbers[property] = value.ToVector();
 
-    public Color GetColor(ShaderProperty property)
-    {
-        var value = _numbers.GetValueOrDefault(property);
-        return new Color(value.X, value.Y, value.Z, value.W);
-    }
+    public Color GetColor(ShaderProperty property) => Color.From(_numbers.GetValueOrDefault(property));
 
     public bool TryGetNumbers(ShaderProperty property, out Vector4 value) => _numbers.TryGetValue(property, out value);
 

@@ -2,7 +2,7 @@ using Whistlestop.Platform.Physics;
 
 namespace Whistlestop.Platform.Scenes;
 
-/// <summary>A behaviour on a scene object. An exception in one of its steps is logged and ends only that step.</summary>
+/// <summary>A behaviour on a scene object. An exception in a step is logged and ends only that step.</summary>
 public abstract class Component : EngineObject
 {
     private Routines? _routines;

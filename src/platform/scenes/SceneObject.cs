@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Whistlestop.Platform.Scenes;
 
-/// <summary>A node of a scene's tree, with a transform and components. The tree may be changed from any callback.</summary>
+/// <summary>A node of a scene's tree, with a transform and components. Any callback may change the tree.</summary>
 public sealed class SceneObject : EngineObject
 {
     private readonly List<SceneObject> _children = [];
@@ -144,7 +144,7 @@ public sealed class SceneObject : EngineObject
 
     internal void Detach() => (Parent?._children ?? Scene.RootList).Remove(this);
 
-    /// <summary>Brings the active flags up to date from here down, and lists the components whose flag changed.</summary>
+    /// <summary>Updates the active flags from here down, and lists the components whose flag changed.</summary>
     internal void UpdateActiveFlags(List<Component> affected)
     {
         var isActive = IsActiveSelf && !IsDormant && (Parent?.IsActiveInHierarchy ?? Scene.IsRunning);

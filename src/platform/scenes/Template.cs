@@ -3,7 +3,7 @@ namespace Whistlestop.Platform.Scenes;
 /// <summary>A recipe for an object tree. Cloning it runs the recipe again, on a root that is still inactive.</summary>
 public abstract class Template(string name) : Asset(name)
 {
-    /// <summary>Whether an instance is injected before its creation step, rather than by its maker afterwards.</summary>
+    /// <summary>Whether an instance is injected before its creation step, and not by its maker afterwards.</summary>
     public bool InjectsFirst { get; init; }
 
     /// <summary>The class of what the recipe hands back.</summary>

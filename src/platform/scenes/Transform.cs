@@ -52,7 +52,7 @@ public sealed class Transform : EngineObject
 
     public Vector3 Forward => LocalToWorld.Z.AsVector3().Normalized();
 
-    /// <summary>The scales from here to the root multiplied, rotations aside. Its x is negative under a mirror.</summary>
+    /// <summary>The scales from here to the root multiplied, rotations aside. A mirror makes its x negative.</summary>
     public Vector3 LossyScale => Parent is { } parent ? parent.LossyScale * _localScale : _localScale;
 
     public ref readonly Matrix4x4 LocalToWorld

@@ -23,7 +23,7 @@ public sealed class Tasks
 
     public LoopWait NextPhysicsStep() => new(_loop, new PendingWait { Owner = _owner, IsForPhysicsStep = true });
 
-    /// <summary>Tests once a frame, from the next frame on: by then, whatever came up with the caller has started.</summary>
+    /// <summary>Tests once a frame, from the next on: by then, whatever came up with the caller has started.</summary>
     public LoopWait Until(Func<bool> condition) =>
         new(_loop, new PendingWait { Owner = _owner, DueFrame = _loop.Clock.Frame + 1, Until = condition });
 

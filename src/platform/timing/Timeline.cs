@@ -11,7 +11,7 @@ public sealed class Timeline
     /// <summary>Seconds that this frame took.</summary>
     public float Delta { get; private set; }
 
-    /// <summary>How far to move towards a goal this frame, when closing in at <paramref name="ratePerSecond"/>.</summary>
+    /// <summary>The share of the way to a goal to cover this frame, when closing in at a rate.</summary>
     public float Approach(float ratePerSecond) => Maths.Clamp01(Delta * ratePerSecond);
 
     internal bool HasReached(double time) => Now >= time - ToleranceSeconds;

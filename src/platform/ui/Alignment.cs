@@ -1,6 +1,6 @@
 namespace Whistlestop.Platform.UI;
 
-/// <summary>Where content lies in the room it has. The start is the left of a row and the top of a column.</summary>
+/// <summary>Where a line of text lies in the width it has. The start is the left.</summary>
 public enum Alignment
 {
     Start,

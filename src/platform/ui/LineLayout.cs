@@ -9,8 +9,6 @@ public abstract class LineLayout : LayoutGroup
 
     public float Spacing { get; init; }
 
-    public Alignment Alignment { get; init; }
-
     /// <summary>Whether its own rectangle takes the size of the children and the padding.</summary>
     public bool FitsContent { get; init; }
 
@@ -31,7 +29,7 @@ public abstract class LineLayout : LayoutGroup
         }
 
         var room = Padding.Inset(own.Rect);
-        var offset = Alignment.Lead(room.Size[_axis] - length);
+        var offset = 0f;
         foreach (var child in children)
         {
             var extent = child.Size[_axis];

@@ -1,0 +1,6 @@
+namespace Whistlestop.Platform.Injection;
+
+public interface IInstaller
+{
+    void Install(ScopeBuilder builder);
+}

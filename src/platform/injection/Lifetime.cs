@@ -1,0 +1,7 @@
+namespace Whistlestop.Platform.Injection;
+
+public enum Lifetime
+{
+    Singleton,
+    Scoped,
+}
