@@ -1,5 +1,6 @@
 using Whistlestop.Desktop;
 using Whistlestop.Tools.Autoplay;
+using Whistlestop.Tools.Monkey;
 
 namespace Whistlestop.Tools;
 
@@ -11,6 +12,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("autoplay", AutoplayCommand.Usage, AutoplayCommand.Run),
+        new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
     ];
 
     private static int Main(string[] args)

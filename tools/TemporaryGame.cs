@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Whistlestop.Content;
+using Whistlestop.Foundation.Database;
 
 namespace Whistlestop.Tools;
 
@@ -9,13 +11,19 @@ public sealed class TemporaryGame : IDisposable
     private readonly List<string> _earlierErrors = [];
     private int _nextSeed;
 
-    /// <param name="level">Any but the first is reached with nothing gathered and nothing bought.</param>
-    public TemporaryGame(int seed, int level = 1)
+    /// <param name="level">Any but the first is reached with nothing bought.</param>
+    /// <param name="savings">What has been gathered by then, by item id.</param>
+    public TemporaryGame(int seed, int level = 1, IReadOnlyDictionary<string, int>? savings = null)
     {
         _nextSeed = seed;
         if (level != 1)
         {
-            File.WriteAllText(Path.Combine(_save.FullName, $"{Ids.Records.Levels}.database"), $"[{level},{level}]");
+            Write(Ids.Records.Levels, new[] { level, level });
+        }
+
+        if (savings is not null)
+        {
+            Write(Ids.Records.Inventory, savings.Select(item => new { _id = item.Key, _amount = item.Value }));
         }
 
         Engine = Start();
@@ -42,6 +50,9 @@ public sealed class TemporaryGame : IDisposable
         Engine.Dispose();
         _save.Delete(recursive: true);
     }
+
+    private void Write(string key, object record) => File.WriteAllText(
+        Path.Combine(_save.FullName, key + DatabaseManager.Extension), JsonSerializer.Serialize(record));
 
     private Engine Start()
     {

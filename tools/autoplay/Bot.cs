@@ -15,7 +15,7 @@ public sealed class Bot
 {
     private const float ReactionSeconds = 0.2f;
 
-    /// <summary>The time it takes to read a screen before each click on it.</summary>
+    /// <summary>The time it takes to read a new mission step, or a screen before each click on it.</summary>
     private const float ReadingSeconds = 0.9f;
 
     /// <summary>A bench that has not opened its screen by then wants to be stepped up to again.</summary>
@@ -40,6 +40,7 @@ public sealed class Bot
     private bool _walksBack;
     private bool _isSteppingBack;
     private UpgradeScreen? _screenRead;
+    private string? _stepRead;
 
     /// <param name="seed">Settles its tastes as well as its luck.</param>
     /// <param name="isFrugal">Buys only what a mission asks for.</param>
@@ -93,6 +94,7 @@ public sealed class Bot
     {
         if (_senses.Phase == Phase.Loading || _senses.IsPaused || !_senses.Survivor!.IsAlive)
         {
+            _stepRead = null;
             return ("wait", null);
         }
 
@@ -107,6 +109,12 @@ public sealed class Bot
         if (_senses.Target is not null)
         {
             return ("fight", _fighter.Footing());
+        }
+
+        if (_stepRead != _senses.StepText)
+        {
+            (_stepRead, _nextThought) = (_senses.StepText, Now + ReadingSeconds);
+            return ("read the mission", null);
         }
 
         if (_senses.Phase == Phase.Wave)

@@ -5,15 +5,18 @@ using Whistlestop.Desktop;
 using Whistlestop.Desktop.Graphics;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Gameplay.Attributes;
+using Whistlestop.Gameplay.Characters;
 using Whistlestop.Progression.Screens;
 
 namespace Whistlestop.Tools.Autoplay;
 
-/// <summary>Saves a picture of each sight of each level, once the sight has lasted long enough to look its best.</summary>
+/// <summary>Saves a picture of each sight of each level, once it has lasted long enough to look its best.</summary>
 public sealed partial class Photographer : IDisposable
 {
     private const float SettlingSeconds = 0.7f;
-    private const float VaultSeconds = 0.25f;
+    private const float GlanceSeconds = 0.25f;
+    private const float VaultHeight = 0.7f;
+    private const float NearDistance = 6;
     private const int Crowd = 3;
 
     private readonly Senses _senses;
@@ -61,11 +64,19 @@ public sealed partial class Photographer : IDisposable
     [GeneratedRegex(@"\W+|(?<=[a-z])(?=[A-Z])")]
     private static partial Regex WordBreaks();
 
+    // The mission panel is in every picture, and the wagon panel is mostly off the screen.
+    private static bool IsWorthAPicture(AbstractScreen screen) => screen is BuildWagonUI panel
+        ? panel.rectTransform.Position.X is > Screen.Width / 5 and < Screen.Width / 2
+        : screen is not MissionTaskScreen;
+
+    private static bool IsVaulting(EnemyController raider) =>
+        raider.IsHang && raider.animator.Transform.LocalPosition.Y > VaultHeight;
+
     private IEnumerable<(string Name, float Seconds)> Sights()
     {
-        foreach (var screen in _senses.All<AbstractScreen>().Where(screen => screen is not MissionTaskScreen))
+        foreach (var screen in _senses.All<AbstractScreen>().Where(IsWorthAPicture))
         {
-            yield return (screen.GetType().Name, screen is UpgradeScreen or LoadingScreen ? SettlingSeconds / 2 : 0);
+            yield return (screen.GetType().Name, GlanceSeconds);
         }
 
         if (_senses is not { Phase: not Phase.Loading, Survivor: { } survivor, StepText: { } step })
@@ -73,20 +84,20 @@ public sealed partial class Photographer : IDisposable
             yield break;
         }
 
-        yield return _senses.IsPaused ? ($"arrow {step}", SettlingSeconds) : (step, SettlingSeconds / 2);
+        yield return _senses.IsPaused ? ($"arrow {step}", SettlingSeconds) : (step, SettlingSeconds);
 
         var isWave = _senses.Phase == Phase.Wave;
         var work = survivor.GetAttribute<DynamicsTag, InteractionAttribute>();
-        var isNear = (Vector3 point) => Vector3.Distance(point, survivor.Position) < 6;
+        var isNear = (Vector3 point) => Vector3.Distance(point, survivor.Position) < NearDistance;
         (bool IsSeen, string Name, float Seconds)[] moments =
         [
             (_senses.Target is not null, isWave ? "wave" : "fight", SettlingSeconds),
             (_senses.Raiders.Count(raider => isNear(raider.Position)) >= Crowd && isWave, "wave crowd", 0),
-            (_senses.Raiders.Any(raider => raider.IsHang && isNear(raider.Position)), "hang", VaultSeconds),
-            (_senses.Raiders.Any(raider => raider.IsHang && raider.Position.Y > survivor.Position.Y + 0.3f), "vault", 0),
+            (_senses.Raiders.Any(raider => raider.IsHang && isNear(raider.Position)), "hang", GlanceSeconds),
+            (_senses.Raiders.Any(raider => IsVaulting(raider) && isNear(raider.Position)), "vault", 0),
             (work is LootingAttribute { Value: true }, "search", SettlingSeconds),
             (work is MiningAttribute { Value: true }, "crowbar", SettlingSeconds),
-            (survivor is { OnStairs: true, Velocity.Y: > 1 or < -1 }, "climb", VaultSeconds),
+            (survivor is { OnStairs: true, Velocity.Y: > 1 or < -1 }, "climb", GlanceSeconds),
             (!survivor.IsAlive, "death", SettlingSeconds),
         ];
         foreach (var (_, name, seconds) in moments.Where(moment => moment.IsSeen))

@@ -19,4 +19,6 @@ public readonly record struct Place(int Floor, float X)
     public static Place Below(Vector3 point) => point.Z > StopLayout.BackZ / 2
         ? Aboard(point.X)
         : new(Math.Max(1, 1 + (int)MathF.Floor((point.Y + Sinkage) / StopLayout.StoreyHeight)), point.X);
+
+    public override string ToString() => $"x = {X:F1} on {(IsAboard ? "the deck" : $"floor {Floor}")}";
 }

@@ -1,0 +1,130 @@
+using Whistlestop.Content;
+using Whistlestop.Tools.Autoplay;
+using static Whistlestop.Tools.Monkey.Inspector;
+
+namespace Whistlestop.Tools.Monkey;
+
+/// <summary>A few levels from a random one on. In each, the monkey keeps taking the controls from the bot.</summary>
+public sealed class Round : IDisposable
+{
+    private const int HighestStartingLevel = 16;
+
+    /// <summary>The levels whose missions make the player buy something. Savings would hide their dead ends.</summary>
+    private const int LevelsWithoutSavings = 3;
+
+    private const int MostLevels = 3;
+    private const int MostBursts = 6;
+    private const float LongestTurnSeconds = 30;
+    private const float LongestBurstSeconds = 15;
+    private const float RestSeconds = 1.5f;
+    private const float LookSeconds = 0.1f;
+    private const float RestartChance = 0.06f;
+    private const float StallChance = 0.01f;
+    private const float LongestStallSeconds = 0.5f;
+
+    private static readonly float[] FrameRates = [20, 30, 60, 60, 144];
+
+    private readonly Random _random;
+    private readonly TemporaryGame _game;
+    private readonly Playthrough _play;
+    private readonly Paws _paws;
+    private readonly Inspector _inspector;
+    private Player _player;
+
+    public Round(int seed)
+    {
+        _random = new Random(seed);
+        var level = _random.Next(_random.Next(HighestStartingLevel) + 1) + 1;
+        var frameRate = FrameRates[_random.Next(FrameRates.Length)];
+        _game = new TemporaryGame(seed, level, level > LevelsWithoutSavings ? SavingsFor(level) : null);
+        _play = new Playthrough(_game, seed)
+        {
+            FrameSeconds = () => _random.Chance(StallChance)
+                ? _random.Between(0, LongestStallSeconds)
+                : _random.Between(0.5f, 1.5f) / frameRate,
+        };
+        _play.Stepped += Inspect;
+        _paws = new Paws(_play.Senses, _random);
+        _inspector = new Inspector(_play.Senses);
+    }
+
+    public double Seconds => _play.Seconds;
+
+    /// <summary>Ends early once the time is used up, but always with the level won.</summary>
+    /// <exception cref="PlayException">Something is wrong with the game.</exception>
+    public void Play(double seconds, TextWriter output)
+    {
+        for (var levels = _random.Next(MostLevels) + 1; levels > 0 && Seconds < seconds; levels--)
+        {
+            var bursts = _random.Next(MostBursts) + 1;
+            for (var burst = 0; burst < bursts; burst++)
+            {
+                LetBotPlay();
+                LetMonkeyPlay();
+            }
+
+            _player = Player.Bot;
+            var result = _play.PlayLevel();
+            if (!result.IsWon)
+            {
+                throw _play.Failure("the bot can no longer win");
+            }
+
+            output.WriteLine($"level {result.Level} win bursts={bursts}");
+        }
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>About what a player has gathered on the way there. The bot spends it at the benches.</summary>
+    private static Dictionary<string, int> SavingsFor(int level) => new()
+    {
+        [Ids.Items.Scrap] = 100 * level,
+        [Ids.Items.Planks] = 15 * level,
+        [Ids.Items.Gears] = 4 * level,
+    };
+
+    private void LetBotPlay()
+    {
+        _player = Player.Bot;
+        var end = Seconds + _random.Between(0, LongestTurnSeconds);
+        _play.PlayUntil(() => Seconds >= end);
+    }
+
+    private void LetMonkeyPlay()
+    {
+        _player = Player.Monkey;
+        _paws.ChangeMood();
+        Pass(_random.Between(1, LongestBurstSeconds), _paws.Act);
+        _paws.LetGo();
+
+        _player = Player.Nobody;
+        Pass(RestSeconds);
+        if (_random.Chance(RestartChance))
+        {
+            _play.Restart();
+        }
+    }
+
+    private void Pass(float seconds, Action? act = null)
+    {
+        for (var (end, nextLook) = (Seconds + seconds, Seconds); Seconds < end; _play.Step())
+        {
+            if (Seconds >= nextLook)
+            {
+                nextLook = Seconds + LookSeconds;
+                _play.Senses.Look();
+            }
+
+            act?.Invoke();
+        }
+    }
+
+    private void Inspect()
+    {
+        if (_inspector.FindFault(_player, Seconds) is { } fault)
+        {
+            throw _play.Failure(fault);
+        }
+    }
+}
