@@ -50,8 +50,8 @@ public sealed class UpgradesBehaviour : TimedBehaviour
         // The screen outlasts a step aside or an enemy in sight, but not the death or the return of its user.
         if (_attributable is CharacterControllerBase { characterController.IsLive: false })
         {
-            _uiManager.GetUiElement<SurvivorUpgradeScreen>()?.Close();
-            _uiManager.GetUiElement<WeaponUpgradeScreen>()?.Close();
+            Close<SurvivorUpgradeScreen>();
+            Close<WeaponUpgradeScreen>();
         }
 
         _isAttended = false;
@@ -63,16 +63,21 @@ public sealed class UpgradesBehaviour : TimedBehaviour
 
     private async Task OpenScreen()
     {
+        // A drag that began before one bench's screen came up can go on to the other bench.
         switch (upgradeType)
         {
             case UpgradeType.Survivor:
+                Close<WeaponUpgradeScreen>();
                 (await _survivorScreen.ShowIfWanted())?.Initialize([.. upgradeIDs]);
                 break;
             case UpgradeType.Weapon:
+                Close<SurvivorUpgradeScreen>();
                 (await _weaponScreen.ShowIfWanted())?.Initialize([.. upgradeIDs], _attributable);
                 break;
         }
     }
+
+    private void Close<T>() where T : UpgradeScreen => _uiManager.GetUiElement<T>()?.Close();
 
     private bool IsScreenWanted() => _isAttended && Host.IsLive;
 }
