@@ -88,11 +88,15 @@ public sealed class MovementTests : IDisposable
     [Fact]
     public void Overlapping_stairs_hold_a_character_until_the_last_is_left()
     {
-        _room.AddVolume(x: 3, _ => new StairsTrigger(), Room.StairsLayer);
+        var first = _room.AddVolume(x: 3, _ => new StairsTrigger(), Room.StairsLayer);
         var last = _room.AddVolume(x: 5, _ => new StairsTrigger(), Room.StairsLayer);
 
         _room.StandAt(x: 4);
         _room.StandAt(x: 5.5f);
+        Assert.True(Player.OnStairs);
+
+        // As when a stop is unloaded while the survivor stands in the train's doorway.
+        first.SceneObject.SetActive(false);
         Assert.True(Player.OnStairs);
 
         last.SceneObject.SetActive(false);

@@ -7,7 +7,7 @@ namespace Whistlestop.Gameplay.World;
 /// <summary>A volume in which characters can climb.</summary>
 public sealed class StairsTrigger : Component
 {
-    /// <summary>Whoever entered last.</summary>
+    /// <summary>Whoever entered last, until they leave: by then they may be on other stairs.</summary>
     private AttributableComponent? _attributable;
 
     public bool isOnTrain { get; init; }
@@ -18,11 +18,17 @@ public sealed class StairsTrigger : Component
         other.OwnersParameter<OnStairsAttribute>()?.SetValue(true, isOnTrain);
     }
 
-    protected override void TriggerExited(Collider other) =>
+    protected override void TriggerExited(Collider other)
+    {
+        _attributable = other.SceneObject == _attributable?.SceneObject ? null : _attributable;
         other.OwnersParameter<OnStairsAttribute>()?.SetValue(false, false);
+    }
 
     protected override void TriggerLost(Collider other) => TriggerExited(other);
 
-    protected override void Disabled() =>
+    protected override void Disabled()
+    {
         _attributable.OrNull()?.GetAttribute<CharactersTag, OnStairsAttribute>()?.SetValue(false, false);
+        _attributable = null;
+    }
 }
