@@ -12,10 +12,10 @@ public static class Raiders
     {
         Mesh = RaiderModels.Prowler,
         Gait = RaiderClips.Prowl,
-        Health = 30,
-        Damage = 8,
-        Speed = 2.2f,
-        AttackSeconds = 1,
+        Health = 40,
+        Damage = 9,
+        Speed = 2.6f,
+        AttackSeconds = 0.9f,
         Reward = (Ids.Items.Scrap, 3),
     }.ToKind();
 
@@ -24,10 +24,10 @@ public static class Raiders
         Mesh = RaiderModels.Runner,
         Gait = RaiderClips.Dash,
         Scale = 0.94f,
-        Health = 20,
+        Health = 28,
         Damage = 6,
-        Speed = 3.8f,
-        AttackSeconds = 0.8f,
+        Speed = 4.2f,
+        AttackSeconds = 0.7f,
         Reward = (Ids.Items.Scrap, 2),
     }.ToKind();
 
@@ -37,10 +37,10 @@ public static class Raiders
         Skeleton = Skeleton.Broad,
         Gait = RaiderClips.Stomp,
         Scale = 1.2f,
-        Health = 110,
-        Damage = 20,
-        Speed = 1.5f,
-        AttackSeconds = 1.5f,
+        Health = 150,
+        Damage = 22,
+        Speed = 1.9f,
+        AttackSeconds = 1.3f,
         Reward = (Ids.Items.Gears, 2),
     }.ToKind();
 }
