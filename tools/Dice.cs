@@ -1,4 +1,4 @@
-namespace Whistlestop.Tools.Monkey;
+namespace Whistlestop.Tools;
 
 internal static class Dice
 {

@@ -130,7 +130,7 @@ public sealed class Bot
 
         if (Nearest(Errands()) is { } errand)
         {
-            _walksBack = _whim.NextSingle() < WalksBackChance;
+            _walksBack = _whim.Chance(WalksBackChance);
             return ($"get to {errand}", errand);
         }
 

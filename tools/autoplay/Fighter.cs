@@ -6,21 +6,24 @@ using Whistlestop.Progression.Upgrades;
 namespace Whistlestop.Tools.Autoplay;
 
 /// <summary>
-/// Where to stand in a fight. The gun aims itself, so all there is to do is to give ground: like a person, it does
-/// that only when it notices in time, and it gets cornered.
+/// Where to stand in a fight. The gun aims itself, so all there is to do is to give ground, and to run through the
+/// crowd when cornered. Like a person, it does so in spells, and takes its blows in between.
 /// </summary>
 public sealed class Fighter(Senses senses, Navigator navigator, Random whim)
 {
     private const float TooClose = 2.4f;
     private const float Stride = 2.5f;
-    private const float Alertness = 0.6f;
+    private const float LeastAlertness = 0.3f;
+    private const float MostAlertness = 0.7f;
     private const float SpellSeconds = 1.5f;
 
     /// <summary>How near to an end of the deck the survivor can stand.</summary>
     private const float Corner = 0.8f;
 
+    private readonly float _alertness = whim.Between(LeastAlertness, MostAlertness);
     private bool _isAlert;
     private double _spellEnd;
+    private Place? _breakout;
 
     private Vector3 Feet => senses.Survivor!.Position;
 
@@ -29,7 +32,12 @@ public sealed class Fighter(Senses senses, Navigator navigator, Random whim)
     {
         if (senses.Engine.Clock.Unscaled.Now is var now && now >= _spellEnd)
         {
-            (_isAlert, _spellEnd) = (whim.NextSingle() < Alertness, now + SpellSeconds);
+            (_isAlert, _spellEnd, _breakout) = (whim.Chance(_alertness), now + SpellSeconds, null);
+        }
+
+        if (_breakout is not null)
+        {
+            return _breakout;
         }
 
         var nearest = senses.Raiders.MinBy(DistanceTo);
@@ -42,8 +50,15 @@ public sealed class Fighter(Senses senses, Navigator navigator, Random whim)
         if (navigator.IsAboard)
         {
             var wagons = (UpgradeData)senses.Manager<UpgradeManager>().GetUpgradeData(Ids.Upgrades.Wagons)!;
-            return Place.Aboard(
-                Math.Clamp(away, TrainLayout.RearX(wagons.Level) + Corner, TrainLayout.CoachFrontX - Corner));
+            var (rear, front) = (TrainLayout.RearX(wagons.Level) + Corner, TrainLayout.CoachFrontX - Corner);
+            var retreat = Math.Clamp(away, rear, front);
+            if (MathF.Abs(retreat - Feet.X) > Corner)
+            {
+                return Place.Aboard(retreat);
+            }
+
+            _spellEnd = now + SpellSeconds;
+            return _breakout = Place.Aboard(retreat == front ? rear : front);
         }
 
         var refuge = Place.Below(Feet) with { X = away };
