@@ -1,0 +1,53 @@
+using Whistlestop.Progression.Screens;
+using static Whistlestop.Content.Train.TrainLayout;
+
+namespace Whistlestop.Tests.Whole;
+
+/// <summary>The train under a hand that is less tidy than the bot's.</summary>
+public sealed class TrainTests
+{
+    [Theory]
+    [InlineData(-3.5f, 0.7f)]
+    [InlineData(-3.5f, 0.9f)]
+    [InlineData(1.2f, -0.7f)]
+    [InlineData(1.2f, -0.9f)]
+    [InlineData(-1.9f, 0)]
+    [InlineData(-0.1f, 0)]
+    public void One_rough_drag_toward_the_door_gets_the_survivor_off_the_train_and_on_again(float fromX, float lean)
+    {
+        using var journey = new Journey(level: 2);
+        var (survivor, rise) = (journey.Survivor, MathF.Sqrt(1 - lean * lean));
+
+        StandAt(journey, fromX);
+        journey.Steer(() => new(lean, -rise), until: () => survivor.Position.Z < StepsFootZ, withinSeconds: 6);
+
+        StandAt(journey, fromX);
+        Assert.Equal(0, survivor.Position.Y, tolerance: 0.1f);
+        journey.Steer(() => new(lean, rise), until: () => survivor.Position.Z > -0.7f, withinSeconds: 6);
+
+        StandAt(journey, -3);
+        Assert.Equal(DeckY, survivor.Position.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_drag_from_one_bench_to_the_other_leaves_one_screen_up()
+    {
+        using var journey = new Journey(level: 2);
+
+        // The stick is never let go, since the screen leaves nowhere to take hold of it again.
+        var start = journey.Play.Seconds;
+        journey.Steer(
+            () => Toward(journey, journey.Play.Seconds < start + 4 ? FirstAidBench.X : GunsmithBench.X),
+            until: () => journey.Play.Seconds > start + 9);
+
+        Assert.IsType<WeaponUpgradeScreen>(Assert.Single(journey.Senses.All<UpgradeScreen>()));
+    }
+
+    private static Vector2 Toward(Journey journey, float x) =>
+        new(Math.Clamp(x - journey.Survivor.Position.X, -1, 1), 0.01f);
+
+    private static void StandAt(Journey journey, float x) => journey.Steer(
+        () => Toward(journey, x),
+        until: () => MathF.Abs(journey.Survivor.Position.X - x) < 0.15f,
+        withinSeconds: 6);
+}
