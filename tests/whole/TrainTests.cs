@@ -8,9 +8,9 @@ public sealed class TrainTests
 {
     [Theory]
     [InlineData(-3.5f, 0.7f)]
-    [InlineData(-3.5f, 0.9f)]
+    [InlineData(-3.5f, 0.8f)]
     [InlineData(1.2f, -0.7f)]
-    [InlineData(1.2f, -0.9f)]
+    [InlineData(1.2f, -0.8f)]
     [InlineData(-1.9f, 0)]
     [InlineData(-0.1f, 0)]
     public void One_rough_drag_toward_the_door_gets_the_survivor_off_the_train_and_on_again(float fromX, float lean)
@@ -32,7 +32,7 @@ public sealed class TrainTests
     [Fact]
     public void A_drag_from_one_bench_to_the_other_leaves_one_screen_up()
     {
-        using var journey = new Journey(level: 2);
+        using var journey = new Journey(level: 3);
 
         // The stick is never let go, since the screen leaves nowhere to take hold of it again.
         var start = journey.Play.Seconds;

@@ -1,7 +1,6 @@
 using Whistlestop.Content.UI;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Gameplay.Attributes;
-using Whistlestop.Progression;
 using Whistlestop.Progression.Inventory;
 using Whistlestop.Progression.Missions;
 using Whistlestop.Progression.Purchases;
