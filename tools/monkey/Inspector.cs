@@ -50,7 +50,7 @@ public sealed class Inspector(Senses senses)
         // A position that is not finite is not in the world either.
         foreach (var thing in senses.All<CharacterControllerBase>().Concat<Component>(senses.Pickups))
         {
-            if (!World.Contains(thing.Transform.Position))
+            if (!World.Overlaps(Bounds.At(thing.Transform.Position)))
             {
                 yield return ($"{thing.Name} is out of the world, at {thing.Transform.Position:F2}", 0);
             }
