@@ -34,6 +34,13 @@ internal sealed record Gait
     /// <param name="speed">In the model's own units a second.</param>
     public AnimationClip At(string name, float speed) => Loop(name, Stride / (speed * Contact), Step);
 
+    /// <summary>The same stride in another direction, looking straight ahead.</summary>
+    /// <param name="degrees">From 0, away from the camera, to 180, toward it.</param>
+    public Gait Heading(float degrees) => this with
+    {
+        Carriage = Carriage with { Turn = new(0, degrees - Body.RestingYawDegrees, 0), Head = Carriage.Head with { Y = 0 } },
+    };
+
     /// <summary>The same stride played in reverse, with the weight held back.</summary>
     public AnimationClip Backwards(string name, float speed)
     {

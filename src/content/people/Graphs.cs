@@ -14,6 +14,9 @@ internal static class Graphs
     /// <summary>Someone who only runs past a crate does not stoop to it.</summary>
     private const float WorkingSpeed = 0.35f;
 
+    /// <summary>Units a second along z from which the survivor turns to face that way.</summary>
+    private const float CrossingSpeed = 1.5f;
+
     public static AnimatorGraph Survivor(float speed)
     {
         var about = new Locomotion(
@@ -25,6 +28,8 @@ internal static class Graphs
             AnimationController.Speed,
             (0.2f, SurvivorClips.Walk.Backwards("Step back", speed * 0.4f)),
             (0.9f, SurvivorClips.Run.Backwards("Retreat", speed))));
+        var comingOut = new AnimatorState(SurvivorClips.Run.Heading(165).At("Come out", speed));
+        var goingIn = new AnimatorState(SurvivorClips.Run.Heading(20).At("Go in", speed));
         var dead = new AnimatorState(SurvivorClips.Death);
         var rummaging = new AnimatorState(SurvivorClips.Rummage);
         var swinging = new AnimatorState(SurvivorClips.Swing) { SpeedParameter = AnimationController.CrowbarSpeed };
@@ -37,6 +42,10 @@ internal static class Graphs
                 .. Work(about, swinging, AnimationController.Mining),
                 .. FromEach(about.Afoot, backing, 0.12f, On(AnimationController.Backing)),
                 new(backing, about.Idle, 0.12f, Off(AnimationController.Backing)),
+                .. FromEach(about.Afoot, comingOut, 0.12f, AtMost(AnimationController.Inward, -CrossingSpeed)),
+                new(comingOut, about.Idle, 0.15f, Above(AnimationController.Inward, -CrossingSpeed / 2)),
+                .. FromEach(about.Afoot, goingIn, 0.12f, Above(AnimationController.Inward, CrossingSpeed)),
+                new(goingIn, about.Idle, 0.15f, AtMost(AnimationController.Inward, CrossingSpeed / 2)),
                 .. about.Transitions,
             ]);
 
@@ -50,6 +59,7 @@ internal static class Graphs
     {
         var about = new Locomotion(RaiderClips.Idles(gait), (0.5f, gait.At("Advance", speed)));
         var (hanging, vaulting) = (new AnimatorState(RaiderClips.Hang), new AnimatorState(RaiderClips.Vault));
+        var clambering = new AnimatorState(RaiderClips.Clamber);
         var attacks = RaiderClips.Attacks(gait, attackSeconds);
         var attacking = new AnimatorState(Motion.Variants(AttackStateBehaviour.AttackVariant, attacks))
         {
@@ -58,7 +68,8 @@ internal static class Graphs
         return new AnimatorGraph(name, new AnimatorLayer(
             about.Idle,
             [
-                new(null, hanging, 0, On(HangAttributeHandler.Grab)),
+                .. FromEach([.. about.States, attacking], clambering, 0, On(HangAttributeHandler.Grab)),
+                new(clambering, hanging, 0.05f) { WaitsForEnd = true },
                 new(hanging, vaulting, 0.15f, Off(HangAttributeHandler.Grab)),
                 new(vaulting, about.Idle, 0.2f) { WaitsForEnd = true },
                 .. FromEach(about.States, attacking, 0.12f, On(AnimationController.Attack)),

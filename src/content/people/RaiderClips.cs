@@ -79,21 +79,13 @@ internal static class RaiderClips
     };
 
     /// <summary>Clinging to the sill in the wind, facing the camera.</summary>
-    public static readonly AnimationClip Hang = Loop("Hang", 0.7f, phase => new Stance
-    {
-        Shift = new(0, HangingLift + 0.03f * Wave(2 * phase), 0),
-        Turn = Vector3.Zero,
-        HipsTurn = new(0, 0, 5 + 4 * Wave(phase)),
-        Chest = new(8, 0, -5 - 4 * Wave(phase)),
-        Head = new(-6, 16 * Wave(phase + 0.2f), 0),
-        LeftHand = new(0.12f, -0.1f - 0.03f * Wave(2 * phase), 0.35f),
-        RightHand = new(0.12f, -0.1f - 0.03f * Wave(2 * phase), 0.35f),
-        Tool = new(-75, 20, 0),
-        LeftFoot = new(0.03f, 0.12f + 0.1f * Wave(phase), 0.1f),
-        RightFoot = new(0.03f, 0.12f - 0.1f * Wave(phase), 0.1f),
-        Toes = new(20, 20),
-        Shadow = 0,
-    });
+    public static readonly AnimationClip Hang = Loop("Hang", 0.7f, Hanging);
+
+    /// <summary>Up from behind the wall, so that nobody appears in a window out of thin air.</summary>
+    public static readonly AnimationClip Clamber = Once("Clamber", 0.3f, Keys(
+        (0, Hanging(0) with { Shift = new(0, HangingLift - 1.05f, 0), Head = new(-25, 0, 0) }),
+        (0.75f, Hanging(0) with { Shift = new(0, HangingLift + 0.08f, 0) }),
+        (1, Hanging(0))));
 
     /// <summary>Lasts as long as the jump in through the window.</summary>
     public static readonly AnimationClip Vault = Once("Vault", 0.55f, Tuck());
@@ -187,6 +179,22 @@ internal static class RaiderClips
         Tool = gait.RestingTool,
         LeftFoot = new(0.05f, 0, 0.08f),
         RightFoot = new(0.05f, 0, -0.07f),
+    };
+
+    private static Stance Hanging(float phase) => new()
+    {
+        Shift = new(0, HangingLift + 0.03f * Wave(2 * phase), 0),
+        Turn = Vector3.Zero,
+        HipsTurn = new(0, 0, 5 + 4 * Wave(phase)),
+        Chest = new(8, 0, -5 - 4 * Wave(phase)),
+        Head = new(-6, 16 * Wave(phase + 0.2f), 0),
+        LeftHand = new(0.12f, -0.1f - 0.03f * Wave(2 * phase), 0.35f),
+        RightHand = new(0.12f, -0.1f - 0.03f * Wave(2 * phase), 0.35f),
+        Tool = new(-75, 20, 0),
+        LeftFoot = new(0.03f, 0.12f + 0.1f * Wave(phase), 0.1f),
+        RightFoot = new(0.03f, 0.12f - 0.1f * Wave(phase), 0.1f),
+        Toes = new(20, 20),
+        Shadow = 0,
     };
 
     private static Move Tuck()

@@ -43,7 +43,7 @@ public static class Survivor
             characterController = root.Add(new CharacterMover { Radius = 0.3f }),
             animator = body.Animator,
             cameraTarget = cameraTarget,
-            cameraDistance = 0.55f,
+            cameraDistance = 0.42f,
             enemiesLayerMask = LayerMask.Of(GameLayers.Raiders),
             interactablesLayerMask = LayerMask.Of(GameLayers.Pickups),
             wallsLayerMask = GameLayers.Cover,
@@ -137,7 +137,8 @@ public static class Survivor
             popUpCurve = new Curve((0, 0.5f), (0.6f, 1.08f), (0.9f, 1)),
         });
 
-        var popups = Widgets.PopupAnchor(overhead, new Vector3(0, 0.25f, 0));
+        // Beside the head: above it, the bubble would hide them.
+        var popups = Widgets.PopupAnchor(overhead, new Vector3(1, -0.7f, 0));
         var popup = Contract.ToClone(WidgetTemplates.ItemPopup, popups);
         root.Add(new CharacterInventoryHandler { itemUIContract = popup });
     }

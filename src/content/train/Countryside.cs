@@ -19,7 +19,7 @@ internal static class Countryside
 
     private const float FirstRailX = -36;
     private const int RailPieces = 14;
-    private const float TravelSpeed = 13;
+    private const float TravelSpeed = 12;
 
     private const float Width = Tiles * SceneryPictures.TileWidthUnits;
 

@@ -33,7 +33,7 @@ internal static class JourneyScene
         Benches.Build(train, whileStopped);
 
         var trainTrigger = train.AddVolume("Aboard", GameLayers.CharacterSensors, Aboard).SceneObject.Add(
-            new TrainTrigger { taskTarget = train.AddChild("Door marker", ShutDoor + Vector3.UnitY).Transform });
+            new TrainTrigger { taskTarget = train.AddChild("Door marker", ShutDoor).Transform });
         Boarding.AddSigns(whileStopped, trainTrigger);
         var levelTriggers = train.AddChild("Level triggers");
         levelTriggers.AddVolume("Deck", GameLayers.CharacterSensors, Aboard).SceneObject.Add(new LevelTrigger());
@@ -73,7 +73,8 @@ internal static class JourneyScene
             Subject = survivor,
             CutDistance = 6,
             Offset = new Vector3(0, 3.3f, -15),
-            Framing = new Bounds(new(-2.5f, 0, -1.5f), new(2.5f, 2.2f, 1.5f)),
+            Framing = new Bounds(new(-2.5f, 0, -1.5f), new(2.5f, 1.4f, 1.5f)),
+            LowestY = 0.6f,
         });
 
         var main = rig.Add(new Camera

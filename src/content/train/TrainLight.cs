@@ -19,7 +19,7 @@ internal static class TrainLight
         var m = new ModelBuilder();
         foreach (var lantern in CarBody.Lanterns(x))
         {
-            Halo(m, lantern, radius: 0.85f, Lamplight with { A = 0.6f });
+            Halo(m, lantern, radius: 0.85f, Lamplight with { A = 0.45f });
         }
 
         Add(car, m, x);
@@ -28,8 +28,8 @@ internal static class TrainLight
     public static void AddLocomotive(SceneObject locomotive)
     {
         var m = new ModelBuilder();
-        Halo(m, Headlamp - Vector3.UnitZ * 0.2f, radius: 1.2f, Lamplight with { A = 0.85f });
-        Beam(m, Headlamp, new(6, -0.7f, 0), TrainColors.Flame with { A = 0.5f });
+        Halo(m, Headlamp - Vector3.UnitZ * 0.2f, radius: 1.2f, Lamplight with { A = 0.65f });
+        Beam(m, Headlamp, new(6, -0.7f, 0), TrainColors.Flame with { A = 0.32f });
         Add(locomotive, m, new Stretch(CoachFrontX, Headlamp.X + 0.5f));
     }
 

@@ -18,9 +18,11 @@ public static class Wheels
     private const float RodZ = -RailZ - 0.2f;
 
     private static readonly float[] DriverXs = [3.1f, 4.72f, 6.34f];
-    private static readonly Mesh Driver = Build("Driving wheel", DriverRadius, spokes: 12, segments: 26);
-    private static readonly Mesh Leading = Build("Leading wheel", LeadingRadius, spokes: 6, segments: 14);
-    private static readonly Mesh Car = Build("Car wheel", CarRadius, spokes: 8, segments: 18);
+
+    // With more spokes, one would pass half the gap to the next in a frame, and the wheel seem to turn backwards.
+    private static readonly Mesh Driver = Build("Driving wheel", DriverRadius, spokes: 9, segments: 26);
+    private static readonly Mesh Leading = Build("Leading wheel", LeadingRadius, spokes: 5, segments: 14);
+    private static readonly Mesh Car = Build("Car wheel", CarRadius, spokes: 6, segments: 18);
 
     public static IReadOnlyList<Wheel> OfLocomotive { get; } =
         [.. DriverXs.Select(x => OnRail(Driver, x, DriverRadius)), OnRail(Leading, LeadingX, LeadingRadius)];

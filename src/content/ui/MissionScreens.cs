@@ -35,7 +35,11 @@ public static class MissionScreens
             fillImage = fill,
             countLabel = bar.Label("", Lettering.Outlined(26) with { Outline = 3 }, Place.Fill()),
         });
-        panel.Tappable().OnClick += screen.OnTap;
+        var button = panel.Tappable();
+        button.OnClick += screen.OnTap;
+
+        // The hint that asks for this tap has then done its job.
+        button.OnClick += () => root.Engine.Scenes.FindAll<TutorialUI>().FirstOrDefault()?.OnComplete();
 
         // The panel is switched off and on again for each new step.
         panel.SceneObject.AddSoundOnEnable(Effects.Chime);

@@ -10,16 +10,19 @@ namespace Whistlestop.Content.UI;
 /// <summary>The widgets that come and go from a pool.</summary>
 public static class WidgetTemplates
 {
+    /// <summary>Over the head of a raider, whose place is at the feet.</summary>
+    private const float ArrowLift = 1.6f;
+
     /// <summary>Points down at its place, draws the camera there, and shows over everything in the world.</summary>
     public static readonly Template<TaskArrowUI> TaskArrow = new("Task arrow", root =>
     {
         root.Layer = GameLayers.Overlay;
         root.Add(new CameraFocus());
         var bob = root.AddChild("Bob");
-        var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.Zero, sortOrder: 5);
-        canvas.Image(UiSprites.Glow, Place.Center(300, 300, y: 115), Palette.Amber with { A = 0.55f });
-        canvas.Image(UiSprites.TaskArrow, Place.Bottom(120, 150, y: 40));
-        return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.6f });
+        var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.UnitY * ArrowLift, sortOrder: 5);
+        canvas.Image(UiSprites.Glow, Place.Center(260, 260, y: 65), Palette.Amber with { A = 0.55f });
+        canvas.Image(UiSprites.TaskArrow, Place.Bottom(104, 130));
+        return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.8f });
     });
 
     /// <summary>It has no canvas of its own: its container is a <see cref="Widgets.PopupAnchor"/>.</summary>
@@ -39,7 +42,7 @@ public static class WidgetTemplates
             layoutGroup = rect.Row(spacing: 3),
             alphaCurve = new Curve((0, 0), (0.1f, 1), (0.65f, 1), (1, 0)),
             duration = 1,
-            distance = 130,
+            distance = 105,
         });
     })
     { InjectsFirst = true };

@@ -65,7 +65,7 @@ public static class Widgets
         var canvas = WorldCanvas(parent, "Bubble", position, sortOrder: 4);
         var balloon = canvas.Plate(UiSprites.Bubble, Place.Bottom(0, 0, y: 28));
         balloon.Row(spacing: 0, new Padding(Left: 30, Right: 30, Top: 18, Bottom: 18));
-        var label = balloon.Label("", Lettering.Body(30).In(Palette.Ink).Wrapped(420));
+        var label = balloon.Label("", Lettering.Body(30).In(Palette.Ink).Wrapped(640));
         canvas.Image(UiSprites.BubbleTail, Place.Bottom(48, 36));
         return (FadedOut(canvas), label);
     }
@@ -79,9 +79,7 @@ public static class Widgets
         turned.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, degrees);
         turned.Plate(UiSprites.ArrowRight, Place.Center(104, 104), Palette.Amber).With(new TutorialArrow { distance = 12 });
 
-        var plate = canvas.Plate(UiSprites.Panel, Place.Left(0, 0, x: 124));
-        plate.Row(spacing: 0, new Padding(Left: 26, Right: 26, Top: 14, Bottom: 14));
-        plate.Label(text, Lettering.Heavy(30));
+        canvas.Advice(text, Place.Left(0, 0, x: 124));
         return FadedOut(canvas);
     }
 

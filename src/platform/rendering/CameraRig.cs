@@ -3,8 +3,9 @@ namespace Whistlestop.Platform.Rendering;
 /// <summary>Keeps its object at an offset from a moving point, and pans aside to bring a focus into view.</summary>
 public sealed class CameraRig : Component
 {
-    private const float PanPerSecond = 6;
+    private const float PanPerSecond = 8;
 
+    private Vector3 _panGoal;
     private Vector3 _pan;
 
     /// <summary>What is followed.</summary>
@@ -20,6 +21,9 @@ public sealed class CameraRig : Component
     /// <summary>The box about the lead that counts as well in view.</summary>
     public required Bounds Framing { get; init; }
 
+    /// <summary>A lead below this height is followed as if it were at it, which keeps bare ground out of the picture.</summary>
+    public float LowestY { get; init; } = float.NegativeInfinity;
+
     protected override void AfterFrame()
     {
         if (Vector3.Distance(Lead.Position, Subject.Position) > CutDistance)
@@ -31,7 +35,13 @@ public sealed class CameraRig : Component
         var focuses = Engine.Rendering.FocusList;
         var toFocus = focuses.Count > 0 ? focuses[^1].Transform.Position - Lead.Position : Framing.Center;
         var outOfFrame = toFocus - Vector3.Clamp(toFocus, Framing.Min, Framing.Max);
-        _pan = Vector3.Lerp(_pan, outOfFrame, Clock.Unscaled.Approach(PanPerSecond));
-        Transform.Position = Lead.Position + _pan + Offset;
+
+        // Eased twice over, so that a pan gathers speed instead of starting with a jerk.
+        var share = Clock.Unscaled.Approach(PanPerSecond);
+        _panGoal = Vector3.Lerp(_panGoal, outOfFrame, share);
+        _pan = Vector3.Lerp(_pan, _panGoal, share);
+
+        var followed = Lead.Position + _pan;
+        Transform.Position = followed with { Y = MathF.Max(followed.Y, LowestY) } + Offset;
     }
 }

@@ -11,6 +11,7 @@ public sealed class AnimationController
     public static readonly AnimatorParameter Falling = new("Falling");
     public static readonly AnimatorParameter Climbing = new("Climbing");
     public static readonly AnimatorParameter Backing = new("Backing");
+    public static readonly AnimatorParameter Inward = new("Inward");
     public static readonly AnimatorParameter Attack = new("Attack");
     public static readonly AnimatorParameter Mining = new("Mining");
     public static readonly AnimatorParameter Looting = new("Looting");
@@ -65,6 +66,7 @@ public sealed class AnimationController
         _animator.SetBool(Falling, !_characterController.IsGrounded && !_characterController.OnStairs);
         _animator.SetBool(Climbing, IsClimbing());
         _animator.SetBool(Backing, IsBacking());
+        _animator.SetFloat(Inward, _characterController.Velocity.Z);
     }
 
     public void OnAttack() => _animator.SetTrigger(Attack);
