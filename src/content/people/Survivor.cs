@@ -5,8 +5,10 @@ using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Characters;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
+using Whistlestop.Gameplay.Level;
 using Whistlestop.Platform.Animation;
 using Whistlestop.Platform.Physics;
+using Whistlestop.Platform.Rendering;
 using Whistlestop.Progression.Inventory;
 using Whistlestop.Progression.Upgrades;
 
@@ -112,6 +114,11 @@ public static class Survivor
             _tag = new CharactersTag(),
             renderers = [body.Skin, body.Shadow, crowbarView],
             weaponController = weaponController,
+        });
+        root.Add(new SeenThroughFade
+        {
+            renderers = [.. body.Model.GetAllInChildren<Renderer>(includeInactive: true)],
+            trainLayer = GameLayers.Default,
         });
         body.OnEvents(new()
         {

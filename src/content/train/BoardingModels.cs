@@ -66,7 +66,7 @@ internal static class BoardingModels
         var m = new ModelBuilder { Hidden = Faces.Back | Faces.Bottom };
         AddRailing(m);
         m.Rod(new(0.24f, 0.7f, NearZ + 0.2f), new(-0.1f, 0.7f, NearZ + 0.2f), 0.025f, Iron);
-        using (m.At(-0.1f, 0.52f, NearZ + 0.2f))
+        using (m.At(TailLamp))
         {
             m.Lathe([new(0.15f, 0.08f), new(0.02f, 0.22f)], Iron, 6);
             using var glow = m.Glowing();

@@ -46,6 +46,18 @@ internal static class RollingStock
         Acceleration = new Vector3(-22, 0.3f, 0),
     };
 
+    /// <summary>Blown from the cylinders at every start and stop.</summary>
+    private static readonly ParticleStyle Blast = IdleSmoke with
+    {
+        PerSecond = 0,
+        Burst = 16,
+        Seconds = (0.7f, 1.5f),
+        Speed = (1, 3.5f),
+        SpreadDegrees = 100,
+        Drag = 2.5f,
+        Acceleration = new Vector3(-12, 0.8f, 0),
+    };
+
     /// <summary>Where the panel that sells the next wagon hangs.</summary>
     public static Vector3 BuildSite(int builtWagons) => new(RearX(builtWagons), DeckY + 1.1f, 0);
 
@@ -115,7 +127,9 @@ internal static class RollingStock
     private static SceneObject AddRearEnd(SceneObject train, float x)
     {
         var end = train.AddChild("Rear end");
-        end.AddChild("Railing", new Vector3(x, DeckY, 0)).AddMesh(TrainModels.EndRailing, Materials.Lit);
+        var railing = end.AddChild("Railing", new Vector3(x, DeckY, 0));
+        railing.AddMesh(TrainModels.EndRailing, Materials.Lit);
+        TrainLight.AddTailLamp(railing);
         AddEndFence(end, x - 1, x + RailingInset);
         return end;
     }
@@ -143,6 +157,8 @@ internal static class RollingStock
         var idle = steam.AddEmitter(Emitters.Smoke, IdleSmoke, StackTop);
         var travel = steam.AddChild("Travel smoke", StackTop)
             .Add(new ParticleEmitter { SharedMaterials = [Emitters.Smoke], Style = TravelSmoke });
+        var blast = steam.AddChild("Blast", CylinderCock)
+            .Add(new ParticleEmitter { SharedMaterials = [Emitters.Smoke], Style = Blast });
         var whistle = steam.AddSound(Effects.Whistle);
         var rolling = steam.Add(
             new SingleAudioPlayer { _key = Effects.Rolling.Name, _audioSource = steam.Add(new AudioSource()) });
@@ -151,6 +167,7 @@ internal static class RollingStock
         {
             (isTravelling ? idle : travel).Stop();
             (isTravelling ? travel : idle).Play();
+            blast.Play();
             rolling.Tasks.Forget(isTravelling ? rolling.Play() : rolling.Stop());
             if (isTravelling)
             {

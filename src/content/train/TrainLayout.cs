@@ -37,6 +37,9 @@ public static class TrainLayout
     public static readonly Vector3 FirstAidBench = new(-4.6f, DeckY, 1.2f);
     public static readonly Vector3 GunsmithBench = new(1, DeckY, 1.2f);
 
+    /// <summary>From the foot of the end railing.</summary>
+    public static readonly Vector3 TailLamp = new(-0.1f, 0.52f, NearZ + 0.2f);
+
     /// <summary>Wagon 0 is the one next to the coach.</summary>
     public static float WagonRearX(int wagon) => CoachRearX - WagonLength * (wagon + 1);
 

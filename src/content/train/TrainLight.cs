@@ -33,6 +33,13 @@ internal static class TrainLight
         Add(locomotive, m, new Stretch(CoachFrontX, Headlamp.X + 0.5f));
     }
 
+    public static void AddTailLamp(SceneObject railing)
+    {
+        var m = new ModelBuilder();
+        Halo(m, TailLamp, radius: 0.6f, Palette.Danger with { A = 0.7f });
+        railing.AddChild("Glow").AddMesh(m.Build("Glow"), Emitters.Glow);
+    }
+
     private static void Add(SceneObject parent, ModelBuilder glows, Stretch x)
     {
         parent.AddChild("Glow").AddMesh(glows.Build("Glow"), Emitters.Glow);

@@ -19,14 +19,14 @@ internal sealed class TrainMissions(SceneObject root, TrainTrigger boarding)
 
     public MissionController FirstWagon() => Mission("First wagon", Purchase(
         new Briefing(Icons.Wagon, "Build a wagon at the back of the train", "Room to swing a crowbar."),
-        RollingStock.BuildSite(0) + new Vector3(-1.4f, -1.2f, 0),
+        RollingStock.BuildSite(0) + new Vector3(-1.4f, -0.3f, 0),
         [Ids.Upgrades.Wagons]));
 
     // The goal starts by testing only its first key, which is at level 0 until it is bought. After that, buying
     // anything in the list will do.
     public MissionController FirstUpgrade() => Mission("First upgrade", Purchase(
         new Briefing(Icons.Wrench, "Stand at a bench and buy an upgrade", "This scrap won't spend itself."),
-        TrainLayout.GunsmithBench + Vector3.UnitY * 1.1f,
+        TrainLayout.GunsmithBench + Vector3.UnitY * 1.75f,
         [Ids.Upgrades.Sweeper, Ids.Upgrades.Pistol, Ids.Upgrades.Rifle, .. Ids.Upgrades.OfSurvivor]));
 
     private static MissionStep Step(Briefing briefing, ITaskGoal goal) => new() { data = briefing.ToData(), Goals = [goal] };

@@ -1,5 +1,6 @@
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Sounds;
+using Whistlestop.Content.Stops;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
@@ -10,16 +11,17 @@ namespace Whistlestop.Content.UI;
 /// <summary>The widgets that come and go from a pool.</summary>
 public static class WidgetTemplates
 {
-    /// <summary>Over the head of a raider, whose place is at the feet.</summary>
-    private const float ArrowLift = 1.6f;
-
     /// <summary>Points down at its place, draws the camera there, and shows over everything in the world.</summary>
     public static readonly Template<TaskArrowUI> TaskArrow = new("Task arrow", root =>
     {
         root.Layer = GameLayers.Overlay;
         root.Add(new CameraFocus());
-        var bob = root.AddChild("Bob");
-        var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.UnitY * ArrowLift, sortOrder: 5);
+
+        // A station's place is under its badge, and a raider's at the feet.
+        var lift = root.AddChild("Lift");
+        lift.Add(new Headroom { storeyHeight = StopLayout.StoreyHeight, overParent = 0.6f, overFloor = 1.85f });
+        var bob = lift.AddChild("Bob");
+        var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.Zero, sortOrder: 5);
         canvas.Image(UiSprites.Glow, Place.Center(260, 260, y: 65), Palette.Amber with { A = 0.55f });
         canvas.Image(UiSprites.TaskArrow, Place.Bottom(104, 130));
         return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.8f });

@@ -65,7 +65,7 @@ internal sealed class DrawList
         for (var i = 0; i < world.Renderers.Count; i++)
         {
             var renderer = world.Renderers[i];
-            if (!layers.Contains(renderer.SceneObject.Layer) || BoundsOf(renderer) is not { } bounds
+            if (!renderer.IsOn(layers) || BoundsOf(renderer) is not { } bounds
                 || !viewpoint.Sees(bounds))
             {
                 continue;

@@ -20,6 +20,12 @@ public abstract class Renderer : Component
         set => _materials[0] = value;
     }
 
+    /// <summary>The cameras that see this layer draw it as well.</summary>
+    public int? SecondLayer { get; set; }
+
+    public bool IsOn(LayerMask layers) =>
+        layers.Contains(SceneObject.Layer) || (SecondLayer is { } second && layers.Contains(second));
+
     protected override void Enabled() => Engine.Rendering.RendererList.Add(this);
 
     protected override void Disabled() => Engine.Rendering.RendererList.Remove(this);
