@@ -1,6 +1,7 @@
 using Whistlestop.Desktop;
 using Whistlestop.Tools.Autoplay;
 using Whistlestop.Tools.Monkey;
+using Whistlestop.Tools.Bench;
 
 namespace Whistlestop.Tools;
 
@@ -13,6 +14,7 @@ internal static class Program
     [
         new("autoplay", AutoplayCommand.Usage, AutoplayCommand.Run),
         new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
+        new("bench", BenchCommand.Usage, BenchCommand.Run),
     ];
 
     private static int Main(string[] args)

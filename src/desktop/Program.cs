@@ -1,15 +1,11 @@
 using System.Runtime.InteropServices;
 using Whistlestop.Content;
-using Whistlestop.Content.Pictures;
-using Whistlestop.Content.Sounds;
-using Whistlestop.Desktop.Graphics;
-using Whistlestop.Desktop.Sound;
 
 namespace Whistlestop.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] arguments)
     {
         using var quit = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
@@ -17,7 +13,7 @@ internal static class Program
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         try
         {
-            Play(quit.Token);
+            Play(signalsStart: arguments.Contains(StartSignal.Option), quit.Token);
             return 0;
         }
         catch (HostException missing)
@@ -33,14 +29,9 @@ internal static class Program
         }
     }
 
-    private static void Play(CancellationToken quit)
+    private static void Play(bool signalsStart, CancellationToken quit)
     {
-        using var pictures = new PictureRasters(PictureLibrary.All());
-        using var window = new GameWindow(new WindowOptions { Pictures = pictures });
-        using var sound = new SoundOutput();
-        sound.Prepare(Effects.All);
-        sound.Prepare(Music.All);
-
+        using var host = new Host();
         using var engine = new Engine(new EngineOptions
         {
             DataDirectory = DataDirectory.ForUser(Game.Title),
@@ -49,6 +40,11 @@ internal static class Program
             LogOutput = Console.Error,
         });
         Game.Boot(engine);
-        GameLoop.Run(engine, window, sound, quit);
+        if (signalsStart)
+        {
+            engine.Tasks.Forget(StartSignal.Give(engine));
+        }
+
+        GameLoop.Run(engine, host.Window, host.Sound, quit);
     }
 }

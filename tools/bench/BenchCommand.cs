@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Whistlestop.Desktop;
+
+namespace Whistlestop.Tools.Bench;
+
+/// <summary>Prints how fast and how small the shipped game is, and fails if a figure is over its limit.</summary>
+internal static class BenchCommand
+{
+    public const string Usage = $"[--{ThisScreen}]";
+
+    private const string ThisScreen = "this-screen";
+    private const int Laps = 3;
+    private const double BytesAMegabyte = 1024 * 1024;
+
+    public static bool Run(Options options, TextWriter output) =>
+        options.Has(ThisScreen) ? Measure(output) : RunOnVirtualScreen();
+
+    // Native libraries read the environment that their process was started with, so the bench starts itself again.
+    private static bool RunOnVirtualScreen()
+    {
+        using var screen = new VirtualScreen();
+        var command = screen.Command(typeof(BenchCommand).Assembly.Location, "bench", $"--{ThisScreen}");
+        using var bench = Process.Start(command)!;
+        bench.WaitForExit();
+        return bench.ExitCode == 0;
+    }
+
+    private static bool Measure(TextWriter output)
+    {
+        var (startSeconds, peakAtStart) = Executable.Measure();
+
+        using var host = new Host();
+        double hitch, heapGrowth;
+        long peakOnJourney;
+        using (var journey = new Journey(host))
+        {
+            hitch = journey.LongestFrameOfALevelChange();
+            heapGrowth = journey.HeapGrowth();
+            peakOnJourney = Process.GetCurrentProcess().PeakWorkingSet64;
+        }
+
+        Figure.Note($"Peak: {peakAtStart / BytesAMegabyte:0} MB in the executable at level 1");
+        Figure.Note($"Peak: {peakOnJourney / BytesAMegabyte:0} MB with the same window and sound over the journey");
+
+        var (busiest, frameRatio) = new Views(host).Busiest();
+        var allocation = Stroll.BytesAFrame(host, busiest.Level);
+        var (small, large) = MedianCrowdFrames(host);
+
+        Figure[] figures =
+        [
+            new("frame_vs_empty", frameRatio, Limit: 25),
+            new("sim_ms_50", small, Limit: 1),
+            new("sim_200_vs_50", large / small, Limit: 5),
+            new("alloc_bytes_per_frame", allocation, Limit: 256),
+            new("load_hitch_ms", hitch, Limit: 50),
+            new("start_seconds", startSeconds, Limit: 3),
+            new("peak_mb", Math.Max(peakAtStart, peakOnJourney) / BytesAMegabyte, Limit: 400),
+            new("heap_level_102_vs_22", heapGrowth, Limit: 1.1),
+        ];
+        return figures.Count(figure => !figure.Report(output)) == 0;
+    }
+
+    private static (double Of50, double Of200) MedianCrowdFrames(Host host)
+    {
+        using Crowd small = new(host, size: 50), large = new(host, size: 200);
+        List<double> smallFrames = [], largeFrames = [];
+        for (var lap = 0; lap < Laps; lap++)
+        {
+            smallFrames.AddRange(small.RunALap());
+            largeFrames.AddRange(large.RunALap());
+        }
+
+        return (smallFrames.Median(), largeFrames.Median());
+    }
+}
