@@ -1,3 +1,4 @@
+using Whistlestop.Content;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Sounds;
 using Whistlestop.Desktop.Graphics;
@@ -9,6 +10,7 @@ namespace Whistlestop.Desktop;
 public sealed class Host : IDisposable
 {
     private readonly PictureRasters _pictures = new(PictureLibrary.All());
+    private readonly Workers _warmUp = new(Models.Builders().Concat(CodeWarmUp.Jobs));
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public Host()
@@ -19,7 +21,7 @@ public sealed class Host : IDisposable
         }
         catch (HostException)
         {
-            _pictures.Dispose();
+            StopWorkers();
             throw;
         }
 
@@ -36,6 +38,12 @@ public sealed class Host : IDisposable
     {
         Sound.Dispose();
         Window.Dispose();
+        StopWorkers();
+    }
+
+    private void StopWorkers()
+    {
+        _warmUp.Dispose();
         _pictures.Dispose();
     }
 }

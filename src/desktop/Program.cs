@@ -31,7 +31,6 @@ internal static class Program
 
     private static void Play(bool signalsStart, CancellationToken quit)
     {
-        using var host = new Host();
         using var engine = new Engine(new EngineOptions
         {
             DataDirectory = DataDirectory.ForUser(Game.Title),
@@ -39,12 +38,30 @@ internal static class Program
             Output = Console.Out,
             LogOutput = Console.Error,
         });
-        Game.Boot(engine);
+        using var host = OpenWhileBooting(engine);
         if (signalsStart)
         {
             engine.Tasks.Forget(StartSignal.Give(engine));
         }
 
         GameLoop.Run(engine, host.Window, host.Sound, quit);
+    }
+
+    // Each takes about half a second. The engine is the worker's alone until it has been waited for.
+    private static Host OpenWhileBooting(Engine engine)
+    {
+        var booting = Task.Run(() =>
+        {
+            Game.Boot(engine);
+            engine.Step();
+        });
+        try
+        {
+            return new Host();
+        }
+        finally
+        {
+            booting.Wait();
+        }
     }
 }

@@ -13,7 +13,8 @@ namespace Whistlestop.Tools.Bench;
 /// <summary>The shipped game with a save of its own, and a survivor who cannot lose.</summary>
 internal sealed class Stage : IDisposable
 {
-    private const int Riches = 100_000;
+    private const int Riches = 1000;
+    private const int SettlingFrames = 40;
     private const int PatienceFrames = 20_000;
     private const float DragPixels = 400;
 
@@ -26,7 +27,8 @@ internal sealed class Stage : IDisposable
     {
         (_host, _game) = (host, new TemporaryGame(seed: 1, level));
         Engine.Drawing += Draw;
-        StepUntil(() => Manager<LoadingManager>().HasStartedUp);
+        StepUntil(() => StartSignal.HasLoadedAStop(Engine));
+        Step(SettlingFrames);
         Survivor = Engine.Scenes.FindAll<PlayerController>().Single();
         _health = Survivor.Parameter<HealthAttribute>();
     }

@@ -19,6 +19,12 @@ public static class TrainModels
     private static readonly Lazy<Mesh> LazyGunsmithBench = new(BenchModels.Gunsmith);
     private static readonly Lazy<Mesh> LazyCouplingRod = new(Wheels.CouplingRod);
 
+    internal static IEnumerable<Lazy<Mesh>> All =>
+    [
+        .. Locomotives, .. Wagons, LazyCoach, LazyEndRailing, LazyDoorLeaf, LazyGangway, LazyTrack, LazyFirstAidBench,
+        LazyGunsmithBench, LazyCouplingRod,
+    ];
+
     public static Mesh Coach => LazyCoach.Value;
 
     /// <summary>About the middle of its foot: it goes on the deck at <see cref="TrainLayout.RearX"/>.</summary>

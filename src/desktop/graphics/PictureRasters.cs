@@ -9,26 +9,23 @@ namespace Whistlestop.Desktop.Graphics;
 /// <summary>Turns pictures into pixels for one window, and holds them until it takes them.</summary>
 public sealed class PictureRasters : IDisposable
 {
+    // Workers pause above this. All the sceneries waiting at once would double the memory that they take.
+    private const int MostPixelsWaiting = 3_000_000;
+    private const int PauseMilliseconds = 5;
+
     private readonly ConcurrentDictionary<Picture, Lazy<SKBitmap>> _bitmaps = [];
     private readonly ConcurrentQueue<Picture> _doneAhead = [];
-    private readonly Task _workers;
+    private readonly Workers _workers;
     private volatile bool _isDisposed;
 
     /// <param name="ahead">Rasterised on workers from now on, so that no frame has to wait for them.</param>
-    public PictureRasters(IEnumerable<Picture>? ahead = null) => _workers = Task.Run(() => Parallel.ForEach(
-        Partitioner.Create((ahead ?? []).TakeWhile(_ => !_isDisposed), EnumerablePartitionerOptions.NoBuffering),
-        new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
-        picture =>
-        {
-            BitmapOf(picture);
-            _doneAhead.Enqueue(picture);
-        }));
+    public PictureRasters(IEnumerable<Picture>? ahead = null) =>
+        _workers = new Workers((ahead ?? []).Select<Picture, Action>(picture => () => RasteriseAhead(picture)));
 
-    /// <summary>Waits for the workers: a process must not end while one is inside native code.</summary>
     public void Dispose()
     {
         _isDisposed = true;
-        _workers.Wait();
+        _workers.Dispose();
         foreach (var picture in _bitmaps.Keys)
         {
             Discard(picture);
@@ -48,6 +45,17 @@ public sealed class PictureRasters : IDisposable
     }
 
     internal bool TryNextDoneAhead([NotNullWhen(true)] out Picture? picture) => _doneAhead.TryDequeue(out picture);
+
+    private void RasteriseAhead(Picture picture)
+    {
+        while (!_isDisposed && _bitmaps.Keys.Sum(held => held.Width * held.Height) > MostPixelsWaiting)
+        {
+            Thread.Sleep(PauseMilliseconds);
+        }
+
+        BitmapOf(picture);
+        _doneAhead.Enqueue(picture);
+    }
 
     private static SKBitmap Rasterise(Picture picture)
     {

@@ -20,9 +20,6 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
     private LoadingData? _loadingData;
     private LoadingScreen? _loadingScreen;
 
-    /// <summary>True once the level that the run begins with has loaded and settled.</summary>
-    public bool HasStartedUp { get; private set; }
-
     [Inject]
     public void Construct(LoadingConfig loadingConfig, UiManager uiManager, LevelsManager levelsManager) =>
         (_loadingConfig, _uiManager, _levelsManager) = (loadingConfig, uiManager, levelsManager);
@@ -81,7 +78,6 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
 
         await Load(_loadingConfig.InitialLoadingData, showScreen: true);
         await Load(_levelsManager.RequireCurrentLevelData().LoadingData, showScreen: false);
-        HasStartedUp = true;
     }
 
     private async Task LoadScenes(LoadingData loadingData, LoadingScreen? screen)
