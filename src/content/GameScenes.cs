@@ -29,6 +29,7 @@ public static class GameScenes
     public static readonly SceneRecipe Basics = new("Basics", scene =>
     {
         Hud.BuildLayers(scene);
+        scene.AddRoot("Scenery forecast").Add(new SceneryForecast());
         var music = scene.AddRoot("Music");
         music.Add(new AutoPlaylistAudioPlayer { _key = AudioSetup.Playlist, _audioSource = music.Add(new AudioSource()) });
     });

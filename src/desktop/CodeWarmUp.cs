@@ -31,7 +31,7 @@ internal static class CodeWarmUp
     // The solver is generic throughout, and generic code can be compiled only by running it.
     private static void DropARagdoll()
     {
-        using var engine = new Engine(new EngineOptions { DataDirectory = new DataDirectory("") });
+        using var engine = new Engine(new EngineOptions { DataDirectory = DataDirectory.None });
         engine.Scenes.Load(new SceneRecipe("Fall", scene =>
         {
             scene.AddRoot("Floor").Add(new BoxCollider());

@@ -99,6 +99,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
+    /// <summary>Draws a scene without showing it, so that its shaders are compiled by the time they are needed.</summary>
+    public void Rehearse(SceneRecipe scene)
+    {
+        using var engine = new Engine(new EngineOptions { DataDirectory = DataDirectory.None });
+        engine.Scenes.Load(scene);
+        engine.Step();
+        var (width, height) = PixelSize;
+        _renderer.Draw(engine, framebuffer: 0, width, height);
+    }
+
     /// <summary>Puts a black frame on the screen: the least that a frame can cost.</summary>
     public void ShowNothing()
     {

@@ -1,5 +1,6 @@
 using Whistlestop.Content;
 using Whistlestop.Content.Pictures;
+using Whistlestop.Content.Shaders;
 using Whistlestop.Content.Sounds;
 using Whistlestop.Desktop.Graphics;
 using Whistlestop.Desktop.Sound;
@@ -28,6 +29,7 @@ public sealed class Host : IDisposable
         Sound = new SoundOutput();
         Sound.Prepare(Effects.All);
         Sound.Prepare(Music.All);
+        Window.Rehearse(Swatches.Scene);
     }
 
     public GameWindow Window { get; }

@@ -17,7 +17,7 @@ internal sealed class Workers : IDisposable
         _threads = [.. shares.Select(share => Task.Factory.StartNew(() => Work(share), TaskCreationOptions.LongRunning))];
     }
 
-    /// <summary>Waits for the jobs that have begun: a process must not end while one is inside native code.</summary>
+    /// <summary>Waits for the jobs that have begun, and drops the rest.</summary>
     public void Dispose()
     {
         _isDisposed = true;

@@ -7,7 +7,7 @@ using Whistlestop.Gameplay.Weapons;
 
 namespace Whistlestop.Tools.Bench;
 
-/// <summary>Raiders who chase the survivor up and down the platform under fire. They are healed, so none falls.</summary>
+/// <summary>Raiders who chase the survivor up and down the platform under fire. None of them falls.</summary>
 internal sealed class Crowd : IDisposable
 {
     private const int Level = 5;
@@ -33,6 +33,7 @@ internal sealed class Crowd : IDisposable
         {
             var place = Middle + Vector3.UnitX * SpreadUnits * ((float)i / size - 0.5f);
             _raiders.Add(_stage.Engine.Scenes.Instantiate(Kinds[i % Kinds.Length].AtStop, place, Quaternion.Identity));
+            Stage.Toughen(_raiders[i]);
             _raiders[i].Parameter<FloorAttribute>().SetValue(_stage.Survivor.CurrentFloor);
             _raiders[i].Parameter<TargetAttribute>().SetValue(_stage.Survivor);
         }
@@ -46,7 +47,6 @@ internal sealed class Crowd : IDisposable
         for (var frame = 0; frame < 2 * FramesALength; frame++)
         {
             _stage.Drag(frame < FramesALength ? Vector2.UnitX : -Vector2.UnitX);
-            _raiders.ForEach(raider => raider.Parameter<HealthAttribute>().Heal(1));
             frames.Add(Timing.MillisecondsOf(_stage.Step));
         }
 

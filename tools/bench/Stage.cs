@@ -14,13 +14,13 @@ namespace Whistlestop.Tools.Bench;
 internal sealed class Stage : IDisposable
 {
     private const int Riches = 1000;
+    private const int EndlessHealth = 1_000_000;
     private const int SettlingFrames = 40;
     private const int PatienceFrames = 20_000;
     private const float DragPixels = 400;
 
     private readonly TemporaryGame _game;
     private readonly Host _host;
-    private readonly HealthAttribute? _health;
     private bool _isPressed;
 
     public Stage(Host host, int level)
@@ -30,7 +30,7 @@ internal sealed class Stage : IDisposable
         StepUntil(() => StartSignal.HasLoadedAStop(Engine));
         Step(SettlingFrames);
         Survivor = Engine.Scenes.FindAll<PlayerController>().Single();
-        _health = Survivor.Parameter<HealthAttribute>();
+        Toughen(Survivor);
     }
 
     public Engine Engine => _game.Engine;
@@ -42,6 +42,9 @@ internal sealed class Stage : IDisposable
     /// <summary>Whether a step is also shown and heard, as it is in the executable.</summary>
     public bool IsShown { get; set; }
 
+    public static void Toughen(CharacterControllerBase character) => character.Parameter<HealthAttribute>()
+        .SetInstance(new HealthAttribute { _value = EndlessHealth, _maxValue = EndlessHealth });
+
     public T Manager<T>() where T : notnull => _game.Manager<T>();
 
     public void Step()
@@ -51,7 +54,6 @@ internal sealed class Stage : IDisposable
             _host.Window.DeliverEvents(Engine);
         }
 
-        _health?.Heal(1);
         Engine.Step();
         if (IsShown)
         {

@@ -5,14 +5,13 @@ namespace Whistlestop.Content.Pictures;
 
 public static class PictureLibrary
 {
-    /// <summary>Every picture, roughly in the order the game first needs them. They are read as it is walked.</summary>
-    public static IEnumerable<Picture> All() => FieldsOf<Sprite>(typeof(UiSprites))
-        .Concat(FieldsOf<Sprite>(typeof(Icons)))
-        .Concat(FieldsOf<SceneryPictures>(typeof(SceneryPictures))
-            .SelectMany(scenery => new[] { scenery.Sky, scenery.Far, scenery.Mid, scenery.Near }))
+    /// <summary>Every picture but the sceneries, roughly in the order of need. They are read as it is walked.</summary>
+    public static IEnumerable<Picture> All() => SpritesOf(typeof(UiSprites))
+        .Concat(SpritesOf(typeof(Icons)))
         .Select(sprite => sprite.Texture)
         .OfType<Picture>();
 
-    private static IEnumerable<T> FieldsOf<T>(Type holder) =>
-        holder.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<T>();
+    private static IEnumerable<Sprite> SpritesOf(Type holder) => holder.GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => field.GetValue(null))
+        .OfType<Sprite>();
 }

@@ -59,6 +59,8 @@ public sealed class SceneryPictures
 
     public Sprite Near { get; }
 
+    public IEnumerable<Sprite> Layers => [Sky, Far, Mid, Near];
+
     /// <summary>The sky at the horizon.</summary>
     public required Color Haze { get; init; }
 

@@ -16,4 +16,8 @@ public static class AllStops
     [
         new(BarleyCross.Plan()), new(HeronBridge.Plan()), new(CopperGulch.Plan()), new(AuroraTerminus.Plan()),
     ];
+
+    /// <summary>Levels are numbered from 1.</summary>
+    public static Stop At(int level) =>
+        level <= Basic.Count ? Basic[level - 1] : Loop[(level - Basic.Count - 1) % Loop.Count];
 }

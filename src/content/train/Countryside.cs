@@ -23,7 +23,7 @@ internal static class Countryside
 
     private const float Width = Tiles * SceneryPictures.TileWidthUnits;
 
-    private static readonly Dictionary<Scenery, SceneryPictures> Pictures = new()
+    public static readonly Dictionary<Scenery, SceneryPictures> Pictures = new()
     {
         [Scenery.Prairie] = SceneryPictures.Prairie,
         [Scenery.Forest] = SceneryPictures.Forest,

@@ -33,6 +33,14 @@ internal sealed class AssetCache<TKey, TResource>(Func<TKey, TResource> create) 
         _entries[key].IsKept = true;
     }
 
+    public void Free(TKey key)
+    {
+        if (_entries.Remove(key, out var entry))
+        {
+            entry.Resource.Dispose();
+        }
+    }
+
     public void EndFrame()
     {
         _frame++;
@@ -40,8 +48,7 @@ internal sealed class AssetCache<TKey, TResource>(Func<TKey, TResource> create) 
         {
             if (!entry.IsKept && _frame - entry.LastUsedFrame > IdleFrames)
             {
-                entry.Resource.Dispose();
-                _entries.Remove(key);
+                Free(key);
             }
         }
     }

@@ -34,6 +34,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(Engine engine, uint framebuffer, int width, int height)
     {
         var world = _device.World = engine.Rendering;
+        _device.Resources.Expect(world.ExpectedPictures);
         FollowWindow(PixelRect.Letterbox(width, height));
         DrawRenderTextures(engine);
 

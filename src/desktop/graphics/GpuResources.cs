@@ -19,6 +19,7 @@ internal sealed class GpuResources : IDisposable
     private readonly AssetCache<Picture, GpuTexture> _pictures;
     private readonly Dictionary<(Shader, bool), GpuProgram> _programs = [];
     private readonly Dictionary<RenderTexture, Surface> _renderTextures = [];
+    private IReadOnlyList<Picture> _expected = [];
 
     public GpuResources(GL gl, PictureRasters rasters, bool isSoftware)
     {
@@ -55,6 +56,28 @@ internal sealed class GpuResources : IDisposable
     /// <summary>Says where a render texture's image is for the rest of the frame.</summary>
     public void Publish(RenderTexture target, Surface surface) => _renderTextures[target] = surface;
 
+    /// <summary>See <see cref="RenderWorld.ExpectedPictures"/>.</summary>
+    public void Expect(IReadOnlyList<Picture> pictures)
+    {
+        if (pictures == _expected)
+        {
+            return;
+        }
+
+        foreach (var gone in _expected.Except(pictures))
+        {
+            _rasters.Cancel(gone);
+            _pictures.Free(gone);
+        }
+
+        foreach (var coming in pictures.Except(_expected))
+        {
+            _rasters.Order(coming);
+        }
+
+        _expected = pictures;
+    }
+
     public void EndFrame()
     {
         _renderTextures.Clear();
@@ -75,7 +98,7 @@ internal sealed class GpuResources : IDisposable
         }
     }
 
-    // Every level reuses these, and a whole scenery uploaded in the frame that first shows it would be a hitch.
+    // A whole scenery uploaded in the frame that first shows it would be a hitch.
     private void UploadAhead()
     {
         for (var pixels = 0; pixels < PixelsUploadedAheadPerFrame && _rasters.TryNextDoneAhead(out var picture);)

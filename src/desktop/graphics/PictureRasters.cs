@@ -9,23 +9,21 @@ namespace Whistlestop.Desktop.Graphics;
 /// <summary>Turns pictures into pixels for one window, and holds them until it takes them.</summary>
 public sealed class PictureRasters : IDisposable
 {
-    // Workers pause above this. All the sceneries waiting at once would double the memory that they take.
-    private const int MostPixelsWaiting = 3_000_000;
-    private const int PauseMilliseconds = 5;
-
     private readonly ConcurrentDictionary<Picture, Lazy<SKBitmap>> _bitmaps = [];
     private readonly ConcurrentQueue<Picture> _doneAhead = [];
+    private readonly HashSet<Picture> _cancelled = [];
     private readonly Workers _workers;
-    private volatile bool _isDisposed;
+    private Task _orders = Task.CompletedTask;
 
     /// <param name="ahead">Rasterised on workers from now on, so that no frame has to wait for them.</param>
     public PictureRasters(IEnumerable<Picture>? ahead = null) =>
         _workers = new Workers((ahead ?? []).Select<Picture, Action>(picture => () => RasteriseAhead(picture)));
 
+    /// <summary>Waits for the workers: a process must not end while one is inside native code.</summary>
     public void Dispose()
     {
-        _isDisposed = true;
         _workers.Dispose();
+        _orders.Wait();
         foreach (var picture in _bitmaps.Keys)
         {
             Discard(picture);
@@ -44,15 +42,27 @@ public sealed class PictureRasters : IDisposable
         }
     }
 
-    internal bool TryNextDoneAhead([NotNullWhen(true)] out Picture? picture) => _doneAhead.TryDequeue(out picture);
+    /// <summary>One at a time, since these are the large ones.</summary>
+    internal void Order(Picture picture)
+    {
+        _cancelled.Remove(picture);
+        _orders = _orders.ContinueWith(_ => RasteriseAhead(picture), TaskScheduler.Default);
+    }
+
+    internal void Cancel(Picture picture) => _cancelled.Add(picture);
+
+    internal bool TryNextDoneAhead([NotNullWhen(true)] out Picture? picture)
+    {
+        while (_doneAhead.TryDequeue(out picture) && _cancelled.Contains(picture))
+        {
+            Discard(picture);
+        }
+
+        return picture is not null;
+    }
 
     private void RasteriseAhead(Picture picture)
     {
-        while (!_isDisposed && _bitmaps.Keys.Sum(held => held.Width * held.Height) > MostPixelsWaiting)
-        {
-            Thread.Sleep(PauseMilliseconds);
-        }
-
         BitmapOf(picture);
         _doneAhead.Enqueue(picture);
     }

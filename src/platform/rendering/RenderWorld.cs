@@ -14,6 +14,9 @@ public sealed class RenderWorld
     /// <summary>What every shader gets for a uniform that its material leaves unset.</summary>
     public ShaderValues Globals { get; } = new();
 
+    /// <summary>Large pictures for a host to have ready before they are drawn, and to free once they leave the list.</summary>
+    public IReadOnlyList<Picture> ExpectedPictures { get; set; } = [];
+
     internal List<CameraFocus> FocusList { get; } = [];
 
     internal List<Camera> CameraList { get; } = [];

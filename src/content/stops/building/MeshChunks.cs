@@ -9,27 +9,37 @@ internal static class MeshChunks
 
     public static IReadOnlyList<Mesh> Cut(Mesh whole) =>
     [
-        .. whole.Indices.ToArray().Chunk(3)
+        .. Enumerable.Range(0, whole.Indices.Length / 3)
             .GroupBy(triangle => ChunkOf(whole, triangle))
-            .Select(chunk => Extract(whole, $"{whole.Name} {chunk.Key}", chunk.SelectMany(triangle => triangle))),
+            .Select(chunk => Extract(whole, $"{whole.Name} {chunk.Key}", chunk)),
     ];
 
-    private static (int Column, int Row) ChunkOf(Mesh whole, int[] triangle)
+    private static ReadOnlySpan<int> CornersOf(Mesh mesh, int triangle) => mesh.Indices.Slice(3 * triangle, 3);
+
+    private static (int Column, int Row) ChunkOf(Mesh whole, int triangle)
     {
-        var center = triangle.Aggregate(Vector3.Zero, (sum, index) => sum + whole.Vertices[index].Position) / 3;
+        var center = Vector3.Zero;
+        foreach (var index in CornersOf(whole, triangle))
+        {
+            center += whole.Vertices[index].Position / 3;
+        }
+
         return ((int)MathF.Floor(center.X / ChunkWidth), (int)(center.Y / StopLayout.StoreyHeight));
     }
 
-    private static Mesh Extract(Mesh whole, string name, IEnumerable<int> indices)
+    private static Mesh Extract(Mesh whole, string name, IEnumerable<int> triangles)
     {
-        var kept = new OrderedDictionary<int, Vertex>();
-        var renumbered = new List<int>();
-        foreach (var index in indices)
+        var places = new OrderedDictionary<int, int>();
+        var indices = new List<int>();
+        foreach (var triangle in triangles)
         {
-            kept.TryAdd(index, whole.Vertices[index], out var place);
-            renumbered.Add(place);
+            foreach (var index in CornersOf(whole, triangle))
+            {
+                places.TryAdd(index, places.Count);
+                indices.Add(places[index]);
+            }
         }
 
-        return new Mesh(name, [.. kept.Values], [.. renumbered]);
+        return new Mesh(name, [.. places.Keys.Select(index => whole.Vertices[index])], [.. indices]);
     }
 }
