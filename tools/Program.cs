@@ -1,7 +1,7 @@
 using Whistlestop.Desktop;
 using Whistlestop.Tools.Autoplay;
-using Whistlestop.Tools.Monkey;
 using Whistlestop.Tools.Bench;
+using Whistlestop.Tools.Monkey;
 
 namespace Whistlestop.Tools;
 

@@ -16,6 +16,7 @@ public static class Models
         yield return () => _ = RaiderModels.Prowler;
         yield return () => _ = PassengerModels.Guard;
         yield return () => _ = (SurvivorModels.Drifter, WeaponModels.Pistol);
+        yield return () => _ = Countryside.Pictures;
         foreach (var mesh in TrainModels.All)
         {
             yield return () => _ = mesh.Value;

@@ -25,6 +25,7 @@ internal sealed class Crowd : IDisposable
     {
         _stage = new Stage(host, Level);
         _stage.WaitUntilFree();
+        _stage.HideRaiders();
         _stage.Survivor.Transform.Position = Middle;
         _stage.Step(FramesALength);
         _stage.Engine.Scenes.FindAll<WeaponController>().Single().Shooting += () => _shots++;

@@ -107,6 +107,9 @@ internal sealed class Stage : IDisposable
         Engine.Input.Mouse.Report(Screen.Size / 2 + offset, _isPressed = true);
     }
 
+    public void HideRaiders() =>
+        Engine.Scenes.FindAll<EnemyController>().ForEach(raider => raider.SceneObject.SetActive(false));
+
     public void Board() =>
         Survivor.Transform.Position = Engine.Scenes.FindAll<GameplayController>().Single().playerSpawnPoint.Position;
 

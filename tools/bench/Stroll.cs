@@ -1,6 +1,5 @@
 using Whistlestop.Content.Stops;
 using Whistlestop.Desktop;
-using Whistlestop.Gameplay.Characters;
 
 namespace Whistlestop.Tools.Bench;
 
@@ -15,7 +14,7 @@ internal static class Stroll
     {
         using var stage = new Stage(host, level);
         stage.WaitUntilFree();
-        stage.Engine.Scenes.FindAll<EnemyController>().ForEach(raider => raider.SceneObject.SetActive(false));
+        stage.HideRaiders();
 
         var start = new Vector3(0, 0, StopLayout.LaneZ);
         stage.Survivor.Transform.Position = start;

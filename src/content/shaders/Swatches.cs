@@ -34,7 +34,7 @@ public static class Swatches
         var hills = new Picture("Hills", 16, 3, Blank) { Tiles = true };
         Material[] materials =
         [
-            Materials.Lit, Materials.Shade, Materials.Opaque(), Materials.Opaque(sky), Materials.Alpha(),
+            Materials.Lit, Materials.Opaque(), Materials.Opaque(sky), Materials.Alpha(),
             Materials.Alpha(hills), Materials.Alpha(UiSprites.Smoke.Texture),
             Materials.Additive(UiSprites.Glow.Texture),
         ];
