@@ -3,8 +3,8 @@ using Whistlestop.Foundation.Attributes;
 using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Missions;
 using Whistlestop.Progression.Screens;
-using MissionStep = Whistlestop.Progression.Missions.Steps.Task;
 using static Whistlestop.Tests.Campaign;
+using MissionStep = Whistlestop.Progression.Missions.Steps.Task;
 
 namespace Whistlestop.Tests.Progression;
 

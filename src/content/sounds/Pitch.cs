@@ -20,9 +20,9 @@ internal static class Pitch
     /// <summary>How many semitones a name such as "G", "F#" or "Bb" lies above C.</summary>
     public static int AboveC(string name) => (Letters.IndexOf(name[0]), name[1..]) switch
     {
-        (>= 0 and var natural, "") => natural,
-        (>= 0 and var natural, "#") => natural + 1,
-        (>= 0 and var natural, "b") => natural - 1,
+        ( >= 0 and var natural, "") => natural,
+        ( >= 0 and var natural, "#") => natural + 1,
+        ( >= 0 and var natural, "b") => natural - 1,
         _ => throw new FormatException($"\"{name}\" is not the name of a note."),
     };
 }
