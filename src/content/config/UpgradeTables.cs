@@ -11,13 +11,13 @@ using static Whistlestop.Content.Ids.Upgrades;
 
 namespace Whistlestop.Content.Config;
 
-/// <summary>Every upgrade, level by level, with what it gives and what it costs. A new game starts at the first.</summary>
+/// <summary>What every level of every upgrade gives and costs. A new game starts at the first of each.</summary>
 public static class UpgradeTables
 {
     /// <summary>The second level's mission has the player collect this many, and nothing else takes planks.</summary>
     public const int FirstWagonPlanks = 20;
 
-    /// <summary>The third level's mission has the player collect this much, so that an upgrade is always in reach.</summary>
+    /// <summary>The third level's mission collects more than this, so that an upgrade is always in reach.</summary>
     public const int SweeperScrap = 30;
 
     public static UpgradeConfig Config()
@@ -49,6 +49,8 @@ public static class UpgradeTables
                 new([Factor<CrowbarSpeed>(1.75f)], Scrap: 50),
                 new([Factor<CrowbarSpeed>(2)], Scrap: 70, Gears: 3)),
 
+            // The pistol is the cheapest at every strength, the sweeper ends strongest against a single raider, and the
+            // rifle is for crowds. A hit knocks back by its damage, so small steps in damage go a long way.
             Table(Pistol, "Steady and true", Icons.Pistol, firstLevel: 1,
                 new(Gun(damage: 10, shotsPerSecond: 2)),
                 new(Gun(12, 2.3f), Scrap: 25),

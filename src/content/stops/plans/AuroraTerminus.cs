@@ -34,12 +34,13 @@ internal static class AuroraTerminus
         stop.Add(Safe(roof[29.4f], Scrap(26), Gears(4)));
         var lever = stop.Add(new Lever(roof[33.8f], Boom.AcrossLine));
         var crowd = stop.Add(new Gang(
-            (Brute, hall[22.5f]), (Prowler, hall[23.8f]), (Runner, hall[25]), (Prowler, hall[30]))
+            (Brute, hall[22.5f]), (Prowler, hall[23.8f]), (Runner, hall[25]), (Runner, hall[27]),
+            (Prowler, hall[28.6f]), (Prowler, hall[30]))
         {
             Backup = new(4, [Prowler, Runner], From: [hall[6], gallery[33]]),
         });
         stop.Add(new Gang((Prowler, gallery[28.2f]), (Prowler, gallery[25.6f]), (Runner, gallery[24.5f])));
-        stop.Add(new Gang((Brute, roof[30.5f]), (Prowler, roof[32])));
+        stop.Add(new Gang((Prowler, roof[27]), (Brute, roof[30.5f]), (Prowler, roof[32]), (Runner, roof[33])));
 
         stop.Step(new(Icons.Raider, "Clear the booking hall", "End of the line? Not for me."), crowd);
         stop.Step(new(Icons.Passenger, "Find the guard upstairs"), guard);

@@ -34,8 +34,9 @@ internal static class BarleyCross
         var traveller = stop.Add(
             new Passenger(top[14.6f], Passengers.Traveller, "She asked if the 9.15 is running late."));
         stop.Add(new Gang((Prowler, ground[20]), (Runner, ground[22]), (Prowler, second[21])));
-        stop.Add(new Gang((Prowler, second[16]), (Prowler, third[18]), (Runner, third[21.5f])));
-        stop.Add(new Gang((Brute, top[16.4f]), (Runner, top[17.6f])));
+        stop.Add(new Gang(
+            (Prowler, second[16]), (Prowler, third[18]), (Runner, third[20]), (Runner, third[21.5f])));
+        stop.Add(new Gang((Brute, top[16.4f]), (Runner, top[17.6f]), (Prowler, top[20])));
 
         stop.Step(
             new(Icons.Search, "Search the grain store", "So many stairs. Why always stairs?"), till, mail, kitbag);

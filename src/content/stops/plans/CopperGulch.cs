@@ -29,9 +29,12 @@ internal static class CopperGulch
         stop.Add(Locker(ground[18.2f], Scrap(14)));
         stop.Add(new MedStation(office[20.5f]));
         stop.Add(Crates(ground[32.6f], Planks(12)));
-        stop.Add(new Gang((Prowler, ground[16]), (Prowler, ground[19.4f]), (Runner, ground[20.5f])));
+        stop.Add(new Gang(
+            (Prowler, ground[16]), (Runner, ground[17.4f]), (Prowler, ground[19.4f]), (Runner, ground[20.5f])));
         stop.Add(new Gang((Runner, office[19.2f]), (Prowler, office[17.6f])));
-        var miners = stop.Add(new Gang((Prowler, ground[33]), (Brute, ground[35]), (Prowler, ground[36.5f]))
+        var miners = stop.Add(new Gang(
+            (Prowler, ground[33]), (Runner, ground[34]), (Brute, ground[35]), (Prowler, ground[36.5f]),
+            (Runner, ground[37.4f]))
         {
             Backup = new(3, [Runner], From: [ground[3], ground[20]]),
         });

@@ -36,8 +36,12 @@ internal static class HeronBridge
         stop.Add(Crates(ground[31.2f], Planks(14)));
         stop.Add(Cabinet(bridge[11.8f], Scrap(20), Gears(2)));
         stop.Add(new MedStation(bridge[29.4f]));
-        stop.Add(new Gang((Prowler, ground[23]), (Runner, ground[24.5f]), (Brute, ground[26])));
-        stop.Add(new Gang((Prowler, bridge[19.5f]), (Prowler, bridge[25.2f]), (Runner, bridge[26.6f]))
+        stop.Add(new Gang(
+            (Prowler, ground[22.2f]), (Prowler, ground[23.3f]), (Runner, ground[24.5f]), (Brute, ground[26]),
+            (Runner, ground[27.2f])));
+        stop.Add(new Gang(
+            (Runner, bridge[18.4f]), (Prowler, bridge[19.5f]), (Prowler, bridge[24]), (Prowler, bridge[25.2f]),
+            (Runner, bridge[26.6f]))
         {
             AmbushAfter = bridge[21.2f],
         });
