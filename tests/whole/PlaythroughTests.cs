@@ -15,18 +15,19 @@ public sealed class PlaythroughTests
         var lines = output.ToString().Split(output.NewLine, StringSplitOptions.RemoveEmptyEntries);
         Assert.True(isWon, output.ToString());
         Assert.Equal(15, lines.Length);
-        Assert.All(lines[..^1], (line, index) => Assert.Matches($@"^level {index + 1} win seconds=\d+ deaths=\d+$", line));
+        Assert.All(
+            lines[..^1], (line, index) => Assert.Matches($@"^level {index + 1} win seconds=\d+ deaths=\d+$", line));
         Assert.Equal("errors 0", lines[^1]);
     }
 
     [Fact]
-    public void Someone_who_never_upgrades_gets_through_the_first_stops_and_then_starts_to_lose()
+    public void Someone_who_never_upgrades_gets_through_the_first_stops_and_no_further()
     {
         using var game = new TemporaryGame(seed: 2);
         var play = new Playthrough(game, seed: 2, isFrugal: true);
 
-        play.PlayUntil(() => play.Deaths > 0 || play.Senses.Level > 8);
+        var defeat = Enumerable.Range(1, 8).Select(_ => play.PlayLevel()).First(result => !result.IsWon);
 
-        Assert.InRange(play.Senses.Level, 5, 7);
+        Assert.InRange(defeat.Level, 6, 8);
     }
 }

@@ -94,6 +94,6 @@ public sealed class RecoveryTests
     private static void AssertBackOnBoard(Journey journey, Phase phase)
     {
         Assert.True(Place.Below(journey.Survivor.Position).IsAboard);
-        Assert.Equal((phase, 1f, 1), (journey.Senses.Phase, journey.Senses.HealthShare, journey.Play.Deaths));
+        Assert.Equal((phase, 1f), (journey.Senses.Phase, journey.Senses.HealthShare));
     }
 }

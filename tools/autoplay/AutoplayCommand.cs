@@ -18,7 +18,7 @@ public static class AutoplayCommand
         {
             while (isWon && play.Senses.Level <= levels)
             {
-                (var level, isWon, var seconds, var deaths, _) = play.PlayLevel();
+                (var level, isWon, var seconds, var deaths) = play.PlayLevel();
                 output.WriteLine($"level {level} {(isWon ? "win" : "lose")} seconds={seconds} deaths={deaths}");
             }
         }

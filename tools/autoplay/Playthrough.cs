@@ -4,8 +4,7 @@ namespace Whistlestop.Tools.Autoplay;
 public sealed class PlayException(string message) : Exception(message);
 
 /// <param name="Seconds">As a player would count them, pauses included.</param>
-/// <param name="LowestHealth">The smallest share of it that the survivor was left with.</param>
-public readonly record struct LevelResult(int Level, bool IsWon, int Seconds, int Deaths, float LowestHealth);
+public readonly record struct LevelResult(int Level, bool IsWon, int Seconds, int Deaths);
 
 /// <summary>Steps a game with the bot at the mouse, and watches over both.</summary>
 public sealed class Playthrough
@@ -42,13 +41,9 @@ public sealed class Playthrough
     /// <summary>Plays until the next level is reached, or until it has died so often that it gives up.</summary>
     public LevelResult PlayLevel()
     {
-        var (level, start, deaths, lowestHealth) = (Senses.Level, Seconds, Deaths, 1f);
-        PlayUntil(() =>
-        {
-            lowestHealth = Math.Min(lowestHealth, Senses.HealthShare);
-            return Senses.Level != level || Deaths - deaths >= DeathsBeforeGivingUp;
-        });
-        return new(level, Senses.Level > level, (int)Math.Round(Seconds - start), Deaths - deaths, lowestHealth);
+        var (level, start, deaths) = (Senses.Level, Seconds, Deaths);
+        PlayUntil(() => Senses.Level != level || Deaths - deaths >= DeathsBeforeGivingUp);
+        return new(level, Senses.Level > level, (int)Math.Round(Seconds - start), Deaths - deaths);
     }
 
     /// <summary>Afterwards the mouse is free.</summary>

@@ -15,7 +15,7 @@ public sealed class Round : IDisposable
     private const int MostLevels = 3;
     private const int MostBursts = 6;
     private const float LongestTurnSeconds = 30;
-    private const float LongestBurstSeconds = 15;
+    private const float LongestBurstSeconds = 30;
     private const float RestSeconds = 1.5f;
     private const float LookSeconds = 0.1f;
     private const float RestartChance = 0.06f;
@@ -56,7 +56,7 @@ public sealed class Round : IDisposable
     {
         for (var levels = _random.Next(MostLevels) + 1; levels > 0 && Seconds < seconds; levels--)
         {
-            var bursts = _random.Next(MostBursts) + 1;
+            var (bursts, deaths) = (_random.Next(MostBursts) + 1, _play.Deaths);
             for (var burst = 0; burst < bursts; burst++)
             {
                 LetBotPlay();
@@ -70,7 +70,7 @@ public sealed class Round : IDisposable
                 throw _play.Failure("the bot can no longer win");
             }
 
-            output.WriteLine($"level {result.Level} win bursts={bursts}");
+            output.WriteLine($"level {result.Level} win bursts={bursts} deaths={_play.Deaths - deaths}");
         }
     }
 
