@@ -92,6 +92,22 @@ internal static class Decorations
         }
     });
 
+    public static readonly Piece StarChart = new(1.1f, s =>
+    {
+        using var place = Framed(s, 1.1f, 0.8f, Gilt, Denim.Shaded(0.45f));
+        Vector2[] stars = [new(-0.4f, 0.55f), new(-0.2f, 0.6f), new(0, 0.45f), new(0.08f, 0.22f), new(0.38f, 0.3f)];
+        using var glow = s.Glowing(0.8f);
+        foreach (var (from, to) in stars.Zip(stars.Skip(1)))
+        {
+            s.Line(from.X, from.Y, to.X, to.Y, 0.02f, 0, Mist);
+        }
+
+        foreach (var star in stars)
+        {
+            s.Dot(star.X, star.Y, 0.055f, Skin, Flame, 4);
+        }
+    });
+
     public static readonly Piece WallClock = new(0.6f, s => Timepiece(s, 2, 0.29f));
 
     public static readonly Piece GreatClock = new(1.4f, s => Timepiece(s, 1.95f, 0.68f));

@@ -142,7 +142,7 @@ internal static class Desks
         s.Shape(0.7f, s.Cloth, (-0.24f, 0.8f), (0.24f, 0.8f), (0.24f, 0.35f), (0, 0.2f), (-0.24f, 0.35f));
         s.Dot(0, 0.53f, 0.12f, 0.7f + Skin, Gilt, 4);
         s.Turned(0, 0.82f, 0.4f, Gilt, 6, (0.1f, 0), (0.025f, 0.05f), (0.03f, 0.14f), (0.12f, 0.3f));
-        s.Light(0, 1.2f, 0.7f, reach: 1.6f, strength: 0.7f);
+        s.Light(0, 1.15f, 0.4f, reach: 1.8f, strength: 0.7f);
         foreach (var x in Pair(0.55f).Concat(Pair(0.38f)))
         {
             s.Candle(x, 0.82f, 0.4f, MathF.Abs(x) / 2);

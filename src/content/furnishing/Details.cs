@@ -208,6 +208,11 @@ internal static class Details
     {
         s.Patch(x, y, width, height, depth, Soot.Shaded(0.7f));
         s.Light(x, y + height / 2, depth + 0.45f, reach: 1.5f, strength: 0.7f);
+        s.Flames(x, y, width, height, depth);
+    }
+
+    public static void Flames(this Sketch s, float x, float y, float width, float height, float depth)
+    {
         using var glow = s.Glowing();
         foreach (var (size, layer, color) in new[] { (0.85f, 1, Ember), (0.48f, 2, Flame) })
         {

@@ -129,6 +129,18 @@ internal static class Household
         s.Roller(-0.3f, 0, 0.3f, 0.045f, 0, Iron, 6);
     });
 
+    public static readonly Piece GreatTelescope = new(1.9f, IsTall: true, Draw: s =>
+    {
+        s.Turned(0, 0, 0.5f, Iron, 8, (0.42f, 0), (0.36f, 0.14f), (0.16f, 0.26f), (0.11f, 1.2f));
+        s.Cog(0, 1.2f, 0.26f, 0.74f, Copper, 10);
+        using var aim = s.At(0, 1.35f, 0.5f, roll: 36);
+        s.Roller(0.25f, 0, 1.5f, 0.2f, 0, Linen, 10);
+        s.Roller(0.98f, 0, 0.26f, 0.26f, 0, Gilt, 10);
+        s.Roller(-0.45f, 0, 0.14f, 0.23f, 0, Gilt, 10);
+        s.Roller(-0.72f, 0, 0.44f, 0.08f, 0, Gilt, 6);
+        s.Roller(0.1f, 0.28f, 0.6f, 0.05f, 0, Gilt, 6);
+    });
+
     public static readonly Piece Gramophone = new(0.75f, s =>
     {
         s.Table(0.7f, 0.55f, 0.55f);

@@ -91,6 +91,18 @@ internal static class Machinery
         s.Dot(0, 0.58f, 0.07f, 0.64f, Iron);
     });
 
+    public static readonly Piece Hopper = new(1.4f, IsTall: true, Draw: s =>
+    {
+        s.Legs(1.2f, 1.9f, 0.66f, s.Wood.Shaded(0.8f), 0.06f);
+        s.Box(0, 1.9f, 0.34f, s.Ceiling - 1.9f, 0.5f, s.Wood, 0.2f);
+        s.Cutout(0.1f, 0.62f, Pine, (-0.12f, 1), (0.12f, 1), (0.62f, 1.8f), (-0.62f, 1.8f));
+        s.Block(0, 1.76f, 1.4f, 0.16f, 0.72f, s.Wood);
+        s.Rod(0, 0.5f, 0, 1, 0.045f, 0.4f, Straw);
+        s.Turned(0, 0, 0.42f, Stone, 10, (0.54f, 0), (0.54f, 0.22f), (0, 0.22f));
+        s.Turned(0, 0.24f, 0.42f, Stone.Shaded(1.2f), 10, (0.48f, 0), (0.48f, 0.2f), (0, 0.2f));
+        s.Turned(0, 0.44f, 0.42f, Straw, 8, (0.3f, 0), (0, 0.18f));
+    });
+
     public static readonly Piece Forge = new(1.6f, IsTall: true, Draw: s =>
     {
         s.Box(0, 0, 1.45f, 1.5f, 0.55f, Clay);

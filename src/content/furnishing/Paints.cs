@@ -1,6 +1,6 @@
 namespace Whistlestop.Content.Furnishing;
 
-/// <summary>The muted colours of rooms and their furniture.</summary>
+/// <summary>The muted colours of the stops and their furniture.</summary>
 internal static class Paints
 {
     public static readonly Color Pine = Color.Hex(0xBB9C74);
@@ -29,6 +29,8 @@ internal static class Paints
     public static readonly Color Moss = Color.Hex(0x5A715B);
     public static readonly Color Leaf = Color.Hex(0x6E9059);
     public static readonly Color Ochre = Color.Hex(0xB89A5C);
+    public static readonly Color Straw = Color.Hex(0xD9BC6E);
+    public static readonly Color Snow = Color.Hex(0xEAF0FA);
     public static readonly Color Flame = Color.Hex(0xFFE3A0);
     public static readonly Color Ember = Color.Hex(0xF08F45);
 

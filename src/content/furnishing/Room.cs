@@ -4,69 +4,62 @@ using Whistlestop.Platform.Rendering;
 namespace Whistlestop.Content.Furnishing;
 
 /// <summary>A themed interior that arranges itself to fit a site. The lists put what matters most first.</summary>
-public sealed class Room
+internal sealed class Room(Wall wall, Color wood, Color cloth)
 {
     private const float FurnitureGap = 0.06f;
     private const float HangingGap = 0.16f;
-    private const float LampSpacing = 3.8f;
-    private const float NarrowestLitStretch = 1.2f;
+    private const float LampSpacing = 3.6f;
     private const float NarrowestCoveredStretch = 2.2f;
-    private const float LampLeeway = 1.2f;
+    private const float LampLeeway = 1.6f;
+
+    /// <summary>Seen from the next room, a doorway hides about this much of the back wall.</summary>
+    private const float SignMargin = 0.5f;
 
     /// <summary>The share of its saturation that a room gives up, so that people and loot stand out.</summary>
     private const float Fading = 0.24f;
     private const float FadedBrightness = 1.07f;
 
-    internal Room(string name, Wall wall, Color wood, Color cloth)
-    {
-        (Name, Wall, Wood, Cloth) = (name, wall, wood, cloth);
-    }
-
-    public string Name { get; }
-
-    internal IReadOnlyList<Piece> Furniture { get; init; } = [];
+    public required IReadOnlyList<Piece> Furniture { get; init; }
 
     /// <summary>Small things for the gaps that the furniture leaves.</summary>
-    internal IReadOnlyList<Piece> Clutter { get; init; } = [];
+    public required IReadOnlyList<Piece> Clutter { get; init; }
 
-    internal IReadOnlyList<Piece> Hangings { get; init; } = [];
+    public required IReadOnlyList<Piece> Hangings { get; init; }
 
-    internal Action<Sketch> Lamp { get; init; } = CeilingLamps.Shade;
+    public Action<Sketch> Lamp { get; init; } = CeilingLamps.Shade;
 
     /// <summary>Draws what lies on a stretch of floor of the given width.</summary>
-    internal Action<Sketch, float> Floor { get; init; } = FloorCoverings.Papers;
-
-    private Wall Wall { get; }
-
-    private Color Wood { get; }
-
-    private Color Cloth { get; }
+    public Action<Sketch, float> Floor { get; init; } = FloorCoverings.Papers;
 
     /// <summary>Adds the back wall and all that stands and hangs before it, but no floor or ceiling.</summary>
     /// <returns>The lamps to give to the model's <see cref="Shading"/>.</returns>
     public IReadOnlyList<Lamp> Furnish(ModelBuilder model, RoomSite site)
     {
-        var s = new Sketch(model, site.Seed) { Wood = Wood, Cloth = Cloth, Sky = site.Sky, Ceiling = site.Height };
+        var seed = (int)(site.X.From * 10 + site.FloorY);
+        var s = new Sketch(model, seed) { Wood = wood, Cloth = cloth, Sky = site.Sky, Ceiling = site.Height };
         var firstVertex = model.Vertices.Length;
         using var hiding = model.Hiding(Faces.Back | Faces.Bottom);
         using var place = model.At(0, site.FloorY, RoomSite.WallZ);
-        using (s.At((site.From + site.To) / 2, 0))
+        using (s.At(site.X.Middle, 0))
         {
-            Wall.Draw(s, site.To - site.From);
+            wall.Draw(s, site.X.Length);
         }
 
-        var floor = new Arrangement(site, site.KeepClear, FurnitureGap);
-        var standing = floor.Place([.. Furniture, .. Clutter]);
-        var onWall = standing.FindAll(spot => spot.Piece.IsTall);
-        onWall.AddRange(Hang(site, Hangings.Where(piece => piece.IsLettered), onWall, site.KeepClear));
-        onWall.AddRange(Hang(site, Hangings.Where(piece => !piece.IsLettered), onWall, []));
-        foreach (var spot in standing.Union(onWall))
+        var floor = site.Inside.Without(site.Occupied).ToList();
+        var standing = Furniture.Concat(Clutter).Arrange(floor, FurnitureGap);
+        var tall = standing.Where(spot => spot.Piece.IsTall).Select(spot => spot.Extent).Concat(site.Hidden).ToList();
+        var signs = Hangings.Where(piece => piece.IsLettered)
+            .Arrange(site.X.Widened(-SignMargin).Without(tall), HangingGap);
+        tall.AddRange(signs.Select(spot => spot.Extent));
+        var pictures = Hangings.Where(piece => !piece.IsLettered).Arrange(site.Inside.Without(tall), HangingGap);
+        foreach (var (piece, x) in standing.Concat(signs).Concat(pictures))
         {
-            spot.Draw(s);
+            using var against = s.At(x, 0, Wall.Relief);
+            piece.Draw(s);
         }
 
         CoverFloor(s, floor);
-        HangLamps(s, new Arrangement(site, []), onWall);
+        HangLamps(s, site.Inside, tall);
         var (corner, side) = s.Pick((site.Inside.From, 1), (site.Inside.To, -1));
         using (model.At(new(corner, site.Height, -Wall.Relief), scale: new(side, 1, 1)))
         {
@@ -76,10 +69,6 @@ public sealed class Room
         Fade(model.Vertices[firstVertex..]);
         return s.Lamps;
     }
-
-    private static List<Placed> Hang(
-        RoomSite site, IEnumerable<Piece> pieces, List<Placed> onWall, IEnumerable<(float, float)> avoided) =>
-        new Arrangement(site, onWall.Select(spot => spot.Extent).Concat(avoided), HangingGap).Place(pieces);
 
     private static void Fade(Span<Vertex> vertices)
     {
@@ -95,34 +84,31 @@ public sealed class Room
     }
 
     /// <summary>The place near <paramref name="x"/> at which a lamp hides the least.</summary>
-    private static float ClearestNear(float x, List<Placed> inTheWay)
+    private static float ClearestNear(float x, List<Stretch> inTheWay)
     {
         const int tries = 13;
         return Sketch.Row(tries, LampLeeway, x).MaxBy(place => inTheWay
-            .Select(spot => MathF.Abs(spot.X - place) - spot.Piece.Width / 2)
+            .Select(taken => MathF.Abs(taken.Middle - place) - taken.Length / 2)
             .Append(LampLeeway - MathF.Abs(place - x))
             .Min());
     }
 
-    private void HangLamps(Sketch s, Arrangement ceiling, List<Placed> inTheWay)
+    private void HangLamps(Sketch s, Stretch ceiling, List<Stretch> inTheWay)
     {
-        foreach (var (middle, width) in ceiling.Stretches.Where(stretch => stretch.Width >= NarrowestLitStretch))
+        foreach (var share in ceiling.Cut(LampSpacing))
         {
-            foreach (var x in Sketch.Row(Math.Max(1, (int)MathF.Round(width / LampSpacing)), width, middle))
-            {
-                using var hook = s.At(ClearestNear(x, inTheWay), s.Ceiling, CeilingLamps.Depth);
-                Lamp(s);
-            }
+            using var hook = s.At(ClearestNear(share.Middle, inTheWay), s.Ceiling, CeilingLamps.Depth);
+            Lamp(s);
         }
     }
 
     /// <summary>Only the furnished stretches: one that is kept clear may be a stairwell.</summary>
-    private void CoverFloor(Sketch s, Arrangement floor)
+    private void CoverFloor(Sketch s, List<Stretch> floor)
     {
-        foreach (var (middle, width) in floor.Stretches.Where(stretch => stretch.Width >= NarrowestCoveredStretch))
+        foreach (var stretch in floor.Where(stretch => stretch.Length >= NarrowestCoveredStretch))
         {
-            using var flat = s.At(middle, 0, pitch: 90);
-            Floor(s, width);
+            using var flat = s.At(stretch.Middle, 0, pitch: 90);
+            Floor(s, stretch.Length);
         }
     }
 }

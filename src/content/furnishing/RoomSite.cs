@@ -1,27 +1,24 @@
 namespace Whistlestop.Content.Furnishing;
 
 /// <summary>The part of a storey that a <see cref="Room"/> is to fill.</summary>
-public sealed record RoomSite(float From, float To, float FloorY)
+internal sealed record RoomSite(Stretch X, float FloorY)
 {
     public const float WallZ = -3;
-    public const float UsualHeight = 2.95f;
 
     private const float CornerMargin = 0.15f;
 
     /// <summary>From the floor to the ceiling.</summary>
-    public float Height { get; init; } = UsualHeight;
+    public required float Height { get; init; }
 
-    /// <summary>Stretches of floor without furniture. Windows and pictures may still hang there.</summary>
-    public IReadOnlyList<(float From, float To)> KeepClear { get; init; } = [];
+    /// <summary>Stretches of floor without furniture.</summary>
+    public required IReadOnlyList<Stretch> Occupied { get; init; }
 
-    /// <summary>Stretches with nothing but the bare wall from floor to ceiling, as behind a ladder.</summary>
-    public IReadOnlyList<(float From, float To)> Shafts { get; init; } = [];
+    /// <summary>Stretches of wall that stay bare, because stairs or a badge are in front of them.</summary>
+    public required IReadOnlyList<Stretch> Hidden { get; init; }
 
     /// <summary>What the windows show.</summary>
-    public Color Sky { get; init; } = Color.Hex(0xE8B890);
-
-    public int Seed { get; init; }
+    public required Color Sky { get; init; }
 
     /// <summary>What the partitions at both ends leave.</summary>
-    internal (float From, float To) Inside => (From + CornerMargin, To - CornerMargin);
+    public Stretch Inside => X.Widened(-CornerMargin);
 }

@@ -11,9 +11,9 @@ using static Whistlestop.Content.Furnishing.Shelving;
 namespace Whistlestop.Content.Furnishing;
 
 /// <summary>The interiors along the line.</summary>
-public static class Rooms
+internal static class Rooms
 {
-    public static Room WaitingRoom { get; } = new("Waiting room", new(Stripes(Sage), Panels(Oak)), Oak, Wine)
+    public static Room WaitingRoom { get; } = new(new(Stripes(Sage), Panels(Oak)), Oak, Wine)
     {
         Furniture = [Bench, Stove, Sofa, Suitcases, LongcaseClock, CoatStand],
         Clutter = [Fern, Valise, Chair],
@@ -22,14 +22,14 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room TicketOffice { get; } = new("Ticket office", new(Plaster(Sand), Boards(Moss)), Walnut, Moss)
+    public static Room TicketOffice { get; } = new(new(Plaster(Sand), Boards(Moss)), Walnut, Moss)
     {
         Furniture = [TicketBooth, WritingDesk, Pigeonholes, Bench, CoatStand],
         Clutter = [Valise, Fern, Stool],
         Hangings = [Windows.Sash, Timetable, WallClock, Poster, Map, Calendar],
     };
 
-    public static Room BunkRoom { get; } = new("Bunk room", new(Planks(Oak)), Pine, Denim)
+    public static Room BunkRoom { get; } = new(new(Planks(Oak)), Pine, Denim)
     {
         Furniture = [Bunks, Stove, Cot, Washstand, Bunks],
         Clutter = [Nightstand, Valise, Stool, Bucket],
@@ -37,7 +37,7 @@ public static class Rooms
         Lamp = CeilingLamps.Lantern,
     };
 
-    public static Room Kitchen { get; } = new("Kitchen", new(Plaster(Sand), Tiles(Mist)), Pine, Wine)
+    public static Room Kitchen { get; } = new(new(Plaster(Sand), Tiles(Mist)), Pine, Wine)
     {
         Furniture = [Cooker, KitchenTable, Dresser, Washstand, Larder],
         Clutter = [Churn, Sack, Broom, Bucket],
@@ -45,28 +45,28 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room TelegraphOffice { get; } = new("Telegraph office", new(Stripes(Mist), Panels(Walnut)), Oak, Moss)
+    public static Room TelegraphOffice { get; } = new(new(Stripes(Mist), Panels(Walnut)), Oak, Moss)
     {
         Furniture = [Telegraph, Pigeonholes, WritingDesk, Stove, LowBookcase],
         Clutter = [Chair, BookPile, CoatStand],
         Hangings = [Sign("WIRES"), Windows.Sash, Telephone, Map, WallClock, Notices, Calendar],
     };
 
-    public static Room LuggageStore { get; } = new("Luggage store", new(Boards(Driftwood), Boards(Wine)), Oak, Denim)
+    public static Room LuggageStore { get; } = new(new(Boards(Driftwood), Boards(Wine)), Oak, Denim)
     {
         Furniture = [LuggageRack, Trolley, Suitcases, ShopCounter, LuggageRack],
         Clutter = [Valise, CoatStand, DressForm],
         Hangings = [Sign("LUGGAGE"), Windows.Barred, Coats, Poster, ParcelShelf, Calendar],
     };
 
-    public static Room ParcelOffice { get; } = new("Parcel office", new(Plaster(Sage), Bricks(Clay)), Oak, Ochre)
+    public static Room ParcelOffice { get; } = new(new(Plaster(Sage), Bricks(Clay)), Oak, Ochre)
     {
         Furniture = [ShopCounter, ParcelRack, ParcelPile, Trolley, ParcelRack],
         Clutter = [Sack, Stool, Broom],
         Hangings = [Sign("PARCELS"), Windows.Sash, Notices, WallClock, ParcelShelf, Calendar],
     };
 
-    public static Room Workshop { get; } = new("Workshop", new(Bricks(Stone), Boards(Denim)), Oak, Denim)
+    public static Room Workshop { get; } = new(new(Bricks(Stone), Boards(Denim)), Oak, Denim)
     {
         Furniture = [Workbench, Grindstone, Hoist, Sawhorse, Lumber],
         Clutter = [OilDrum, Stool, Bucket, Broom],
@@ -74,7 +74,7 @@ public static class Rooms
         Floor = FloorCoverings.Shavings,
     };
 
-    public static Room SawmillFloor { get; } = new("Sawmill floor", new(Boards(Oak)), Pine, Moss)
+    public static Room SawmillFloor { get; } = new(new(Boards(Oak)), Pine, Moss)
     {
         Furniture = [SawBench, Logs, Lumber, Grindstone, Sawhorse],
         Clutter = [Barrel, Broom, Sack],
@@ -83,7 +83,7 @@ public static class Rooms
         Floor = FloorCoverings.Shavings,
     };
 
-    public static Room TimberLoft { get; } = new("Timber loft", new(Timbered(Burlap)), Oak, Moss)
+    public static Room TimberLoft { get; } = new(new(Timbered(Burlap)), Oak, Moss)
     {
         Furniture = [Lumber, Logs, Sawhorse, Hoist, Sacks, Lumber],
         Clutter = [Barrel, Stool, Bucket],
@@ -92,14 +92,14 @@ public static class Rooms
         Floor = FloorCoverings.Shavings,
     };
 
-    public static Room SignalRoom { get; } = new("Signal room", new(Boards(Sand), Panels(Moss)), Walnut, Wine)
+    public static Room SignalRoom { get; } = new(new(Boards(Sand), Panels(Moss)), Walnut, Wine)
     {
         Furniture = [BlockInstruments, SpareSignal, Stove, WritingDesk, Armchair],
         Clutter = [Stool, Bucket, BookPile],
         Hangings = [TrackDiagram, Windows.Factory, Telephone, WallClock, Windows.Sash, Calendar],
     };
 
-    public static Room PumpRoom { get; } = new("Pump room", new(Bricks(Mist), Tiles(Moss)), Driftwood, Denim)
+    public static Room PumpRoom { get; } = new(new(Bricks(Mist), Tiles(Moss)), Driftwood, Denim)
     {
         Furniture = [Pump, Tank, Risers, Workbench, Tank],
         Clutter = [Bucket, OilDrum, Churn],
@@ -107,7 +107,7 @@ public static class Rooms
         Floor = FloorCoverings.Cinders,
     };
 
-    public static Room BoilerRoom { get; } = new("Boiler room", new(Bricks(Rust)), Walnut, Wine)
+    public static Room BoilerRoom { get; } = new(new(Bricks(Rust)), Walnut, Wine)
     {
         Furniture = [Boiler, CoalHeap, Risers, Tank, OreTub],
         Clutter = [OilDrum, Bucket, Broom],
@@ -116,8 +116,7 @@ public static class Rooms
         Floor = FloorCoverings.Cinders,
     };
 
-    public static Room Infirmary { get; } = new(
-        "Infirmary", new(Plaster(Mist), Tiles(Linen.Shaded(0.85f))), Driftwood, Sage)
+    public static Room Infirmary { get; } = new(new(Plaster(Mist), Tiles(Linen.Shaded(0.85f))), Driftwood, Sage)
     {
         Furniture = [Cot, FoldingScreen, BottleRack, Washstand, Cot, LinenPress],
         Clutter = [Nightstand, Stool, Bucket],
@@ -125,7 +124,7 @@ public static class Rooms
         Lamp = CeilingLamps.Globe,
     };
 
-    public static Room Saloon { get; } = new("Saloon", new(Sprigs(Wine), Panels(Walnut)), Mahogany, Moss)
+    public static Room Saloon { get; } = new(new(Sprigs(Wine), Panels(Walnut)), Mahogany, Moss)
     {
         Furniture = [Bar, Piano, Dining, KegRack],
         Clutter = [Barrel, Stool, Chair],
@@ -134,7 +133,7 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room Library { get; } = new("Library", new(Stripes(Moss), Panels(Walnut)), Walnut, Wine)
+    public static Room Library { get; } = new(new(Stripes(Moss), Panels(Walnut)), Walnut, Wine)
     {
         Furniture = [Bookcase, Armchair, Fireplace, Bookcase, WritingDesk, NarrowBookcase, Globe],
         Clutter = [BookPile, Nightstand, Fern],
@@ -143,7 +142,7 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room MapRoom { get; } = new("Map room", new(Plain(Denim), Panels(Oak)), Oak, Ochre)
+    public static Room MapRoom { get; } = new(new(Plain(Denim), Panels(Oak)), Oak, Ochre)
     {
         Furniture = [ChartTable, Globe, Telescope, NarrowBookcase, LowBookcase, WritingDesk],
         Clutter = [BookPile, Stool, Chair],
@@ -152,7 +151,7 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room HotelBedroom { get; } = new("Hotel bedroom", new(Sprigs(Rose), Panels(Sand)), Mahogany, Plum)
+    public static Room HotelBedroom { get; } = new(new(Sprigs(Rose), Panels(Sand)), Mahogany, Plum)
     {
         Furniture = [Bed, Nightstand, Washstand, FoldingScreen, Armchair, Suitcases],
         Clutter = [Fern, Valise, CoatStand],
@@ -161,14 +160,14 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room Laundry { get; } = new("Laundry", new(Bricks(Sand), Tiles(Denim)), Pine, Mist)
+    public static Room Laundry { get; } = new(new(Bricks(Sand), Tiles(Denim)), Pine, Mist)
     {
         Furniture = [Washtub, Mangle, LinenPress, Tank, Washstand, Sacks],
         Clutter = [Bucket, Broom, Stool],
         Hangings = [Washing, Windows.Sash, JarShelf, Washing, Coats],
     };
 
-    public static Room Pantry { get; } = new("Pantry", new(Boards(Sage), Ashlar(Stone)), Oak, Ochre)
+    public static Room Pantry { get; } = new(new(Boards(Sage), Ashlar(Stone)), Oak, Ochre)
     {
         Furniture = [Larder, Produce, Sacks, Barrels, Dresser, BottleRack],
         Clutter = [Churn, Sack, Broom],
@@ -177,7 +176,7 @@ public static class Rooms
         Floor = FloorCoverings.Leaves,
     };
 
-    public static Room Cell { get; } = new("Cell", new(Ashlar(Slate)), Driftwood, Slate)
+    public static Room Cell { get; } = new(new(Ashlar(Slate)), Driftwood, Slate)
     {
         Furniture = [Bars, WritingDesk, Stove, Bench, Bars],
         Clutter = [Bucket, Stool, Broom],
@@ -185,7 +184,7 @@ public static class Rooms
         Lamp = CeilingLamps.Lantern,
     };
 
-    public static Room ClockLoft { get; } = new("Clock loft", new(Timbered(Stone)), Walnut, Denim)
+    public static Room ClockLoft { get; } = new(new(Timbered(Stone)), Walnut, Denim)
     {
         Furniture = [Clockwork, Bell, Workbench, Clockwork],
         Clutter = [Stool, Bucket, OilDrum],
@@ -193,7 +192,7 @@ public static class Rooms
         Lamp = CeilingLamps.Lantern,
     };
 
-    public static Room Attic { get; } = new("Attic", new(Planks(Driftwood)), Walnut, Rose)
+    public static Room Attic { get; } = new(new(Planks(Driftwood)), Walnut, Rose)
     {
         Furniture = [RockingHorse, DressForm, Gramophone, Suitcases, Armchair, LongcaseClock, ParcelPile],
         Clutter = [BookPile, Valise, Chair],
@@ -201,7 +200,7 @@ public static class Rooms
         Lamp = CeilingLamps.Lantern,
     };
 
-    public static Room EngineShed { get; } = new("Engine shed", new(Corrugated(Slate), Bricks(Clay)), Driftwood, Moss)
+    public static Room EngineShed { get; } = new(new(Corrugated(Slate), Bricks(Clay)), Driftwood, Moss)
     {
         Furniture = [DrivingWheels, Hoist, Workbench, SpareSignal, Risers],
         Clutter = [OilDrum, Bucket, Barrel],
@@ -209,7 +208,7 @@ public static class Rooms
         Floor = FloorCoverings.Cinders,
     };
 
-    public static Room CoalStore { get; } = new("Coal store", new(Planks(Walnut), Ashlar(Slate)), Driftwood, Rust)
+    public static Room CoalStore { get; } = new(new(Planks(Walnut), Ashlar(Slate)), Driftwood, Rust)
     {
         Furniture = [CoalHeap, OreTub, Sacks, CoalHeap, Logs],
         Clutter = [Bucket, Sack, Broom],
@@ -218,7 +217,7 @@ public static class Rooms
         Floor = FloorCoverings.Cinders,
     };
 
-    public static Room Greenhouse { get; } = new("Greenhouse", new(Glazing, Bricks(Clay)), Driftwood, Rose)
+    public static Room Greenhouse { get; } = new(new(Glazing, Bricks(Clay)), Driftwood, Rose)
     {
         Furniture = [PottingBench, Sapling, Bench, Produce, Sapling, PottingBench],
         Clutter = [Fern, Bucket, Sack],
@@ -227,21 +226,21 @@ public static class Rooms
         Floor = FloorCoverings.Leaves,
     };
 
-    public static Room SortingRoom { get; } = new("Sorting room", new(Plaster(Burlap), Boards(Slate)), Oak, Wine)
+    public static Room SortingRoom { get; } = new(new(Plaster(Burlap), Boards(Slate)), Oak, Wine)
     {
         Furniture = [Pigeonholes, Sacks, ShopCounter, ParcelPile, Pigeonholes],
         Clutter = [Sack, Stool, BookPile],
         Hangings = [Sign("POST"), Windows.Sash, WallClock, Map, Notices, Calendar],
     };
 
-    public static Room RadioRoom { get; } = new("Radio room", new(Corrugated(Moss), Boards(Slate)), Walnut, Ochre)
+    public static Room RadioRoom { get; } = new(new(Corrugated(Moss), Boards(Slate)), Walnut, Ochre)
     {
         Furniture = [Wireless, Transmitter, Cot, Gramophone, Transmitter],
         Clutter = [Chair, OilDrum, BookPile],
         Hangings = [Sign("ON AIR"), Map, Windows.Boarded, Gauges, WallClock, Telephone],
     };
 
-    public static Room Chapel { get; } = new("Chapel", new(Ashlar(Sand)), Walnut, Plum)
+    public static Room Chapel { get; } = new(new(Ashlar(Sand)), Walnut, Plum)
     {
         Furniture = [Altar, Pew, Pew, Piano],
         Clutter = [Fern, Chair, BookPile],
@@ -250,7 +249,7 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room Smithy { get; } = new("Smithy", new(Ashlar(Driftwood)), Walnut, Rust)
+    public static Room Smithy { get; } = new(new(Ashlar(Driftwood)), Walnut, Rust)
     {
         Furniture = [Forge, Anvil, Grindstone, Workbench, OreTub],
         Clutter = [Barrel, Bucket, Sack],
@@ -259,8 +258,7 @@ public static class Rooms
         Floor = FloorCoverings.Cinders,
     };
 
-    public static Room StationmastersOffice { get; } = new(
-        "Stationmaster's office", new(Sprigs(Denim), Panels(Mahogany)), Mahogany, Wine)
+    public static Room StationmastersOffice { get; } = new(new(Sprigs(Denim), Panels(Mahogany)), Mahogany, Wine)
     {
         Furniture = [WritingDesk, Fireplace, LongcaseClock, Armchair, Bookcase],
         Clutter = [CoatStand, Fern, Globe],
@@ -269,7 +267,7 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room DiningRoom { get; } = new("Dining room", new(Stripes(Burlap), Panels(Walnut)), Walnut, Wine)
+    public static Room DiningRoom { get; } = new(new(Stripes(Burlap), Panels(Walnut)), Walnut, Wine)
     {
         Furniture = [Dining, Dresser, Stove, Dining, KitchenTable],
         Clutter = [Fern, Chair, CoatStand],
@@ -278,7 +276,7 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room Parlour { get; } = new("Parlour", new(Sprigs(Sage), Boards(Sand)), Oak, Plum)
+    public static Room Parlour { get; } = new(new(Sprigs(Sage), Boards(Sand)), Oak, Plum)
     {
         Furniture = [Sofa, Fireplace, Gramophone, Piano, Armchair, LongcaseClock],
         Clutter = [Fern, Nightstand, BookPile],
@@ -287,7 +285,7 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room GeneralStore { get; } = new("General store", new(Planks(Sand), Boards(Denim)), Oak, Wine)
+    public static Room GeneralStore { get; } = new(new(Planks(Sand), Boards(Denim)), Oak, Wine)
     {
         Furniture = [ShopCounter, Larder, Produce, Barrels, LinenPress, Sacks],
         Clutter = [Churn, Broom, DressForm],
@@ -295,7 +293,7 @@ public static class Rooms
         Lamp = CeilingLamps.Lantern,
     };
 
-    public static Room Cellar { get; } = new("Cellar", new(Bricks(Driftwood)), Oak, Wine)
+    public static Room Cellar { get; } = new(new(Bricks(Driftwood)), Oak, Wine)
     {
         Furniture = [KegRack, BottleRack, Barrels, KitchenTable, KegRack],
         Clutter = [Barrel, Sack, Churn],
@@ -304,7 +302,7 @@ public static class Rooms
         Floor = FloorCoverings.Cinders,
     };
 
-    public static Room LampRoom { get; } = new("Lamp room", new(Boards(Slate), Bricks(Rust)), Oak, Moss)
+    public static Room LampRoom { get; } = new(new(Boards(Slate), Bricks(Rust)), Oak, Moss)
     {
         Furniture = [LanternRack, Workbench, SpareSignal, Tank, LanternRack],
         Clutter = [OilDrum, Stool, Bucket],
@@ -312,16 +310,16 @@ public static class Rooms
         Lamp = CeilingLamps.Lantern,
     };
 
-    public static Room Granary { get; } = new("Granary", new(Timbered(Sand), Planks(Driftwood)), Oak, Ochre)
+    public static Room Granary { get; } = new(new(Timbered(Sand), Planks(Driftwood)), Oak, Ochre)
     {
-        Furniture = [Sacks, Hoist, Grindstone, Sacks, Barrels],
+        Furniture = [Hopper, Sacks, Hoist, Grindstone, Sacks, Barrels],
         Clutter = [Sack, Broom, Bucket],
         Hangings = [Sign("GRAIN"), Windows.Round, Rope, Herbs, Windows.Sash],
         Lamp = CeilingLamps.Lantern,
         Floor = FloorCoverings.Shavings,
     };
 
-    public static Room Concourse { get; } = new("Concourse", new(Ashlar(Mist), Panels(Slate)), Walnut, Denim)
+    public static Room Concourse { get; } = new(new(Ashlar(Mist), Panels(Slate)), Walnut, Denim)
     {
         Furniture = [Sapling, Bench, Trolley, Bench],
         Clutter = [Valise, Fern],
@@ -330,7 +328,7 @@ public static class Rooms
         Floor = FloorCoverings.Papers,
     };
 
-    public static Room Bookstall { get; } = new("Bookstall", new(Stripes(Clay), Boards(Walnut)), Oak, Moss)
+    public static Room Bookstall { get; } = new(new(Stripes(Clay), Boards(Walnut)), Oak, Moss)
     {
         Furniture = [ShopCounter, NarrowBookcase, LowBookcase, ParcelPile, Bookcase],
         Clutter = [BookPile, Stool, BookPile],
@@ -339,7 +337,7 @@ public static class Rooms
         Floor = FloorCoverings.Papers,
     };
 
-    public static Room MusicRoom { get; } = new("Music room", new(Sprigs(Plum), Panels(Sand)), Mahogany, Ochre)
+    public static Room MusicRoom { get; } = new(new(Sprigs(Plum), Panels(Sand)), Mahogany, Ochre)
     {
         Furniture = [Piano, Gramophone, Sofa, FoldingScreen, Dining],
         Clutter = [Fern, Chair, Nightstand],
@@ -348,16 +346,16 @@ public static class Rooms
         Floor = FloorCoverings.Rug,
     };
 
-    public static Room Observatory { get; } = new("Observatory", new(Sprigs(Slate), Ashlar(Stone)), Walnut, Denim)
+    public static Room Observatory { get; } = new(new(Sprigs(Slate), Ashlar(Stone)), Walnut, Denim)
     {
-        Furniture = [Telescope, Globe, ChartTable, Armchair, Stove],
+        Furniture = [GreatTelescope, Globe, ChartTable, Armchair, Stove],
         Clutter = [BookPile, Stool, Nightstand],
-        Hangings = [Windows.Factory, Windows.Round, Gauges, BookShelf, Calendar],
+        Hangings = [StarChart, Windows.Round, Gauges, BookShelf, Calendar],
         Lamp = CeilingLamps.Lantern,
         Floor = FloorCoverings.Papers,
     };
 
-    public static Room AssayOffice { get; } = new("Assay office", new(Plaster(Stone), Tiles(Rust)), Walnut, Moss)
+    public static Room AssayOffice { get; } = new(new(Plaster(Stone), Tiles(Rust)), Walnut, Moss)
     {
         Furniture = [ShopCounter, OreTub, BottleRack, Stove, WritingDesk],
         Clutter = [Sack, Bucket, Stool],

@@ -23,7 +23,7 @@ internal sealed class Sketch(ModelBuilder model, int seed = 0)
 
     public Color Sky { get; init; } = Paints.Mist;
 
-    public float Ceiling { get; init; } = RoomSite.UsualHeight;
+    public float Ceiling { get; init; }
 
     public IReadOnlyList<Lamp> Lamps => _lamps;
 
@@ -67,7 +67,7 @@ internal sealed class Sketch(ModelBuilder model, int seed = 0)
 
     public ModelBuilder.Scope Glowing(float emission = 1) => model.Glowing(emission);
 
-    /// <summary>Notes a pool of light to be baked.</summary>
+    /// <summary>Notes a flame, which gets a halo and a baked pool of light.</summary>
     public void Light(float x, float y, float depth, float reach, float strength)
     {
         // No triangle uses this point, so it is dropped from the mesh; it only tells where the pen is.

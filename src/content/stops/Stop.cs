@@ -3,6 +3,7 @@ using Whistlestop.Content.Shaders;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Stops.Kit;
 using Whistlestop.Content.UI;
+using Whistlestop.Content.Vfx;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Progression.Missions;
 using MissionStep = Whistlestop.Progression.Missions.Steps.Task;
@@ -63,6 +64,7 @@ public sealed class Stop
     private void AddLook(SceneObject look)
     {
         look.AddChild("Ground").AddMesh(_model.Value.Stains, Stains);
+        look.AddChild("Halos").AddMesh(_model.Value.Halos, Emitters.Glow);
         foreach (var chunk in _model.Value.Chunks)
         {
             look.AddChild(chunk.Name).AddMesh(chunk, Materials.Lit);

@@ -23,8 +23,7 @@ public static class StopLayout
     public const float PartitionThickness = 0.24f;
 
     public const float DoorwayHeight = 2.3f;
-    public const float DoorwayNearZ = LaneZ - 0.7f;
-    public const float DoorwayFarZ = LaneZ + 0.7f;
+    public const float DoorwayFarZ = LaneZ + 0.9f;
 
     /// <summary>Of the opening that a flight of stairs goes up through.</summary>
     public const float ShaftWidth = 1.5f;

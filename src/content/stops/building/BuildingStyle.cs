@@ -1,3 +1,5 @@
+using Whistlestop.Content.Furnishing;
+
 namespace Whistlestop.Content.Stops.Building;
 
 /// <summary>What a stop is built of.</summary>
@@ -22,8 +24,10 @@ internal sealed record BuildingStyle
     /// <summary>Of the railings, the window frames and the edges of the roof.</summary>
     public required Color Trim { get; init; }
 
-    /// <summary>Of the name boards and the lamp posts.</summary>
+    /// <summary>Of the name boards and the flags.</summary>
     public required Color Livery { get; init; }
+
+    public required Piece LampPost { get; init; }
 }
 
 internal enum RoofShape

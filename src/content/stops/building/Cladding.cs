@@ -72,7 +72,10 @@ internal sealed record Cladding(Color Color, float Length, float Width, float Va
     {
         var (depth, up) = (new Vector3(0, 0, max.Z - min.Z), new Vector3(0, max.Y - min.Y, 0));
         Front(m, new(min.X, max.X), min.Y, max.Y, min.Z);
-        Cover(m, min + depth, -depth, up);
-        Cover(m, min with { X = max.X }, depth, up);
+
+        // The sides are seen at such a slant that upright courses of the usual width would only shimmer.
+        var sides = IsUpright ? this with { Width = 0.7f, Length = up.Y, Relief = Relief / 2 } : this;
+        sides.Cover(m, min + depth, -depth, up);
+        sides.Cover(m, min with { X = max.X }, depth, up);
     }
 }

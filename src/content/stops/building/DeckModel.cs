@@ -10,8 +10,6 @@ internal sealed class DeckModel(ModelBuilder m, StopPlan plan, Storey storey, Li
 {
     public const float RailingZ = BackZ - 0.1f;
 
-    private static readonly OutdoorPiece[] Furniture = [OutdoorPiece.Bench, OutdoorPiece.Barrels, OutdoorPiece.Trolley];
-
     private readonly BuildingStyle _style = plan.Style;
     private readonly Stretch[] _above = plan.Above(storey);
     private readonly float _y = storey.Y;
@@ -30,12 +28,11 @@ internal sealed class DeckModel(ModelBuilder m, StopPlan plan, Storey storey, Li
             AddFestoon(open.Widened(-inset));
         }
 
-        var places = x.Widened(-inset).Without(plan.Occupied(storey.Floor))
-            .Where(free => free.Length > Furniture.Max(piece => piece.Width))
-            .SelectMany(free => free.Cut(3.4f));
-        foreach (var (index, place) in places.Index())
+        // Each deck starts at another place in the list, and is furnished more sparsely than a room.
+        var pieces = plan.Freight.Skip(storey.Floor).Concat(plan.Freight.Take(storey.Floor));
+        foreach (var (piece, middle) in pieces.Arrange(x.Widened(-inset).Without(plan.Occupied(storey.Floor)), 0.7f))
         {
-            Furniture[(index + storey.Floor) % Furniture.Length].Place(m, new(place.Middle, _y, RailingZ - 0.5f));
+            lamps.AddRange(piece.Stand(m, new(middle, _y, RailingZ - 0.15f)));
         }
     }
 
@@ -53,7 +50,7 @@ internal sealed class DeckModel(ModelBuilder m, StopPlan plan, Storey storey, Li
 
         foreach (var span in x.Cut(poleSpacing))
         {
-            lamps.Add(new Lamp(Hanging(span.Middle) with { Z = LaneZ }, Reach: 3.4f, Strength: 0.8f));
+            lamps.Add(new Lamp(Hanging(span.Middle), Reach: 4.2f));
             foreach (var (index, link) in span.Cut(0.4f).Index())
             {
                 m.Rod(Hanging(link.From), Hanging(link.To), 0.015f, Palette.Ink, 3);

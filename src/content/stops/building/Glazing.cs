@@ -26,6 +26,6 @@ internal static class Glazing
         m.Lathe([new(0, -0.26f), new(0.15f, -0.16f), new(0, -0.16f)], iron, 4);
         using var glow = m.Glowing();
         m.Lathe([new(0.12f, -0.16f), new(0.2f, 0.17f)], Lamplight, 4);
-        return new Lamp(flame, Reach: 3.4f);
+        return new Lamp(flame, Reach: 3.8f);
     }
 }

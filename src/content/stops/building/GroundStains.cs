@@ -50,6 +50,17 @@ internal sealed class GroundStains
         }
     }
 
+    /// <summary>A sheet with sharp edges, each of which may wander in z.</summary>
+    public void Pool(Stretch x, Func<float, float> nearZ, Func<float, float> farZ, Color near, Color far)
+    {
+        foreach (var (from, to) in x.Cut(1))
+        {
+            _m.Face(
+                Point(from, nearZ(from), near), Point(to, nearZ(to), near),
+                Point(to, farZ(to), far), Point(from, farZ(from), far));
+        }
+    }
+
     public Mesh Build(string name) => _m.Build(name);
 
     private int Point(float x, float z, Color color) => _m.Point(new(x, Y, z), Vector3.UnitY, color);

@@ -1,6 +1,6 @@
 using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Modelling;
-using Whistlestop.Content.Train;
+using static Whistlestop.Content.Furnishing.Paints;
 
 namespace Whistlestop.Content.Stops.Building;
 
@@ -9,17 +9,11 @@ internal delegate void Landmark(ModelBuilder m, BuildingStyle style);
 
 internal static class Landmarks
 {
-    private static readonly Color Iron = Color.Hex(0x474C57);
-    private static readonly Color Tin = Color.Hex(0xA3A9AD);
-    private static readonly Color Timber = Color.Hex(0x7D6148);
-    private static readonly Color Sawn = Color.Hex(0xCDB083);
-
     /// <summary>It starts high enough to clear a ridge.</summary>
-    public static void Chimney(ModelBuilder m, BuildingStyle style) =>
-        OutdoorPiece.Chimney.Place(m, new(0, 0.7f, -0.4f));
+    public static void Chimney(ModelBuilder m, BuildingStyle style) => Rooftops.Chimney.Stand(m, new(0, 0.7f, -0.4f));
 
     public static void WeatherVane(ModelBuilder m, BuildingStyle style) =>
-        OutdoorPiece.WeatherVane.Place(m, new(0, 1.55f, 0));
+        Rooftops.WeatherVane.Stand(m, new(0, 1.55f, 0));
 
     public static void Smokestack(ModelBuilder m, BuildingStyle style)
     {
@@ -44,17 +38,16 @@ internal static class Landmarks
             m.Lathe([new(1.8f, 0), new(0.8f, 0.8f), new(0, 2.6f)], style.Roofing.Color, 4);
         }
 
-        using var face = m.At(0, 1.05f, faceZ, scale: 1.45f);
         using var glow = m.Glowing(0.7f);
-        OutdoorPiece.Clock.Place(m, Vector3.Zero);
+        Decorations.GreatClock.Stand(m, new(0, -0.9f, faceZ));
     }
 
     public static void WaterTower(ModelBuilder m, BuildingStyle style)
     {
         const float height = 2;
-        Trestle(m, footWidth: 2.2f, topWidth: 1.6f, height, Timber);
-        m.Box(new(0, height, 0), new(2, 0.12f, 2), Timber.Shaded(0.8f));
-        OutdoorPiece.WaterTank.Place(m, new(0, height, 0));
+        Trestle(m, footWidth: 2.2f, topWidth: 1.6f, height, Oak);
+        m.Box(new(0, height, 0), new(2, 0.12f, 2), Oak.Shaded(0.8f));
+        Rooftops.WaterTank.Stand(m, new(0, height, 0));
         m.Rod(new(-0.7f, 3.3f, -0.3f), new(-1.7f, 2.8f, -0.3f), 0.11f, Tin, 6);
     }
 
@@ -76,7 +69,7 @@ internal static class Landmarks
 
     public static void Silo(ModelBuilder m, BuildingStyle style)
     {
-        const float radius = 1.5f;
+        const float radius = 1.15f;
         const int rings = 9;
         for (var ring = 0; ring < rings; ring++)
         {
@@ -85,8 +78,17 @@ internal static class Landmarks
             m.Lathe([new(radius + 0.02f, ring + 0.92f), new(radius + 0.02f, ring + 1)], Tin.Shaded(0.65f), 14);
         }
 
-        m.Lathe([new(radius + 0.1f, rings), new(1.1f, rings + 0.8f), new(0, rings + 1.3f)], style.Roofing.Color, 14);
-        m.Rod(new(0.6f, 0, -1.5f), new(0.6f, rings, -1.5f), 0.09f, Iron);
+        m.Lathe([new(radius + 0.1f, rings), new(0.85f, rings + 0.8f), new(0, rings + 1.3f)], style.Roofing.Color, 14);
+        using (m.At(0, 0, 0, yaw: -28))
+        {
+            Ladder(m, rings, z: -radius - 0.08f);
+        }
+
+        var s = new Sketch(m);
+        using var front = s.At(0, 0, radius);
+        s.Write("GRAIN", 3.3f, 0.3f, 0.01f, Linen);
+        s.Block(-0.3f, 0.7f, 0.7f, 0.8f, 0.08f, style.Walls.Color, -0.2f);
+        s.Wheel(-0.3f, 1.1f, 0.2f, 0.12f, Linen, 2);
     }
 
     public static void Headframe(ModelBuilder m, BuildingStyle style)
@@ -107,16 +109,8 @@ internal static class Landmarks
 
     public static void LogPile(ModelBuilder m, BuildingStyle style)
     {
-        const float radius = 0.3f;
-        for (var row = 0; row < 3; row++)
-        {
-            for (var log = 0; log < 4 - row; log++)
-            {
-                var end = new Vector3((2 * log + row - 3) * radius, radius * (1 + 1.72f * row), -0.6f);
-                m.Rod(end, end with { Z = 0.8f }, radius, Timber.Shaded(0.8f), 8);
-                m.Cylinder(end, end with { Z = -0.62f }, radius * 0.86f, Sawn.Varied(row + log), 8);
-            }
-        }
+        using var size = m.At(0, 0, 0.6f, scale: 1.75f);
+        Goods.Logs.Stand(m, Vector3.Zero);
     }
 
     public static void WaterWheel(ModelBuilder m, BuildingStyle style)
@@ -124,13 +118,13 @@ internal static class Landmarks
         const float radius = 1.9f;
         var hub = new Vector3(0, radius - 0.1f, 0);
         m.Cylinder(hub with { Z = -0.75f }, hub with { Z = 0.6f }, 0.25f, Iron, 8);
-        m.Torus(hub with { Z = -0.5f }, Vector3.UnitZ, radius - 0.2f, 0.11f, Timber, 16, 4);
-        m.Torus(hub with { Z = 0.4f }, Vector3.UnitZ, radius - 0.2f, 0.11f, Timber.Shaded(0.7f), 16, 4);
+        m.Torus(hub with { Z = -0.5f }, Vector3.UnitZ, radius - 0.2f, 0.11f, Oak, 16, 4);
+        m.Torus(hub with { Z = 0.4f }, Vector3.UnitZ, radius - 0.2f, 0.11f, Oak.Shaded(0.7f), 16, 4);
         for (var paddle = 0; paddle < 12; paddle++)
         {
             using var place = m.At(hub, Rotations.Euler(0, 0, paddle * 30 + 10));
             m.Box(new(0, radius - 0.2f, -0.05f), new(0.08f, 0.6f, 1.1f), style.Roofing.Color, 0);
-            m.Beam(new(0, 0, -0.5f), new(0, radius - 0.2f, -0.5f), 0.09f, Timber);
+            m.Beam(new(0, 0, -0.5f), new(0, radius - 0.2f, -0.5f), 0.09f, Oak);
         }
     }
 
@@ -144,6 +138,20 @@ internal static class Landmarks
         m.Panel(new(-0.92f, -0.12f), new(-0.74f, 0.12f), -0.035f, Palette.Cream);
         using var glow = m.Glowing();
         m.Ball(new(0.28f, 0, 0), 0.12f, Glazing.Lamplight, 6);
+    }
+
+    private static void Ladder(ModelBuilder m, float height, float z)
+    {
+        const float halfWidth = 0.16f;
+        foreach (var x in Sketch.Pair(halfWidth))
+        {
+            m.Rod(new(x, 0, z), new(x, height, z), 0.025f, Iron, 3);
+        }
+
+        foreach (var y in new Stretch(0, height).Posts(0.3f))
+        {
+            m.Panel(new(-halfWidth, y), new(halfWidth, y + 0.04f), z, Iron);
+        }
     }
 
     /// <summary>Four leaning legs, braced on the side that the camera sees.</summary>

@@ -1,4 +1,5 @@
 using Whistlestop.Content.Modelling;
+using static Whistlestop.Content.Furnishing.Paints;
 using static Whistlestop.Content.Stops.StopLayout;
 using static Whistlestop.Content.Train.TrainColors;
 
@@ -11,8 +12,6 @@ internal sealed class Roofs(ModelBuilder m, BuildingStyle style, bool isSnowy)
     private const float EavesZ = FrontZ - Overhang;
     private const float RearZ = BackZ + Overhang;
     private const float RidgeZ = (FrontZ + BackZ) / 2;
-
-    private static readonly Color Snow = Color.Hex(0xEEF3FB);
 
     /// <param name="walls">To the outer faces of the walls below.</param>
     /// <param name="eaves">The same with the overhang, at each end that does not run into a higher storey.</param>
@@ -122,7 +121,7 @@ internal sealed class Roofs(ModelBuilder m, BuildingStyle style, bool isSnowy)
             }
 
             var peak = outline.MaxBy(point => point.Y);
-            Oculus(new(float.Lerp(peak.X, gable.Middle, 0.45f), peak.Y * 0.42f, FrontZ - 0.02f), peak.Y * 0.2f);
+            Oculus(new(float.Lerp(peak.X, gable.Middle, 0.45f), peak.Y * 0.42f, FrontZ - 0.02f), MathF.Max(0.24f, peak.Y * 0.2f));
         }
     }
 

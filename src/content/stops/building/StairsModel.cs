@@ -22,6 +22,7 @@ internal static class StairsModel
     /// <summary>With its foot at x = 0, y = 0.</summary>
     public static void Add(ModelBuilder m)
     {
+        using var selfLit = m.Glowing(0.3f);
         var slope = new Vector3(0, StoreyHeight, TopZ - FootZ);
         m.Quad(new(-HalfWidth, 0, FootZ + 0.06f), new(2 * HalfWidth, 0, 0), slope, Risers, cell: 1);
         for (var tread = 1; tread <= Treads; tread++)
@@ -59,7 +60,7 @@ internal static class StairsModel
     private static void Arrow(ModelBuilder m, Vector3 center, float roll)
     {
         using var place = m.At(center, Rotations.Euler(0, 0, roll));
-        using var glow = m.Glowing(0.5f);
+        using var glow = m.Glowing(0.9f);
         m.Cylinder(Vector3.Zero, new(0, 0, -0.04f), 0.26f, Rail, 12);
         m.Polygon(
             [

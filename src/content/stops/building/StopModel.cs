@@ -9,10 +9,22 @@ namespace Whistlestop.Content.Stops.Building;
 /// <summary>All of a stop that never moves.</summary>
 /// <param name="Chunks">What is solid.</param>
 /// <param name="Stains">What is see-through.</param>
-internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains)
+/// <param name="Halos">The glow round each lamp.</param>
+internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh Halos)
 {
     /// <summary>How far past either end of a stop the camera can see.</summary>
     private const float Surroundings = 10;
+
+    /// <summary>How much stronger a lamp is at night.</summary>
+    private const float NightGain = 1.6f;
+
+    /// <summary>As a share of the lamp's reach.</summary>
+    private const float HaloRadius = 0.24f;
+
+    /// <summary>Of the wall that a badge hides.</summary>
+    private const float BadgeWidth = 0.7f;
+
+    private static readonly Color Lamplight = Color.Hex(0xFFB85C);
 
     public static IEnumerable<NameBoard> NameBoards(StopPlan plan) =>
     [
@@ -24,7 +36,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains)
     {
         var m = new ModelBuilder { Hidden = Faces.Back };
         var lamps = new List<Lamp>();
-        new PlatformModel(m, plan.Style, lamps).Add(plan.Storeys[0].Extent.From, plan.Extent.To);
+        new PlatformModel(m, plan, lamps).Add();
         foreach (var storey in plan.Storeys)
         {
             new StoreyModel(m, plan, storey, lamps).Add();
@@ -48,18 +60,40 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains)
             board.AddTo(m, plan.Style.Livery);
         }
 
-        var stains = AddSurroundings(m, plan);
-        var shading = new Shading { Floors = [.. plan.Storeys.Select(storey => storey.Y)], Lamps = lamps };
-        return new StopModel(MeshChunks.Cut(m.Build(plan.Name, shading)), stains.Build($"{plan.Name} ground"));
+        var stains = AddSurroundings(m, plan, lamps);
+        var gain = plan.IsNight ? NightGain : 1;
+        var shading = new Shading
+        {
+            Floors = [.. plan.Storeys.Select(storey => storey.Y)],
+            Lamps = [.. lamps.Select(lamp => lamp with { Strength = lamp.Strength * gain })],
+        };
+        return new StopModel(
+            MeshChunks.Cut(m.Build(plan.Name, shading)), stains.Build($"{plan.Name} ground"), BuildHalos(plan, lamps));
     }
 
-    private static GroundStains AddSurroundings(ModelBuilder m, StopPlan plan)
+    private static Mesh BuildHalos(StopPlan plan, List<Lamp> lamps)
+    {
+        var m = new ModelBuilder();
+        var color = Lamplight with { A = plan.IsNight ? 0.6f : 0.35f };
+        foreach (var (flame, reach, _) in lamps)
+        {
+            // A little in front of the lamp, which would otherwise hide the brightest part.
+            var radius = new Vector2(reach * HaloRadius);
+            m.Panel(flame.AsVector2() - radius, flame.AsVector2() + radius, flame.Z - 0.25f, color);
+        }
+
+        return m.Build($"{plan.Name} halos");
+    }
+
+    private static GroundStains AddSurroundings(ModelBuilder m, StopPlan plan, List<Lamp> lamps)
     {
         const float roomForLandmarks = 4.5f;
         using var hiding = m.Hiding(Faces.Bottom);
-        var stains = new GroundStains();
-        var undergrowth = new Undergrowth(m, stains, plan.Scenery, seed: plan.Name.Sum(letter => letter));
-        undergrowth.Foreground(plan.Extent.Widened(Surroundings - 2));
+        var (stains, seed) = (new GroundStains(), plan.Name.Sum(letter => letter));
+        var undergrowth = new Undergrowth(m, stains, plan.Scenery, seed);
+        var forecourt = new Forecourt(m, stains, undergrowth, plan.Extent.Widened(Surroundings), seed);
+        plan.Forecourt(forecourt);
+        lamps.AddRange(forecourt.Lamps);
         undergrowth.Copse(new(plan.Extent.To + roomForLandmarks, plan.Extent.To + Surroundings));
         stains.WallShadow(plan.Extent, PlatformFrontZ);
         foreach (var (_, foot) in plan.Landmarks.Where(landmark => landmark.Foot.Y < 0))
@@ -67,14 +101,27 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains)
             stains.Shadow(foot, 1.8f);
         }
 
+        // The ground is not part of the model, so the pools of light on it cannot be baked.
+        foreach (var (flame, reach, _) in lamps.Where(lamp => plan.IsNight && lamp.Position.Z < FrontZ))
+        {
+            if (flame.Y < StoreyHeight)
+            {
+                stains.Blot(flame, new Vector2(0.7f, 0.55f) * reach, Glazing.Lamplight with { A = 0.75f });
+            }
+        }
+
         return stains;
     }
 
-    private static RoomSite SiteOf(StopPlan plan, Storey storey, Bay bay) => new(bay.X.From, bay.X.To, storey.Y)
+    private static RoomSite SiteOf(StopPlan plan, Storey storey, Bay bay) => new(bay.X, storey.Y)
     {
         Height = Headroom,
-        KeepClear = [.. plan.Occupied(storey.Floor).Select(x => (x.From, x.To))],
-        Shafts = [.. plan.ShaftsFrom(storey.Floor).Select(x => (x.From, x.To))],
+        Occupied = [.. plan.Occupied(storey.Floor)],
+        Hidden =
+        [
+            .. plan.ShaftsFrom(storey.Floor),
+            .. plan.Footprints(storey.Floor).Select(x => Stretch.Around(x.Middle, BadgeWidth)),
+        ],
         Sky = Color.Hex(plan.Scenery switch
         {
             Scenery.Prairie => 0xE8B890,
@@ -82,6 +129,5 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains)
             Scenery.Desert => 0xB9D6DC,
             _ => 0x3D5583,
         }),
-        Seed = (int)(bay.X.From * 10) + storey.Floor,
     };
 }

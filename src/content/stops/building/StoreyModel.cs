@@ -92,27 +92,33 @@ internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, 
                 _style.Walls.Wrap(m, new(x.From, _y, FrontZ), new(x.To, ceilingY, BackZ));
                 break;
             case CrossWallKind.Entrance:
-                _style.Walls.Wrap(m, new(x.From, _y, FrontZ), new(x.To, ceilingY, DoorwayNearZ));
-                AddDoorway(x, DoorwayNearZ);
-                lamps.Add(Glazing.Lantern(m, new(x.Middle, _y + 2.05f, FrontZ - 0.22f), Palette.Ink));
+                AddDoorway(x);
+                AddPorchPost(x.Middle);
                 break;
             default:
-                AddDoorway(x, FrontZ);
+                AddDoorway(x);
                 break;
         }
 
         AddBrackets(x);
     }
 
-    /// <summary>The wall behind the lane and over it. In front, a partition would only hide people.</summary>
-    private void AddDoorway(Stretch x, float nearZ)
+    /// <summary>The wall behind the lane and over it. Only a wall that blocks the way comes right to the front.</summary>
+    private void AddDoorway(Stretch x)
     {
         var (lintelY, ceilingY, frame) = (_y + DoorwayHeight, _y + Headroom, x.Widened(0.04f));
         _style.Walls.Wrap(m, new(x.From, _y, DoorwayFarZ), new(x.To, lintelY, BackZ));
-        _style.Walls.Wrap(m, new(x.From, lintelY, nearZ), new(x.To, ceilingY, BackZ));
-        m.Block(new(frame.From, _y, DoorwayFarZ - 0.1f), new(frame.To, lintelY, DoorwayFarZ + 0.06f), _style.Frame);
-        m.Block(
-            new(frame.From, lintelY - 0.1f, nearZ - 0.03f), new(frame.To, lintelY + 0.06f, DoorwayFarZ), _style.Frame);
+        _style.Walls.Wrap(m, new(x.From, lintelY, FrontZ), new(x.To, ceilingY, BackZ));
+        m.Block(new(frame.From, _y, DoorwayFarZ - 0.05f), new(frame.To, _y + 0.24f, BackZ), _style.Frame);
+        m.Block(new(frame.From, lintelY - 0.1f, FrontZ - 0.03f), new(frame.To, lintelY + 0.06f, BackZ), _style.Frame);
+    }
+
+    private void AddPorchPost(float x)
+    {
+        const float z = FrontZ + 0.14f;
+        m.Box(new(x, _y + DoorwayHeight / 2, z), new(0.15f, DoorwayHeight, 0.15f), _style.Frame, 0.03f);
+        m.Box(new(x, _y + 0.12f, z), new(0.26f, 0.24f, 0.26f), _style.Masonry.Color, 0.04f);
+        lamps.Add(Glazing.Lantern(m, new(x, _y + DoorwayHeight, FrontZ - 0.22f), Palette.Ink));
     }
 
     /// <summary>Knees between a wall or post and the beam that it carries.</summary>

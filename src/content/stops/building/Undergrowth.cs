@@ -1,4 +1,5 @@
 using Whistlestop.Content.Modelling;
+using static Whistlestop.Content.Furnishing.Paints;
 using static Whistlestop.Content.Train.TrainLayout;
 
 namespace Whistlestop.Content.Stops.Building;
@@ -6,18 +7,12 @@ namespace Whistlestop.Content.Stops.Building;
 /// <summary>What grows and lies about on the ground. In front of the lane it stays low enough to hide nobody.</summary>
 internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery scenery, int seed)
 {
-    private const float NearZ = -11;
-    private const float FarZ = -6.8f;
-    private const float RoadHalfWidth = 0.9f;
-    private const float RoadOvershoot = 6;
-
     private static readonly Color Bark = Color.Hex(0x5E4A3A);
-    private static readonly Color Snow = Color.Hex(0xE6EDF8);
     private static readonly Color Drift = Color.Hex(0xC9D5EA);
 
     private readonly RandomSource _random = new(seed);
 
-    private Color Leaf => Color.Hex(scenery switch
+    private Color Foliage => Color.Hex(scenery switch
     {
         Scenery.Prairie => 0xA89A58,
         Scenery.Forest => 0x5F8659,
@@ -25,32 +20,27 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
         _ => 0x3F6260,
     });
 
-    private Color Stone => Color.Hex(scenery switch
+    private Color Rock => Color.Hex(scenery switch
     {
         Scenery.Desert => 0xB5704F,
         Scenery.Snow => 0x7F8CA6,
         _ => 0x8A8880,
     });
 
-    private Color Soil => Color.Hex(scenery switch
+    /// <summary>Grass, flowers and pebbles, on a strip of ground.</summary>
+    public void Verge(Stretch x, float nearZ, float farZ)
     {
-        Scenery.Prairie => 0xB39A72,
-        Scenery.Forest => 0x7F7458,
-        Scenery.Desert => 0xDDAA7C,
-        _ => 0xDCE5F5,
-    });
-
-    /// <summary>A cart road, and the verge on either side of it.</summary>
-    public void Foreground(Stretch x)
-    {
-        AddRoad(x.Widened(RoadOvershoot));
-        foreach (var patch in x.Cut(0.6f))
+        foreach (var patch in x.Cut(1.1f))
         {
-            using var place = At(OnVerge(patch));
+            using var place = At(Between(patch, nearZ, farZ));
             Trifle();
         }
+    }
 
-        foreach (var foot in x.Cut(2.2f).Select(OnVerge))
+    /// <summary>Bushes, boulders and saplings, on a strip of ground.</summary>
+    public void Scrub(Stretch x, float nearZ, float farZ, float spacing = 4.4f)
+    {
+        foreach (var foot in x.Cut(spacing).Select(patch => Between(patch, nearZ, farZ)))
         {
             stains.Shadow(foot, 0.7f);
             using var place = At(foot);
@@ -75,13 +65,7 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
             }
         }
 
-        foreach (var foot in x.Cut(2.4f).Select(patch => Between(patch, 3, 5.2f)))
-        {
-            stains.Shadow(foot, 0.7f);
-            using var place = At(foot);
-            Feature();
-        }
-
+        Scrub(x, 3, 5.2f, spacing: 2.4f);
         foreach (var trunk in x.Cut(13).Select(patch => Between(patch, 4.4f, 5)))
         {
             stains.Shadow(trunk, 0.9f);
@@ -110,22 +94,6 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
         }
     }
 
-    private void AddRoad(Stretch x)
-    {
-        const float halfGauge = 0.42f;
-        stains.Band(x, RoadZ, RoadHalfWidth * 1.7f, RoadHalfWidth * 1.7f, Soil with { A = 0.95f });
-        foreach (var side in (float[])[-halfGauge, halfGauge])
-        {
-            stains.Band(x, along => RoadZ(along) + side, 0.17f, 0.17f, Soil.Shaded(0.62f) with { A = 0.7f });
-        }
-    }
-
-    private float RoadZ(float x) => -9 + 0.3f * MathF.Sin(x * 0.33f + seed);
-
-    private Vector3 OnVerge(Stretch x) => Chance(0.55f)
-        ? Between(x, RoadZ(x.Middle) + RoadHalfWidth, FarZ)
-        : Between(x, NearZ, RoadZ(x.Middle) - RoadHalfWidth);
-
     private Vector3 Between(Stretch x, float nearZ, float farZ) =>
         new(_random.Range(x.From, x.To), GroundY, _random.Range(nearZ, farZ));
 
@@ -145,13 +113,13 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
                 break;
             case Scenery.Desert when Chance(0.55f):
             case Scenery.Forest or Scenery.Prairie when Chance(0.15f):
-                Mound(new(0.17f, 0.12f, 0.13f), Vary(Stone), 5);
+                Mound(new(0.17f, 0.12f, 0.13f), Vary(Rock), 5);
                 break;
             case Scenery.Prairie when Chance(0.3f):
                 Flowers(Color.Hex(Chance(0.5f) ? 0x9C8CD0u : 0xEBDDB0u));
                 break;
             default:
-                Tuft(scenery is Scenery.Desert or Scenery.Snow ? Color.Hex(0xBBA273) : Leaf, 0.34f);
+                Tuft(scenery is Scenery.Desert or Scenery.Snow ? Color.Hex(0xBBA273) : Foliage, 0.34f);
                 break;
         }
     }
@@ -170,8 +138,8 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
                 Stump();
                 break;
             case Scenery.Forest:
-                Bush(Vary(Leaf.Shaded(0.85f)));
-                Tuft(Leaf.Shaded(1.15f), 0.7f);
+                Bush(Vary(Foliage.Shaded(0.85f)));
+                Tuft(Foliage.Shaded(1.15f), 0.7f);
                 break;
             default:
                 Tree(0.85f);
@@ -202,7 +170,7 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
     private void Fir()
     {
         m.Rod(Vector3.Zero, new(0, 0.2f, 0), 0.04f, Bark);
-        var needles = Vary(Leaf.Shaded(0.8f));
+        var needles = Vary(Foliage.Shaded(0.8f));
         for (var tier = 0; tier < 3; tier++)
         {
             var (foot, radius) = (0.15f + 0.23f * tier, 0.3f - 0.07f * tier);
@@ -216,7 +184,7 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
 
     private void Cactus()
     {
-        var green = Vary(Leaf);
+        var green = Vary(Foliage);
         Limb(Vector3.Zero, 0.085f, 0.9f);
         foreach (var (side, y) in (ReadOnlySpan<(float, float)>)[(-0.2f, 0.32f), (0.2f, 0.46f)])
         {
@@ -233,7 +201,7 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
         }
     }
 
-    private void Tuft(Color color, float height)
+    public void Tuft(Color color, float height)
     {
         color = Vary(color);
         for (var blade = -2; blade <= 2; blade++)
@@ -268,16 +236,16 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
 
     private void Boulder()
     {
-        Mound(new(0.45f, 0.4f, 0.34f), Vary(Stone), 5);
+        Mound(new(0.45f, 0.4f, 0.34f), Vary(Rock), 5);
         using (m.At(0.45f, 0, -0.15f))
         {
-            Mound(new(0.22f, 0.18f, 0.2f), Vary(Stone), 5);
+            Mound(new(0.22f, 0.18f, 0.2f), Vary(Rock), 5);
         }
 
         if (scenery is Scenery.Snow or Scenery.Forest)
         {
             using var top = m.At(0, 0.24f, 0);
-            Mound(new(0.4f, 0.2f, 0.31f), scenery == Scenery.Snow ? Snow : Leaf, 5);
+            Mound(new(0.4f, 0.2f, 0.31f), scenery == Scenery.Snow ? Snow : Foliage, 5);
         }
     }
 

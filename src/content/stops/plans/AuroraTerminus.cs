@@ -3,11 +3,8 @@ using Whistlestop.Content.People;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Stops.Fixtures;
-using Whistlestop.Content.Stops.Kit;
 using static Whistlestop.Content.People.Raiders;
-using static Whistlestop.Content.Stops.Fixtures.Breakable;
-using static Whistlestop.Content.Stops.Fixtures.Container;
-using static Whistlestop.Content.Stops.Fixtures.Loot;
+using static Whistlestop.Content.Stops.Fixtures.Stores;
 
 namespace Whistlestop.Content.Stops.Plans;
 
@@ -16,7 +13,12 @@ internal static class AuroraTerminus
 {
     public static StopPlan Plan()
     {
-        var stop = new StopPlan("Aurora Terminus", Scenery.Snow, Styles.Ashlar);
+        var stop = new StopPlan("Aurora Terminus", Scenery.Snow, Styles.Ashlar)
+        {
+            Forecourt = Forecourts.Promenade,
+            Freight =
+                [Seating.Bench, Goods.Trolley, Outdoors.PillarBox, Outdoors.Brazier, Outdoors.Topiary, Outdoors.Brazier],
+        };
         var hall = stop.Storey(from: 14.5f).Room(Rooms.Concourse, to: 21.5f).Room(Rooms.Bookstall, to: 27.5f)
             .Room(Rooms.MusicRoom, to: 35);
         var gallery = stop.Storey(from: 21.5f).Room(Rooms.Library, to: 28).Room(Rooms.Chapel, to: 35);

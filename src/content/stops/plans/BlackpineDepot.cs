@@ -2,11 +2,8 @@ using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Stops.Fixtures;
-using Whistlestop.Content.Stops.Kit;
 using static Whistlestop.Content.People.Raiders;
-using static Whistlestop.Content.Stops.Fixtures.Breakable;
-using static Whistlestop.Content.Stops.Fixtures.Container;
-using static Whistlestop.Content.Stops.Fixtures.Loot;
+using static Whistlestop.Content.Stops.Fixtures.Stores;
 
 namespace Whistlestop.Content.Stops.Plans;
 
@@ -15,7 +12,11 @@ internal static class BlackpineDepot
 {
     public static StopPlan Plan()
     {
-        var stop = new StopPlan("Blackpine Depot", Scenery.Forest, Styles.Brickworks);
+        var stop = new StopPlan("Blackpine Depot", Scenery.Forest, Styles.Brickworks)
+        {
+            Forecourt = Forecourts.Siding,
+            Freight = [Goods.CoalHeap, Goods.OreTub, Goods.OilDrum, Outdoors.Brazier, Goods.Sacks, Goods.OilDrum],
+        };
         var ground = stop.Storey(from: 10.5f).Room(Rooms.EngineShed, to: 20.2f).Room(Rooms.CoalStore, to: 27)
             .Room(Rooms.BoilerRoom, to: 35);
         var gantry = stop.Storey(from: 18.5f).Deck(to: 28).Room(Rooms.LampRoom, to: 35);

@@ -2,11 +2,8 @@ using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Stops.Fixtures;
-using Whistlestop.Content.Stops.Kit;
 using static Whistlestop.Content.People.Raiders;
-using static Whistlestop.Content.Stops.Fixtures.Breakable;
-using static Whistlestop.Content.Stops.Fixtures.Container;
-using static Whistlestop.Content.Stops.Fixtures.Loot;
+using static Whistlestop.Content.Stops.Fixtures.Stores;
 
 namespace Whistlestop.Content.Stops.Plans;
 
@@ -15,7 +12,11 @@ internal static class CopperGulch
 {
     public static StopPlan Plan()
     {
-        var stop = new StopPlan("Copper Gulch", Scenery.Desert, Styles.Corrugated);
+        var stop = new StopPlan("Copper Gulch", Scenery.Desert, Styles.Corrugated)
+        {
+            Forecourt = Forecourts.Tramway,
+            Freight = [Goods.OreTub, Goods.OreTub, Machinery.Anvil, Goods.Barrels, Machinery.Grindstone, Goods.Sack],
+        };
         var ground = stop.Storey(from: 10.5f).Room(Rooms.Smithy, to: 17).Room(Rooms.AssayOffice, to: 23.5f).Deck(to: 31)
             .Room(Rooms.Cellar, to: 38);
         var office = stop.Storey(from: 17).Room(Rooms.StationmastersOffice, to: 23.5f);
@@ -27,7 +28,7 @@ internal static class CopperGulch
         var shedHeap = stop.Add(JunkHeap(ground[36.8f], Scrap(20), Gears(3)));
         stop.Add(Crates(ground[12], Planks(12)));
         stop.Add(Locker(ground[18.2f], Scrap(14)));
-        stop.Add(new MedStation(office[20.5f]));
+        stop.Add(new MedStation(office[19.5f]));
         stop.Add(Crates(ground[32.6f], Planks(12)));
         stop.Add(new Gang(
             (Prowler, ground[16]), (Runner, ground[17.4f]), (Prowler, ground[19.4f]), (Runner, ground[20.5f])));

@@ -3,11 +3,8 @@ using Whistlestop.Content.People;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Stops.Fixtures;
-using Whistlestop.Content.Stops.Kit;
 using static Whistlestop.Content.People.Raiders;
-using static Whistlestop.Content.Stops.Fixtures.Breakable;
-using static Whistlestop.Content.Stops.Fixtures.Container;
-using static Whistlestop.Content.Stops.Fixtures.Loot;
+using static Whistlestop.Content.Stops.Fixtures.Stores;
 
 namespace Whistlestop.Content.Stops.Plans;
 
@@ -16,13 +13,17 @@ internal static class FrostholmLodge
 {
     public static StopPlan Plan()
     {
-        var stop = new StopPlan("Frostholm Lodge", Scenery.Snow, Styles.Chalet);
+        var stop = new StopPlan("Frostholm Lodge", Scenery.Snow, Styles.Chalet)
+        {
+            Forecourt = Forecourts.SkatingPond,
+            Freight = [Outdoors.Snowman, Outdoors.Sledge, Outdoors.Brazier, Outdoors.Brazier, Goods.Logs],
+        };
         var ground = stop.Storey(from: 10.5f).Room(Rooms.Parlour, to: 16.5f).Room(Rooms.DiningRoom, to: 22.5f)
             .Room(Rooms.Kitchen, to: 28.5f);
-        var bedrooms = stop.Storey(from: 16.5f).Room(Rooms.HotelBedroom, to: 22.5f).Room(Rooms.Laundry, to: 28.5f);
-        var attic = stop.Storey(from: 16.5f).Room(Rooms.Attic, to: 25.5f);
+        var bedrooms = stop.Storey(from: 14).Room(Rooms.HotelBedroom, to: 22.5f).Room(Rooms.Laundry, to: 28.5f);
+        var attic = stop.Storey(from: 14).Room(Rooms.Attic, to: 25.5f);
         stop.Stairs(ground[27.75f], bedrooms[24.75f]);
-        stop.OnRoof(Landmarks.Chimney, above: ground[15.2f]);
+        stop.OnRoof(Landmarks.Chimney, above: ground[12.6f]);
         stop.Landmark(Landmarks.LogPile, x: 31);
 
         var key = stop.Add(new LooseKey(attic[17.6f]));

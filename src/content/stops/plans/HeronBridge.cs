@@ -3,11 +3,8 @@ using Whistlestop.Content.People;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Stops.Fixtures;
-using Whistlestop.Content.Stops.Kit;
 using static Whistlestop.Content.People.Raiders;
-using static Whistlestop.Content.Stops.Fixtures.Breakable;
-using static Whistlestop.Content.Stops.Fixtures.Container;
-using static Whistlestop.Content.Stops.Fixtures.Loot;
+using static Whistlestop.Content.Stops.Fixtures.Stores;
 
 namespace Whistlestop.Content.Stops.Plans;
 
@@ -16,7 +13,11 @@ internal static class HeronBridge
 {
     public static StopPlan Plan()
     {
-        var stop = new StopPlan("Heron Bridge", Scenery.Forest, Styles.Riverside);
+        var stop = new StopPlan("Heron Bridge", Scenery.Forest, Styles.Riverside)
+        {
+            Forecourt = Forecourts.River,
+            Freight = [Outdoors.Canoe, Seating.Bench, Outdoors.Lifebuoy, Goods.Barrels, Outdoors.Lifebuoy],
+        };
         var ground = stop.Storey(from: 10.5f).Room(Rooms.LuggageStore, to: 17.5f).Deck(to: 28).Room(Rooms.Cell, to: 35);
         var bridge = stop.Storey(from: 10.5f).Room(Rooms.MapRoom, to: 17.5f).Deck(to: 28)
             .Room(Rooms.Greenhouse, to: 35);
@@ -30,10 +31,10 @@ internal static class HeronBridge
         var key = stop.Add(new Quota(Key));
         var door = stop.Add(new KeyDoor(ground[28.7f]));
         var mechanic = stop.Add(
-            new Passenger(ground[33.8f], Passengers.Mechanic, "Locked up for whistling, apparently."));
+            new Passenger(ground[34.3f], Passengers.Mechanic, "Locked up for whistling, apparently."));
         stop.Add(Trunk(ground[12], Scrap(16)));
         stop.Add(Crates(ground[21], Planks(12)));
-        stop.Add(Crates(ground[31.2f], Planks(14)));
+        stop.Add(Crates(ground[30.5f], Planks(14)));
         stop.Add(Cabinet(bridge[11.8f], Scrap(20), Gears(2)));
         stop.Add(new MedStation(bridge[29.4f]));
         stop.Add(new Gang(

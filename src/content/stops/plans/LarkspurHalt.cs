@@ -2,10 +2,8 @@ using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Stops.Fixtures;
-using Whistlestop.Content.Stops.Kit;
 using static Whistlestop.Content.People.Raiders;
-using static Whistlestop.Content.Stops.Fixtures.Container;
-using static Whistlestop.Content.Stops.Fixtures.Loot;
+using static Whistlestop.Content.Stops.Fixtures.Stores;
 
 namespace Whistlestop.Content.Stops.Plans;
 
@@ -14,7 +12,11 @@ internal static class LarkspurHalt
 {
     public static StopPlan Plan()
     {
-        var stop = new StopPlan("Larkspur Halt", Scenery.Prairie, Styles.Clapboard);
+        var stop = new StopPlan("Larkspur Halt", Scenery.Prairie, Styles.Clapboard)
+        {
+            Forecourt = Forecourts.CottageGarden,
+            Freight = [Seating.Bench, Goods.Trolley, Outdoors.Planter, Outdoors.Planter, Outdoors.Churns, Goods.Valise],
+        };
         var ground = stop.Storey(from: 10.5f).Room(Rooms.WaitingRoom, to: 18).Room(Rooms.TicketOffice, to: 25);
         var upstairs = stop.Storey(from: 13.5f).Room(Rooms.BunkRoom, to: 20).Room(Rooms.TelegraphOffice, to: 25);
         stop.Stairs(ground[24.25f]);
@@ -22,8 +24,8 @@ internal static class LarkspurHalt
         stop.Landmark(Landmarks.WindPump, x: 27.6f);
 
         stop.Add(new Awakening(upstairs[15], "Was that a whistle? I must have nodded off."));
-        stop.Add(new Hint(upstairs[21.9f], "Drag up or down to climb", after: upstairs[19.6f]));
-        stop.Add(new Hint(ground[20.2f], "Get in range: the gun fires by itself", after: ground[23]));
+        stop.Add(new Hint(upstairs[21.9f], "Drag up or down to climb", after: upstairs[19.6f], until: ground[23]));
+        stop.Add(new Hint(ground[20.2f], "Get in range: the gun fires by itself", after: ground[23], until: ground[18]));
         stop.Add(new FrontDoor(ground[11.1f]));
         var locker = stop.Add(Locker(upstairs[18.7f], Scrap(15)));
         stop.Add(Trunk(ground[16.6f], Scrap(10)));

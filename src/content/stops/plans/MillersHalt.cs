@@ -2,11 +2,8 @@ using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Stops.Fixtures;
-using Whistlestop.Content.Stops.Kit;
 using static Whistlestop.Content.People.Raiders;
-using static Whistlestop.Content.Stops.Fixtures.Breakable;
-using static Whistlestop.Content.Stops.Fixtures.Container;
-using static Whistlestop.Content.Stops.Fixtures.Loot;
+using static Whistlestop.Content.Stops.Fixtures.Stores;
 
 namespace Whistlestop.Content.Stops.Plans;
 
@@ -15,13 +12,16 @@ internal static class MillersHalt
 {
     public static StopPlan Plan()
     {
-        var stop = new StopPlan("Miller's Halt", Scenery.Forest, Styles.LogCabin);
+        var stop = new StopPlan("Miller's Halt", Scenery.Forest, Styles.LogCabin)
+        {
+            Forecourt = Forecourts.Millrace,
+            Freight = [Goods.Logs, Goods.Logs, Machinery.Sawhorse, Outdoors.ChoppingBlock, Goods.Barrels],
+        };
         var ground = stop.Storey(from: 10.5f).Room(Rooms.SawmillFloor, to: 17.5f).Deck(to: 23.5f)
             .Room(Rooms.Workshop, to: 30.5f);
         var loft = stop.Storey(from: 18.5f).Deck(to: 23.5f).Room(Rooms.TimberLoft, to: 30.5f);
         stop.Stairs(ground[29.75f]);
         stop.Landmark(Landmarks.WaterWheel, x: 33);
-        stop.Landmark(Landmarks.LogPile, x: 20.8f);
 
         var millCrates = stop.Add(Crates(ground[12.2f], Planks(8)));
         var loftCrates = stop.Add(Crates(loft[27], Planks(8)));

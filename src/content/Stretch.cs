@@ -1,4 +1,4 @@
-namespace Whistlestop.Content.Stops;
+namespace Whistlestop.Content;
 
 /// <summary>A range of x.</summary>
 public readonly record struct Stretch(float From, float To)

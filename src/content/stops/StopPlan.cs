@@ -1,6 +1,8 @@
+using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Stops.Building;
+using Whistlestop.Content.Stops.Kit;
 
-namespace Whistlestop.Content.Stops.Kit;
+namespace Whistlestop.Content.Stops;
 
 /// <summary>A stop's floor plan, from which come both its look and its workings.</summary>
 internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style)
@@ -16,6 +18,14 @@ internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style
     public Scenery Scenery => scenery;
 
     public BuildingStyle Style => style;
+
+    public bool IsNight => scenery == Scenery.Snow;
+
+    /// <summary>Lays out the ground in front of the stop.</summary>
+    public required Action<Forecourt> Forecourt { get; init; }
+
+    /// <summary>What stands on the platform and the decks, the most telling first.</summary>
+    public required IReadOnlyList<Piece> Freight { get; init; }
 
     public IReadOnlyList<Storey> Storeys => _storeys;
 
@@ -64,11 +74,11 @@ internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style
     /// <summary>The extent of the next storey up, if there is one.</summary>
     public Stretch[] Above(Storey storey) => [.. _storeys.Skip(storey.Floor).Take(1).Select(next => next.Extent)];
 
+    public IEnumerable<Stretch> Footprints(int floor) => _fixtures.SelectMany(fixture => fixture.Footprints)
+        .Where(footprint => footprint.Middle.Floor == floor)
+        .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width));
+
     /// <summary>Where a floor has no place for furniture.</summary>
     public IEnumerable<Stretch> Occupied(int floor) =>
-    [
-        .. ShaftsFrom(floor - 1), .. ShaftsFrom(floor),
-        .. _fixtures.SelectMany(fixture => fixture.Footprints).Where(footprint => footprint.Middle.Floor == floor)
-            .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width)),
-    ];
+        [.. ShaftsFrom(floor - 1), .. ShaftsFrom(floor), .. Footprints(floor)];
 }
