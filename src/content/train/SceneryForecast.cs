@@ -25,5 +25,5 @@ internal sealed class SceneryForecast : Component
         Countryside.Pictures[AllStops.At(level).Scenery].Layers.Select(layer => layer.Texture).OfType<Picture>();
 
     private void Announce() => Engine.Rendering.ExpectedPictures =
-        [.. PicturesAt(_levelsManager.CurrentLevel).Union(PicturesAt(_levelsManager.CurrentLevel + 1))];
+        [.. PicturesAt(_levelsManager.CurrentLevel).Union(PicturesAt(_levelsManager.FollowingLevel))];
 }

@@ -24,6 +24,9 @@ public sealed class LevelsManager : IInitializable
     /// <summary>The highest level reached.</summary>
     public int AvailableLevel => _availableLevel;
 
+    /// <summary>Where winning leads. The highest number there is leads to itself.</summary>
+    public int FollowingLevel => int.CreateSaturating(CurrentLevel + 1L);
+
     /// <inheritdoc cref="LevelsConfig.LoopCount"/>
     public int LoopCount => _levelsConfig.LoopCount;
 
@@ -61,7 +64,7 @@ public sealed class LevelsManager : IInitializable
 
     public void IncreaseLevel()
     {
-        MoveTo(int.CreateSaturating(CurrentLevel + 1L));
+        MoveTo(FollowingLevel);
         if (_availableLevel < _currentLevel)
         {
             _availableLevel = _currentLevel;
