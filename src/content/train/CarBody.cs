@@ -1,5 +1,4 @@
 using Whistlestop.Content.Modelling;
-using Whistlestop.Content.Stops;
 using Whistlestop.Platform.Rendering;
 using static Whistlestop.Content.Train.TrainColors;
 using static Whistlestop.Content.Train.TrainLayout;

@@ -1,5 +1,4 @@
 using Whistlestop.Content.Modelling;
-using Whistlestop.Content.Stops;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Platform.Rendering;
 using static Whistlestop.Content.Train.TrainColors;

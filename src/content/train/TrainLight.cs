@@ -1,6 +1,5 @@
 using Whistlestop.Content.Modelling;
 using Whistlestop.Content.Shaders;
-using Whistlestop.Content.Stops;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Vfx;
 using Whistlestop.Platform.Rendering;

@@ -1,5 +1,4 @@
 using Whistlestop.Content.Furnishing;
-using Whistlestop.Content.Modelling;
 using static Whistlestop.Content.Furnishing.Paints;
 using static Whistlestop.Content.Furnishing.Sketch;
 using static Whistlestop.Content.Stops.Building.Forecourt;
