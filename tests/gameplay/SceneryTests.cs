@@ -37,6 +37,22 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void What_passes_keeps_pace_with_the_rails_and_only_ever_jumps_by_whole_repeats()
+    {
+        var background = _room.Spawn(Countryside.Build);
+        var (rails, period) = (background.railsController, new Vector2(Countryside.RailLength, 2));
+        var snow = _room.Spawn(root => root.Add(new Passing { rails = rails, period = period, drift = -Vector2.UnitY }));
+
+        background.Move();
+        _room.Run(10.5f);
+
+        var place = snow.Transform.LocalPosition;
+        Assert.InRange(place.X, -period.X, 0);
+        Assert.Equal(0, Math.IEEERemainder(place.X - rails.railsList[0].Transform.Position.X, period.X), 0.01);
+        Assert.Equal(-0.5f, place.Y, 0.05f);
+    }
+
+    [Fact]
     public void One_layer_slides_only_with_the_camera_and_the_other_only_with_the_train()
     {
         var camera = _room.AddCamera(Vector3.Zero);

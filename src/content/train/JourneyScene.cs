@@ -16,8 +16,8 @@ internal static class JourneyScene
 {
     private const float FieldOfView = 30;
 
-    /// <summary>Clear of the door and of both benches.</summary>
-    private static readonly Vector3 SpawnPoint = new(-2.7f, DeckY, 0);
+    /// <summary>Clear of the door and of both benches, and hiding neither window.</summary>
+    private static readonly Vector3 SpawnPoint = new(-2.2f, DeckY, 0);
 
     /// <summary>Its near face is so placed that one can be outside it only in the doorway, never on the deck.</summary>
     private static readonly Bounds Aboard = new(new(RearX(Wagons), DeckY, -0.8f), new(CoachFrontX, EavesY, FarZ));
