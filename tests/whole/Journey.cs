@@ -65,7 +65,8 @@ internal sealed class Journey : IDisposable
 
     public void AssertTheBotWins(int level)
     {
-        var result = new Playthrough(Game, Seed).PlayLevel();
+        Play.IsFrugal = false;
+        var result = Play.PlayLevel();
         Assert.Equal((level, true), (result.Level, result.IsWon));
     }
 

@@ -43,19 +43,21 @@ public sealed class Bot
     private string? _stepRead;
 
     /// <param name="seed">Settles its tastes as well as its luck.</param>
-    /// <param name="isFrugal">Buys only what a mission asks for.</param>
-    public Bot(Senses senses, int seed, bool isFrugal = false)
+    public Bot(Senses senses, int seed)
     {
         var guns = Ids.Upgrades.OfWeapons;
         (_senses, _whim) = (senses, new Random(seed));
         _hand = new Hand(senses);
         _navigator = new Navigator(senses);
         _fighter = new Fighter(senses, _navigator, _whim);
-        _shopper = new Shopper(senses, guns[(int)((uint)seed % guns.Count)], isFrugal);
+        _shopper = new Shopper(senses, guns[(int)((uint)seed % guns.Count)]);
     }
 
     /// <summary>What it is trying to do, for the report when it cannot.</summary>
     public string Intent { get; private set; } = "";
+
+    /// <inheritdoc cref="Shopper.IsFrugal"/>
+    public bool IsFrugal { get => _shopper.IsFrugal; set => _shopper.IsFrugal = value; }
 
     private double Now => _senses.Engine.Clock.Unscaled.Now;
 

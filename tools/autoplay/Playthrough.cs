@@ -15,21 +15,23 @@ public sealed class Playthrough
     private const int DeathsBeforeGivingUp = 8;
 
     private readonly TemporaryGame _game;
-    private readonly Func<Bot> _newBot;
+    private readonly int _seed;
     private Bot _bot;
     private bool _wasAlive = true;
 
     public Playthrough(TemporaryGame game, int seed, bool isFrugal = false)
     {
-        (_game, Senses) = (game, new Senses(game));
-        _newBot = () => new Bot(Senses, seed, isFrugal);
-        _bot = _newBot();
+        (_game, _seed, Senses) = (game, seed, new Senses(game));
+        _bot = new Bot(Senses, seed) { IsFrugal = isFrugal };
     }
 
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
     public Senses Senses { get; }
+
+    /// <inheritdoc cref="Shopper.IsFrugal"/>
+    public bool IsFrugal { get => _bot.IsFrugal; set => _bot.IsFrugal = value; }
 
     /// <summary>How long each frame lasts.</summary>
     public Func<float> FrameSeconds { get; set; } = () => Clock.PhysicsStepSeconds;
@@ -88,7 +90,7 @@ public sealed class Playthrough
     {
         _game.Restart();
         Senses.Look();
-        _bot = _newBot();
+        _bot = new Bot(Senses, _seed) { IsFrugal = IsFrugal };
     }
 
     public PlayException Failure(string what) => new(

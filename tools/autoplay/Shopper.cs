@@ -10,14 +10,16 @@ using static Whistlestop.Content.Ids.Upgrades;
 namespace Whistlestop.Tools.Autoplay;
 
 /// <summary>Decides what to buy and which gun to carry. Each shopper has a gun that it saves up for.</summary>
-/// <param name="isFrugal">Buys only what a mission asks for.</param>
-public sealed class Shopper(Senses senses, string favouriteGun, bool isFrugal)
+public sealed class Shopper(Senses senses, string favouriteGun)
 {
     /// <summary>How much dearer than a gun or health the lesser upgrades seem.</summary>
     private const float Reluctance = 2.5f;
 
     /// <summary>How many raiders a rifle shot is hoped to hit.</summary>
     private const float RifleHits = 1.3f;
+
+    /// <summary>Buys only what a mission asks for.</summary>
+    public bool IsFrugal { get; set; }
 
     private UpgradeManager Upgrades => senses.Manager<UpgradeManager>();
 
@@ -33,12 +35,12 @@ public sealed class Shopper(Senses senses, string favouriteGun, bool isFrugal)
         if (senses.OpenGoals.OfType<UpgradeTaskGoal>().FirstOrDefault() is { } required)
         {
             var choice = required.upgradeIDs.Where(key => IsOnSale(key) && CanAfford(key));
-            return isFrugal ? choice.MinBy(Cost) : choice.MinBy(SeemingCost);
+            return IsFrugal ? choice.MinBy(Cost) : choice.MinBy(SeemingCost);
         }
 
         var wish = OfSurvivor.Append(IsUnlocked(favouriteGun) ? favouriteGun : Pistol).Where(IsOnSale)
             .MinBy(SeemingCost);
-        return isFrugal ? null : new[] { wish, Wagons }.OfType<string>().Where(IsOnSale).FirstOrDefault(CanAfford);
+        return IsFrugal ? null : new[] { wish, Wagons }.OfType<string>().Where(IsOnSale).FirstOrDefault(CanAfford);
     }
 
     private bool IsUnlocked(string key) => key != Rifle || senses.Level >= UpgradeScreens.RifleLevel;

@@ -7,18 +7,19 @@ namespace Whistlestop.Tools.Monkey;
 /// <summary>A few levels from a random one on. In each, the monkey keeps taking the controls from the bot.</summary>
 public sealed class Round : IDisposable
 {
-    private const int HighestStartingLevel = 16;
+    private const int HighestStartingLevel = 13;
 
     /// <summary>The levels whose missions make the player buy something. Savings would hide their dead ends.</summary>
     private const int LevelsWithoutSavings = 3;
 
-    private const int MostLevels = 3;
-    private const int MostBursts = 6;
+    private const int MostLevels = 2;
+    private const int MostBursts = 10;
     private const float LongestTurnSeconds = 30;
     private const float LongestBurstSeconds = 30;
     private const float RestSeconds = 1.5f;
     private const float LookSeconds = 0.1f;
     private const float RestartChance = 0.06f;
+    private const float FrugalChance = 0.7f;
     private const float StallChance = 0.01f;
     private const float LongestStallSeconds = 0.5f;
 
@@ -34,7 +35,7 @@ public sealed class Round : IDisposable
     public Round(int seed)
     {
         _random = new Random(seed);
-        var level = _random.Next(_random.Next(HighestStartingLevel) + 1) + 1;
+        var level = _random.Next(HighestStartingLevel) + 1;
         var frameRate = FrameRates[_random.Next(FrameRates.Length)];
         _game = new TemporaryGame(seed, level, level > LevelsWithoutSavings ? SavingsFor(level) : null);
         _play = new Playthrough(_game, seed)
@@ -57,13 +58,16 @@ public sealed class Round : IDisposable
         for (var levels = _random.Next(MostLevels) + 1; levels > 0 && Seconds < seconds; levels--)
         {
             var (bursts, deaths) = (_random.Next(MostBursts) + 1, _play.Deaths);
+
+            // With nothing bought, the survivor also dies under the monkey's fingers.
+            _play.IsFrugal = _random.Chance(FrugalChance);
             for (var burst = 0; burst < bursts; burst++)
             {
                 LetBotPlay();
                 LetMonkeyPlay();
             }
 
-            _player = Player.Bot;
+            (_player, _play.IsFrugal) = (Player.Bot, false);
             var result = _play.PlayLevel();
             if (!result.IsWon)
             {
