@@ -28,7 +28,7 @@ internal static class CopperGulch
         var shedHeap = stop.Add(JunkHeap(ground[36.8f], Scrap(20), Gears(3)));
         stop.Add(Crates(ground[12], Planks(12)));
         stop.Add(Locker(ground[18.2f], Scrap(14)));
-        stop.Add(new MedStation(office[19.5f]));
+        stop.Add(new MedStation(office[20.1f]));
         stop.Add(Crates(ground[32.6f], Planks(12)));
         stop.Add(new Gang(
             (Prowler, ground[16]), (Runner, ground[17.4f]), (Prowler, ground[19.4f]), (Runner, ground[20.5f])));
