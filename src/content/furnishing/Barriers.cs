@@ -46,9 +46,9 @@ internal static class Barriers
         s.Block(0.3f, -0.08f, 0.6f, 0.16f, 0.05f, Iron, -0.05f);
         s.Block(0.6f, -0.2f, 0.36f, 0.4f, 0.085f, Iron, -0.085f, 0.05f);
         s.Drum(0, 0, 0.17f, 0.11f, Palette.Brass, -0.1f);
-        s.Drum(-1.8f, 0, 0.36f, 0.08f, Palette.Cream, -0.08f, 14);
-        s.Drum(-1.8f, 0, 0.3f, 0.095f, Palette.Danger, -0.095f, 14);
-        s.Box(-1.8f, -0.06f, 0.42f, 0.12f, 0.11f, Palette.Cream, -0.11f);
+        s.Drum(-2.4f, 0, 0.36f, 0.08f, Palette.Cream, -0.08f, 14);
+        s.Drum(-2.4f, 0, 0.3f, 0.095f, Palette.Danger, -0.095f, 14);
+        s.Box(-2.4f, -0.06f, 0.42f, 0.12f, 0.11f, Palette.Cream, -0.11f);
         return s.Model.Build("Gate arm");
     }
 
@@ -82,9 +82,15 @@ internal static class Barriers
                 s.Dot(x, y + 0.07f, 0.035f, 0.075f, Palette.Brass, 6);
             }
         }
+    }
+
+    /// <summary>On the shut leaf, about the middle of the frame.</summary>
+    public static void Padlock(Sketch s)
+    {
+        using var aslant = s.At(0, 0, yaw: ShutYaw);
 
         // Turned back toward the camera, which sees the shut leaf from the side.
-        using var padlock = s.At(middle + 0.05f, 0.6f, 0.27f, yaw: -ShutYaw * 0.7f);
+        using var padlock = s.At(0.05f, 0.6f, 0.27f, yaw: -ShutYaw * 0.7f);
         using var glow = s.Glowing(0.45f);
         s.Model.Torus(new(0, 0.5f, 0), Vector3.UnitZ, 0.18f, 0.055f, Tin.Shaded(1.3f));
         s.Block(0, 0, 0.58f, 0.48f, 0.09f, Palette.Key, -0.09f, 0.07f);

@@ -49,6 +49,6 @@ internal static class CeilingLamps
     private static void Hang(Sketch s, float cord)
     {
         s.Rod(0, -cord, 0, 0, 0.016f, 0, Soot, 3);
-        s.Light(0, -0.45f, 0, reach: 3.5f, strength: 0.95f);
+        s.Light(0, -0.45f, 0, reach: 3.3f, strength: 0.7f);
     }
 }

@@ -37,12 +37,6 @@ internal static class Outdoors
         }
     });
 
-    public static readonly Piece Sheaf = new(0.7f, s =>
-    {
-        s.Turned(0, 0, 0.35f, Straw, 7, (0.32f, 0), (0.14f, 0.5f), (0.34f, 0.85f), (0, 1));
-        s.Turned(0, 0.45f, 0.35f, Oak, 7, (0.18f, 0), (0.18f, 0.09f));
-    });
-
     public static readonly Piece ChoppingBlock = new(0.7f, s =>
     {
         s.Turned(0, 0, 0.38f, Walnut, 8, (0.34f, 0), (0.28f, 0.1f), (0.27f, 0.42f));

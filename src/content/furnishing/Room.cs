@@ -13,7 +13,7 @@ internal sealed class Room(Wall wall, Color wood, Color cloth)
     private const float LampLeeway = 1.6f;
 
     /// <summary>Seen from the next room, a doorway hides about this much of the back wall.</summary>
-    private const float SignMargin = 0.5f;
+    private const float SignMargin = 0.3f;
 
     /// <summary>The share of its saturation that a room gives up, so that people and loot stand out.</summary>
     private const float Fading = 0.24f;

@@ -186,7 +186,7 @@ internal static class Rooms
 
     public static Room ClockLoft { get; } = new(new(Timbered(Stone)), Walnut, Denim)
     {
-        Furniture = [Clockwork, Bell, Workbench, Clockwork],
+        Furniture = [Bell, Clockwork, Workbench],
         Clutter = [Stool, Bucket, OilDrum],
         Hangings = [GreatClock, Rope, Windows.Round, WallClock, Tools],
         Lamp = CeilingLamps.Lantern,

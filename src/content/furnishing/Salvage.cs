@@ -31,24 +31,27 @@ internal static class Salvage
             return;
         }
 
-        var steel = Color.Hex(0x5C9FD6);
-        using (s.At(-0.12f, 0.2f, 0.1f, roll: 9))
+        var steel = Color.Hex(0x5C94C4);
+        using (s.At(0.1f, 0.3f, 0.3f, roll: -38))
         {
-            s.Block(0, 0, 0.85f, 0.66f, 0.48f, steel, bevel: 0.07f);
-            s.Turned(-0.2f, 0.64f, 0.24f, Palette.Scrap, 8, (0.11f, 0), (0.1f, 0.28f), (0.17f, 0.42f), (0, 0.36f));
-            s.Gauge(-0.18f, 0.44f, 0.12f, 0.48f);
-            foreach (var x in Row(3, 0.3f, 0.2f))
-            {
-                s.Patch(x, 0.34f, 0.05f, 0.22f, 0.48f, steel.Shaded(0.45f));
-            }
+            s.Turned(0, 0, 0, steel, 10, (0.3f, 0), (0.3f, 0.8f), (0.24f, 0.8f), (0.22f, 0.7f), (0, 0.7f));
+            s.Turned(0, 0.28f, 0, Rust, 10, (0.315f, 0), (0.315f, 0.07f));
+            s.Turned(0, 0.56f, 0, Rust, 10, (0.315f, 0), (0.315f, 0.07f));
         }
 
-        s.Cog(0.33f, 0.95f, 0.28f, 0.25f, Palette.Brass);
-        s.Cog(0.42f, 0.34f, 0.34f, 0.7f, Palette.Gears);
-        s.Cog(-0.45f, 0.2f, 0.22f, 0.72f, Palette.Scrap, 6);
-        s.Rod(-0.5f, 0.2f, -0.72f, 0.85f, 0.06f, 0.35f, Copper, 6);
-        s.Blob(-0.72f, 0.85f, 0.09f, 0.09f, 0.35f, Palette.Brass);
-        s.Rod(-0.25f, 0.05f, 0.15f, 0.14f, 0.06f, 0.72f, Tin, 6);
+        s.Cutout(0.12f, 0.18f, Palette.Scrap, (-0.62f, 0.2f), (0, 0.2f), (0.02f, 0.95f), (-0.14f, 1.28f), (-0.26f, 1.02f),
+            (-0.42f, 1.12f), (-0.5f, 0.7f));
+        s.Rod(-0.3f, 0.3f, -0.66f, 0.9f, 0.06f, 0.35f, Copper, 6);
+        s.Rod(-0.66f, 0.9f, -0.52f, 1.12f, 0.06f, 0.35f, Copper, 6);
+        s.Wheel(-0.36f, 0.38f, 0.32f, 0.62f, Palette.Scrap);
+        s.Cog(0.45f, 0.26f, 0.26f, 0.7f, Palette.Gears);
+        s.Cog(0.04f, 0.62f, 0.2f, 0.64f, Palette.Brass);
+        using var girder = s.At(0, 0.1f, 0.68f, roll: 9);
+        s.Box(-0.1f, -0.06f, 0.75f, 0.14f, 0.1f, steel.Shaded(0.85f));
+        foreach (var x in Row(4, 0.68f, -0.1f))
+        {
+            s.Dot(x, 0.01f, 0.03f, 0.1f, Soot, 4);
+        }
     }
 
     private static void Crate(Sketch s, float x, float y, float size, float yaw, Color color)

@@ -14,13 +14,14 @@ public static class StationModels
     /// <summary>Aslant across the lane, so that the camera sees its face.</summary>
     public static readonly Quaternion KeyDoorShut = Rotations.Euler(0, Barriers.ShutYaw, 0);
 
-    /// <summary>Swung right back, so that the camera no longer sees a padlocked face.</summary>
-    public static readonly Quaternion KeyDoorOpen = Rotations.Euler(0, -80, 0);
+    /// <summary>Swung back to the wall, clear of the lane.</summary>
+    public static readonly Quaternion KeyDoorOpen = Rotations.Euler(0, -58, 0);
 
     private static readonly Lazy<Mesh> LazyGatePost = Sketch.Prop("Gate post", 0, Barriers.GatePost);
     private static readonly Lazy<Mesh> LazyGateArm = new(Barriers.GateArm);
     private static readonly Lazy<Mesh> LazyKeyDoorFrame = Sketch.Prop("Key door frame", 0, Barriers.KeyDoorFrame);
     private static readonly Lazy<Mesh> LazyKeyDoorLeaf = Sketch.Prop("Key door", 0, Barriers.KeyDoorLeaf);
+    private static readonly Lazy<Mesh> LazyPadlock = Sketch.Prop("Padlock", 0, Barriers.Padlock);
     private static readonly Lazy<Mesh> LazySlidingDoor = Sketch.Prop("Sliding door", 0, Barriers.SlidingDoor);
     private static readonly Lazy<Mesh> LazySlidingDoorFrame = Sketch.Prop("Door rail", 0, Barriers.SlidingDoorFrame);
 
@@ -51,6 +52,9 @@ public static class StationModels
 
     /// <summary>About <see cref="KeyDoorHinge"/>.</summary>
     public static Mesh KeyDoorLeaf => LazyKeyDoorLeaf.Value;
+
+    /// <summary>About the same point as the frame.</summary>
+    public static Mesh Padlock => LazyPadlock.Value;
 
     /// <summary>About the middle of its foot, facing the camera: 1.35 wide, and it opens by as much along +x.</summary>
     public static Mesh SlidingDoor => LazySlidingDoor.Value;

@@ -5,13 +5,13 @@ using static Whistlestop.Content.Train.TrainLayout;
 namespace Whistlestop.Content.Stops.Building;
 
 /// <summary>
-/// The ground between a stop and the camera, which fills the lowest third of the picture, and the means to lay it out.
+/// The ground between a stop and the camera, which fills the lowest quarter of the picture, and the means to lay it out.
 /// Whatever stands on it is low enough to hide nobody.
 /// </summary>
 internal sealed class Forecourt(ModelBuilder m, GroundStains stains, Undergrowth undergrowth, Stretch x, int seed)
 {
     /// <summary>At the bottom of the picture.</summary>
-    public const float NearZ = -11;
+    public const float NearZ = -10;
 
     /// <summary>At the foot of the platform.</summary>
     public const float FarZ = -6.8f;

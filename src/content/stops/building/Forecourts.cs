@@ -16,7 +16,7 @@ internal static class Forecourts
 
     public static void CottageGarden(Forecourt ground)
     {
-        ground.Road(-9.9f, PrairieSoil);
+        ground.Road(-9.5f, PrairieSoil);
         ground.Scatter(Outdoors.Larkspurs, spacing: 0.8f, -7.5f, FarZ, scale: 1.05f);
         ground.Run(-7.9f, length: 2.2f, Pickets);
         ground.Grass(Color.Hex(0x8C9456), height: 0.3f, spacing: 0.6f, -8.5f, -8);
@@ -24,43 +24,41 @@ internal static class Forecourts
 
     public static void Millrace(Forecourt ground)
     {
-        ground.Water(-9.1f, halfWidth: 0.85f, Color.Hex(0x5C8C8A), Mud);
-        ground.Scatter(FloatingLog, spacing: 3.4f, -9.5f, -8.7f);
-        ground.Verge(-7.8f, FarZ);
-        ground.Verge(NearZ, -10.5f);
+        ground.Water(-8.9f, halfWidth: 0.95f, Color.Hex(0x5C8C8A), Mud);
+        ground.Scatter(FloatingLog, spacing: 3.4f, -9.2f, -8.5f);
+        ground.Verge(-7.5f, FarZ);
     }
 
     public static void Corral(Forecourt ground)
     {
-        ground.Road(-8.6f, DesertSoil);
-        ground.Verge(-7.5f, FarZ);
-        ground.Run(-10.3f, length: 1.8f, SplitRails);
-        ground.Scatter(Skull, spacing: 11, -9.7f, -9.5f, shadow: 0.4f);
-        ground.Grass(Burlap, height: 0.3f, spacing: 0.9f, NearZ, -10.2f);
+        ground.Road(-8.2f, DesertSoil);
+        ground.Verge(-7.2f, FarZ);
+        ground.Run(-9.3f, length: 1.8f, SplitRails);
+        ground.Scatter(Skull, spacing: 11, -9.6f, -9.5f, scale: 0.75f, shadow: 0.3f);
+        ground.Grass(Burlap, height: 0.3f, spacing: 0.9f, NearZ, -9.2f);
     }
 
     public static void SkatingPond(Forecourt ground)
     {
-        ground.Water(-9.4f, halfWidth: 1.05f, Color.Hex(0x6F9AC4), TroddenSnow);
+        ground.Water(-9.4f, halfWidth: 1.05f, Color.Hex(0x6A88B4), TroddenSnow);
         ground.Verge(-7.9f, FarZ);
         ground.Scatter(SnowLantern, spacing: 5, -8.1f, -7.9f);
-        ground.Scatter(Outdoors.Sledge.Draw, spacing: 17, -9.5f, -9, scale: 0.8f, shadow: 0.6f);
+        ground.Scatter(Outdoors.Sledge.Draw, spacing: 17, -8.9f, -8.7f, scale: 0.7f, shadow: 0.6f);
     }
 
     public static void Siding(Forecourt ground)
     {
-        ground.Track(-9.1f, gauge: 1.2f, Color.Hex(0x45464A), Slate);
-        ground.Scatter(Goods.OilDrum.Draw, spacing: 9, -7.1f, -6.9f, scale: 0.8f, shadow: 0.5f);
-        ground.Scatter(Spoil, spacing: 4.5f, -7.5f, -7.1f, shadow: 0.7f);
-        ground.Grass(Reeds, height: 0.3f, spacing: 0.7f, NearZ, -10.2f);
+        ground.Track(-8.8f, gauge: 1.1f, Color.Hex(0x45464A), Tin);
+        ground.Scatter(Spoil, spacing: 4.5f, -7.2f, -6.9f, shadow: 0.7f);
+        ground.Grass(Reeds, height: 0.3f, spacing: 0.7f, -7.9f, FarZ);
     }
 
     public static void BarleyField(Forecourt ground)
     {
         ground.Strip(-10, halfWidth: 2.6f, Color.Hex(0xA88848));
-        ground.Scatter(Outdoors.Sheaf.Draw, spacing: 4.2f, -7.6f, -7, scale: 0.75f, shadow: 0.45f);
+        ground.Scatter(Outdoors.Bales.Draw, spacing: 7, -7.3f, -7, scale: 0.6f, shadow: 0.6f);
         ground.Grass(Straw, height: 0.16f, spacing: 0.5f, -8.6f, FarZ);
-        foreach (var z in new[] { -9.2f, -9.9f, -10.6f })
+        foreach (var z in new[] { -8.9f, -9.45f, NearZ })
         {
             ground.Run(z, length: 1, Barley);
         }
@@ -68,29 +66,30 @@ internal static class Forecourts
 
     public static void River(Forecourt ground)
     {
-        ground.Water(-9.7f, halfWidth: 2.4f, Color.Hex(0x5F8496), Mud);
+        ground.Water(-9.7f, halfWidth: 2.4f, Color.Hex(0x5C7F8A), Mud);
         ground.Grass(Reeds, height: 0.6f, spacing: 0.6f, -7.3f, FarZ);
-        ground.Scatter(LilyPads, spacing: 3.2f, -10.6f, -8.2f);
+        ground.Scatter(LilyPads, spacing: 2.6f, NearZ, -8.2f);
         ground.Scatter(Heron, spacing: 10, -9.2f, -8.6f);
     }
 
     public static void Tramway(Forecourt ground)
     {
-        const float trackZ = -9.3f;
-        ground.Track(trackZ, gauge: 0.62f, Color.Hex(0x7E4E3A), Iron);
+        const float trackZ = -8.7f;
+        ground.Track(trackZ, gauge: 0.8f, Color.Hex(0xB89478), Slate);
         ground.Scatter(OreWagon, spacing: 9, trackZ, trackZ);
-        ground.Verge(-8, FarZ);
-        ground.Scatter(Ore, spacing: 3, NearZ, -10.3f, shadow: 0.4f);
+        ground.Verge(-7.6f, FarZ);
+        ground.Scatter(Ore, spacing: 3, -9.9f, -9.5f, shadow: 0.4f);
     }
 
     public static void Promenade(Forecourt ground)
     {
-        ground.Road(-8.3f, TroddenSnow.Shaded(0.8f));
-        ground.Run(-10.1f, length: 3.6f, Balustrade);
+        ground.Road(-7.9f, TroddenSnow.Shaded(0.8f));
+        ground.Run(-9.3f, length: 3.6f, Balustrade);
     }
 
     private static void Pickets(Sketch s, float length)
     {
+        using var whitewash = s.Glowing(0.35f);
         s.Patch(0, 0.14f, length, 0.06f, -0.04f, Linen.Shaded(0.75f));
         s.Patch(0, 0.36f, length, 0.06f, -0.04f, Linen.Shaded(0.75f));
         foreach (var x in Row(10, length).Where(_ => s.Chance(0.93f)))
@@ -113,6 +112,7 @@ internal static class Forecourts
     private static void Balustrade(Sketch s, float length)
     {
         var pier = -length / 2;
+        s.Box(0, 0, length, 0.06f, 0.09f, Stone, -0.09f);
         s.Box(0, 0.36f, length, 0.07f, 0.09f, Stone, -0.09f);
         s.Box(0, 0.43f, length, 0.05f, 0.07f, Snow, -0.07f);
         foreach (var x in Row(11, length - 0.3f))
@@ -162,9 +162,9 @@ internal static class Forecourts
 
     private static void SnowLantern(Sketch s)
     {
-        s.Mound(0, 0.4f, 0.12f, 0, Snow);
-        s.Turned(0, 0.32f, 0, Iron, 6, (0.16f, 0), (0.03f, 0.12f));
-        s.Light(0, 0.24f, 0, reach: 2.2f, strength: 1);
+        s.Turned(0, 0, 0, Soot, 6, (0.13f, 0), (0.1f, 0.1f));
+        s.Turned(0, 0.32f, 0, Soot, 6, (0.18f, 0), (0.03f, 0.14f));
+        s.Light(0, 0.24f, -0.2f, reach: 1.6f, strength: 0.7f);
         using var glow = s.Glowing();
         s.Turned(0, 0.1f, 0, Flame, 6, (0.08f, 0), (0.115f, 0.22f));
     }
@@ -210,7 +210,7 @@ internal static class Forecourts
 
     private static void OreWagon(Sketch s)
     {
-        using var onRails = s.At(0, 0.14f, -0.36f, scale: 0.8f);
+        using var onRails = s.At(0, 0.14f, -0.27f, scale: 0.8f);
         Goods.OreTub.Draw(s);
     }
 

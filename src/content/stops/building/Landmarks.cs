@@ -86,7 +86,6 @@ internal static class Landmarks
 
         var s = new Sketch(m);
         using var front = s.At(0, 0, radius);
-        s.Write("GRAIN", 3.3f, 0.3f, 0.01f, Linen);
         s.Block(-0.3f, 0.7f, 0.7f, 0.8f, 0.08f, style.Walls.Color, -0.2f);
         s.Wheel(-0.3f, 1.1f, 0.2f, 0.12f, Linen, 2);
     }

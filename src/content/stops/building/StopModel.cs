@@ -16,7 +16,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     private const float Surroundings = 10;
 
     /// <summary>How much stronger a lamp is at night.</summary>
-    private const float NightGain = 1.6f;
+    private const float NightGain = 1.5f;
 
     /// <summary>As a share of the lamp's reach.</summary>
     private const float HaloRadius = 0.24f;
@@ -74,12 +74,12 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     private static Mesh BuildHalos(StopPlan plan, List<Lamp> lamps)
     {
         var m = new ModelBuilder();
-        var color = Lamplight with { A = plan.IsNight ? 0.6f : 0.35f };
+        var color = Lamplight with { A = plan.IsNight ? 0.65f : 0.4f };
         foreach (var (flame, reach, _) in lamps)
         {
-            // A little in front of the lamp, which would otherwise hide the brightest part.
+            // Behind the lamp, whose own colour it would bleach.
             var radius = new Vector2(reach * HaloRadius);
-            m.Panel(flame.AsVector2() - radius, flame.AsVector2() + radius, flame.Z - 0.25f, color);
+            m.Panel(flame.AsVector2() - radius, flame.AsVector2() + radius, flame.Z + 0.12f, color);
         }
 
         return m.Build($"{plan.Name} halos");

@@ -16,7 +16,7 @@ internal static class BarleyCross
         var stop = new StopPlan("Barley Cross", Scenery.Prairie, Styles.RedBarn)
         {
             Forecourt = Forecourts.BarleyField,
-            Freight = [Outdoors.Bales, Outdoors.Bales, Goods.Sacks, Goods.Produce, Outdoors.Sheaf, Outdoors.Churns],
+            Freight = [Outdoors.Bales, Outdoors.Bales, Goods.Sacks, Goods.Produce, Goods.Sack, Outdoors.Churns],
         };
         var ground = stop.Storey(from: 13.5f).Room(Rooms.GeneralStore, to: 19).Room(Rooms.ParcelOffice, to: 24);
         var second = stop.Storey(from: 13.5f).Room(Rooms.Pantry, to: 19).Room(Rooms.SortingRoom, to: 24);
@@ -31,7 +31,7 @@ internal static class BarleyCross
         var kitbag = stop.Add(Trunk(third[19.2f], Scrap(20), Gears(2)));
         stop.Add(Crates(second[16.6f], Planks(12)));
         stop.Add(new MedStation(third[16]));
-        stop.Add(Crates(top[19], Planks(12)));
+        stop.Add(Crates(top[19.6f], Planks(12)));
         var traveller = stop.Add(
             new Passenger(top[14.6f], Passengers.Traveller, "She asked if the 9.15 is running late."));
         stop.Add(new Gang((Prowler, ground[20]), (Runner, ground[22]), (Prowler, second[21])));

@@ -16,7 +16,7 @@ internal static class HeronBridge
         var stop = new StopPlan("Heron Bridge", Scenery.Forest, Styles.Riverside)
         {
             Forecourt = Forecourts.River,
-            Freight = [Outdoors.Canoe, Seating.Bench, Outdoors.Lifebuoy, Goods.Barrels, Outdoors.Lifebuoy],
+            Freight = [Outdoors.Canoe, Seating.Bench, Outdoors.Lifebuoy, Goods.Barrels, Goods.Trolley],
         };
         var ground = stop.Storey(from: 10.5f).Room(Rooms.LuggageStore, to: 17.5f).Deck(to: 28).Room(Rooms.Cell, to: 35);
         var bridge = stop.Storey(from: 10.5f).Room(Rooms.MapRoom, to: 17.5f).Deck(to: 28)
