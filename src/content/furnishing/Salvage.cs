@@ -39,8 +39,8 @@ internal static class Salvage
             s.Turned(0, 0.56f, 0, Rust, 10, (0.315f, 0), (0.315f, 0.07f));
         }
 
-        s.Cutout(0.12f, 0.18f, Palette.Scrap, (-0.62f, 0.2f), (0, 0.2f), (0.02f, 0.95f), (-0.14f, 1.28f), (-0.26f, 1.02f),
-            (-0.42f, 1.12f), (-0.5f, 0.7f));
+        s.Cutout(0.12f, 0.18f, Palette.Scrap, (-0.62f, 0.2f), (0, 0.2f), (0.02f, 0.95f), (-0.14f, 1.28f),
+            (-0.26f, 1.02f), (-0.42f, 1.12f), (-0.5f, 0.7f));
         s.Rod(-0.3f, 0.3f, -0.66f, 0.9f, 0.06f, 0.35f, Copper, 6);
         s.Rod(-0.66f, 0.9f, -0.52f, 1.12f, 0.06f, 0.35f, Copper, 6);
         s.Wheel(-0.36f, 0.38f, 0.32f, 0.62f, Palette.Scrap);

@@ -3,15 +3,15 @@ using Whistlestop.Platform.Rendering;
 namespace Whistlestop.Content.Furnishing;
 
 /// <summary>A thing that can be used once, before and after. Both meshes are about the middle of its foot.</summary>
-public sealed class StationModel
+internal sealed class StationModel
 {
     /// <summary>No station reaches further than half of this from its origin in z.</summary>
-    public const float Depth = 0.8f;
+    private const float Depth = 0.8f;
 
     private readonly Lazy<Mesh> _fresh;
     private readonly Lazy<Mesh> _used;
 
-    internal StationModel(string name, float width, float height, Action<Sketch, bool> draw)
+    public StationModel(string name, float width, float height, Action<Sketch, bool> draw)
     {
         (Width, Height) = (width, height);
         _fresh = Sketch.Prop(name, Depth, s => draw(s, false));

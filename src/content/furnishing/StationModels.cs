@@ -3,7 +3,7 @@ using Whistlestop.Platform.Rendering;
 namespace Whistlestop.Content.Furnishing;
 
 /// <summary>The things at a stop that can be used. They are brighter than the rooms so that they stand out.</summary>
-public static class StationModels
+internal static class StationModels
 {
     /// <summary>From the gate's post. The arm points along −x, so a quarter turn about −z stands it upright.</summary>
     public static readonly Vector3 GatePivot = new(0, Barriers.PivotY, -0.3f);

@@ -4,6 +4,7 @@ using Whistlestop.Content.Stops;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Interactables;
 using Whistlestop.Gameplay.World;
+using Whistlestop.Platform.UI;
 
 namespace Whistlestop.Tests.Content.Stops;
 
@@ -46,6 +47,26 @@ public sealed class GettingAboutTests
                 visit.Push(new(away, 0), until: () => !player.OnStairs && player.IsGrounded);
                 Assert.Equal(StopLayout.HeightOf(floor), player.Position.Y, tolerance: 0.05f);
             }
+        }
+    }
+
+    [Fact]
+    public void Each_hint_of_the_first_stop_goes_once_the_survivor_is_past_it()
+    {
+        using var visit = new Visit(1);
+        visit.Settle();
+        var hints = visit.All<RectTransform>().Select(rect => rect.SceneObject).Where(o => o.Name == "Hint").ToList();
+
+        ShownAfterWalking(from: 18, to: 22, floor: 2, [true, false]);
+        ShownAfterWalking(from: 24, to: 21, floor: 1, [false, true]);
+        ShownAfterWalking(from: 21, to: 16, floor: 1, [false, false]);
+
+        void ShownAfterWalking(float from, float to, int floor, bool[] shown)
+        {
+            var way = MathF.Sign(to - from);
+            visit.Put(from, floor);
+            visit.Push(Vector2.UnitX * way, until: () => way * (visit.Player.Transform.Position.X - to) > 0);
+            Assert.Equal(shown, hints.Select(hint => hint.IsActiveInHierarchy));
         }
     }
 

@@ -30,7 +30,8 @@ internal sealed class DeckModel(ModelBuilder m, StopPlan plan, Storey storey, Li
 
         // Each deck starts at another place in the list, and is furnished more sparsely than a room.
         var pieces = plan.Freight.Skip(storey.Floor).Concat(plan.Freight.Take(storey.Floor));
-        foreach (var (piece, middle) in pieces.Arrange(x.Widened(-inset).Without(plan.Occupied(storey.Floor)), 0.7f))
+        var free = x.Widened(-inset).Without(plan.Occupied(storey.Floor));
+        foreach (var (piece, middle) in pieces.Arrange(free, gap: 0.7f))
         {
             lamps.AddRange(piece.Stand(m, new(middle, _y, RailingZ - 0.15f)));
         }
@@ -63,7 +64,7 @@ internal sealed class DeckModel(ModelBuilder m, StopPlan plan, Storey storey, Li
                 }
 
                 using var glow = m.Glowing();
-                m.Ball(new(0, -0.08f, 0), 0.065f, Glazing.Lamplight, 5);
+                m.Ball(new(0, -0.08f, 0), 0.065f, Paints.Flame, 5);
             }
 
             Vector3 Hanging(float along) =>

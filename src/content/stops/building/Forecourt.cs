@@ -5,8 +5,8 @@ using static Whistlestop.Content.Train.TrainLayout;
 namespace Whistlestop.Content.Stops.Building;
 
 /// <summary>
-/// The ground between a stop and the camera, which fills the lowest quarter of the picture, and the means to lay it out.
-/// Whatever stands on it is low enough to hide nobody.
+/// The ground between a stop and the camera, which fills the lowest quarter of the picture, and the means to lay it
+/// out. Whatever stands on it is low enough to hide nobody.
 /// </summary>
 internal sealed class Forecourt(ModelBuilder m, GroundStains stains, Undergrowth undergrowth, Stretch x, int seed)
 {

@@ -132,8 +132,8 @@ internal static class Forecourts
         using var sunlit = s.Glowing(0.3f);
         foreach (var x in Row(5, length))
         {
-            using var stalk = s.At(
-                x + s.Between(-0.06f, 0.06f), 0, s.Between(-0.3f, 0.3f), s.Between(-14, 4), scale: s.Between(0.8f, 1.1f));
+            using var root = s.At(x + s.Between(-0.06f, 0.06f), 0, s.Between(-0.3f, 0.3f));
+            using var stalk = s.At(0, 0, roll: s.Between(-14, 4), scale: s.Between(0.8f, 1.1f));
             s.Shape(0, Ochre.Shaded(0.85f), (-0.025f, 0), (0.025f, 0), (0, 0.46f));
             s.Shape(Skin, s.Worn(Straw), (0, 0.32f), (0.045f, 0.41f), (0, 0.64f), (-0.045f, 0.41f));
         }
@@ -151,11 +151,13 @@ internal static class Forecourts
     private static void Skull(Sketch s)
     {
         using var propped = s.At(0, 0, pitch: 35, roll: 10);
-        s.Cutout(0, 0.12f, Linen, (-0.06f, 0), (0.06f, 0), (0.16f, 0.32f), (0.1f, 0.4f), (-0.1f, 0.4f), (-0.16f, 0.32f));
+        s.Cutout(0, 0.12f, Linen,
+            (-0.06f, 0), (0.06f, 0), (0.16f, 0.32f), (0.1f, 0.4f), (-0.1f, 0.4f), (-0.16f, 0.32f));
         foreach (var side in Pair(1))
         {
             s.Dot(side * 0.07f, 0.26f, 0.035f, 0.12f, Soot, 5);
-            s.Shape(0.05f, Linen, (side * 0.1f, 0.3f), (side * 0.34f, 0.38f), (side * 0.4f, 0.6f), (side * 0.28f, 0.44f),
+            s.Shape(0.05f, Linen,
+                (side * 0.1f, 0.3f), (side * 0.34f, 0.38f), (side * 0.4f, 0.6f), (side * 0.28f, 0.44f),
                 (side * 0.1f, 0.39f));
         }
     }

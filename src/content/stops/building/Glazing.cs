@@ -1,11 +1,10 @@
+using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Modelling;
 
 namespace Whistlestop.Content.Stops.Building;
 
 internal static class Glazing
 {
-    public static readonly Color Lamplight = Color.Hex(0xFFD98F);
-
     /// <summary>A four-paned window that faces the camera, with a lamp burning behind it.</summary>
     public static void Lit(ModelBuilder m, Vector3 center, Vector2 size, Color frame)
     {
@@ -15,7 +14,7 @@ internal static class Glazing
         m.Box(Vector3.Zero, new(bar, size.Y, 0.08f), frame, 0);
         m.Box(Vector3.Zero, new(size.X, bar, 0.07f), frame, 0);
         using var glow = m.Glowing(0.85f);
-        m.Panel(-size / 2, size / 2, -0.02f, Lamplight);
+        m.Panel(-size / 2, size / 2, -0.02f, Paints.Flame);
     }
 
     /// <summary>A street lantern about its flame.</summary>
@@ -25,7 +24,7 @@ internal static class Glazing
         m.Lathe([new(0.27f, 0.16f), new(0.07f, 0.32f), new(0, 0.44f)], iron, 4);
         m.Lathe([new(0, -0.26f), new(0.15f, -0.16f), new(0, -0.16f)], iron, 4);
         using var glow = m.Glowing();
-        m.Lathe([new(0.12f, -0.16f), new(0.2f, 0.17f)], Lamplight, 4);
+        m.Lathe([new(0.12f, -0.16f), new(0.2f, 0.17f)], Paints.Flame, 4);
         return new Lamp(flame, Reach: 3.8f);
     }
 }

@@ -136,7 +136,7 @@ internal static class Landmarks
         m.Box(new(-0.5f, 0, 0), new(1.3f, 0.26f, 0.05f), Color.Hex(0xB5554A), 0.02f);
         m.Panel(new(-0.92f, -0.12f), new(-0.74f, 0.12f), -0.035f, Palette.Cream);
         using var glow = m.Glowing();
-        m.Ball(new(0.28f, 0, 0), 0.12f, Glazing.Lamplight, 6);
+        m.Ball(new(0.28f, 0, 0), 0.12f, Flame, 6);
     }
 
     private static void Ladder(ModelBuilder m, float height, float z)

@@ -1,7 +1,7 @@
 using Whistlestop.Content.Modelling;
+using Whistlestop.Content.Train;
 using static Whistlestop.Content.Furnishing.Paints;
 using static Whistlestop.Content.Stops.StopLayout;
-using static Whistlestop.Content.Train.TrainColors;
 
 namespace Whistlestop.Content.Stops.Building;
 
@@ -121,7 +121,8 @@ internal sealed class Roofs(ModelBuilder m, BuildingStyle style, bool isSnowy)
             }
 
             var peak = outline.MaxBy(point => point.Y);
-            Oculus(new(float.Lerp(peak.X, gable.Middle, 0.45f), peak.Y * 0.42f, FrontZ - 0.02f), MathF.Max(0.24f, peak.Y * 0.2f));
+            var radius = MathF.Max(0.24f, peak.Y * 0.2f);
+            Oculus(new(float.Lerp(peak.X, gable.Middle, 0.45f), peak.Y * 0.42f, FrontZ - 0.02f), radius);
         }
     }
 
@@ -167,7 +168,7 @@ internal sealed class Roofs(ModelBuilder m, BuildingStyle style, bool isSnowy)
         m.Box(center, new(2 * radius, 0.05f, 0.08f), style.Trim, 0);
         m.Box(center, new(0.05f, 2 * radius, 0.07f), style.Trim, 0);
         using var glow = m.Glowing(0.8f);
-        m.Cylinder(center, center - new Vector3(0, 0, 0.01f), radius, Glazing.Lamplight, 12);
+        m.Cylinder(center, center - new Vector3(0, 0, 0.01f), radius, Flame, 12);
     }
 
     private void Icicles(Stretch eaves, float z)
@@ -176,7 +177,7 @@ internal sealed class Roofs(ModelBuilder m, BuildingStyle style, bool isSnowy)
         var index = 0;
         foreach (var piece in eaves.Cut(0.4f))
         {
-            var (x, length) = (piece.Middle, 0.22f + 0.16f * Scatter(index++));
+            var (x, length) = (piece.Middle, 0.22f + 0.16f * TrainColors.Scatter(index++));
             m.Polygon([new(x - 0.06f, 0.02f), new(x + 0.06f, 0.02f), new(x, -length)], z - 0.01f, Snow);
         }
     }

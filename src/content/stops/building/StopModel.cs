@@ -15,16 +15,8 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     /// <summary>How far past either end of a stop the camera can see.</summary>
     private const float Surroundings = 10;
 
-    /// <summary>How much stronger a lamp is at night.</summary>
-    private const float NightGain = 1.5f;
-
-    /// <summary>As a share of the lamp's reach.</summary>
-    private const float HaloRadius = 0.24f;
-
     /// <summary>Of the wall that a badge hides.</summary>
     private const float BadgeWidth = 0.7f;
-
-    private static readonly Color Lamplight = Color.Hex(0xFFB85C);
 
     public static IEnumerable<NameBoard> NameBoards(StopPlan plan) =>
     [
@@ -61,28 +53,12 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         }
 
         var stains = AddSurroundings(m, plan, lamps);
-        var gain = plan.IsNight ? NightGain : 1;
-        var shading = new Shading
-        {
-            Floors = [.. plan.Storeys.Select(storey => storey.Y)],
-            Lamps = [.. lamps.Select(lamp => lamp with { Strength = lamp.Strength * gain })],
-        };
+        var light = new Lamplight(lamps, plan.IsNight);
+        light.Spill(stains);
+        var shading = new Shading { Floors = [.. plan.Storeys.Select(storey => storey.Y)], Lamps = light.Pools };
         return new StopModel(
-            MeshChunks.Cut(m.Build(plan.Name, shading)), stains.Build($"{plan.Name} ground"), BuildHalos(plan, lamps));
-    }
-
-    private static Mesh BuildHalos(StopPlan plan, List<Lamp> lamps)
-    {
-        var m = new ModelBuilder();
-        var color = Lamplight with { A = plan.IsNight ? 0.65f : 0.4f };
-        foreach (var (flame, reach, _) in lamps)
-        {
-            // Behind the lamp, whose own colour it would bleach.
-            var radius = new Vector2(reach * HaloRadius);
-            m.Panel(flame.AsVector2() - radius, flame.AsVector2() + radius, flame.Z + 0.12f, color);
-        }
-
-        return m.Build($"{plan.Name} halos");
+            MeshChunks.Cut(m.Build(plan.Name, shading)), stains.Build($"{plan.Name} ground"),
+            light.BuildHalos($"{plan.Name} halos"));
     }
 
     private static GroundStains AddSurroundings(ModelBuilder m, StopPlan plan, List<Lamp> lamps)
@@ -99,15 +75,6 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         foreach (var (_, foot) in plan.Landmarks.Where(landmark => landmark.Foot.Y < 0))
         {
             stains.Shadow(foot, 1.8f);
-        }
-
-        // The ground is not part of the model, so the pools of light on it cannot be baked.
-        foreach (var (flame, reach, _) in lamps.Where(lamp => plan.IsNight && lamp.Position.Z < FrontZ))
-        {
-            if (flame.Y < StoreyHeight)
-            {
-                stains.Blot(flame, new Vector2(0.7f, 0.55f) * reach, Glazing.Lamplight with { A = 0.75f });
-            }
         }
 
         return stains;

@@ -103,7 +103,7 @@ internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, 
         AddBrackets(x);
     }
 
-    /// <summary>The wall behind the lane and over it. Only a wall that blocks the way comes right to the front.</summary>
+    /// <summary>The wall behind the lane and over it. Only a wall that blocks the way comes to the front.</summary>
     private void AddDoorway(Stretch x)
     {
         var (lintelY, ceilingY, frame) = (_y + DoorwayHeight, _y + Headroom, x.Widened(0.04f));

@@ -7,7 +7,6 @@ namespace Whistlestop.Content.Stops.Building;
 /// <summary>What grows and lies about on the ground. In front of the lane it stays low enough to hide nobody.</summary>
 internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery scenery, int seed)
 {
-    private static readonly Color Bark = Color.Hex(0x5E4A3A);
     private static readonly Color Drift = Color.Hex(0xC9D5EA);
 
     private readonly RandomSource _random = new(seed);
@@ -153,7 +152,7 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
         switch (scenery)
         {
             case Scenery.Prairie:
-                m.Cylinder(Vector3.Zero, new(0.02f, 0.55f, 0), 0.045f, Bark, 6, endRadius: 0.025f);
+                m.Cylinder(Vector3.Zero, new(0.02f, 0.55f, 0), 0.045f, Walnut, 6, endRadius: 0.025f);
                 m.Ellipsoid(new(-0.13f, 0.58f, 0), new(0.2f, 0.16f, 0.18f), Vary(Color.Hex(0x7C8450)), 7);
                 m.Ellipsoid(new(0.15f, 0.62f, -0.03f), new(0.19f, 0.16f, 0.18f), Vary(Color.Hex(0x8C8C52)), 7);
                 m.Ellipsoid(new(0, 0.8f, 0), new(0.21f, 0.19f, 0.2f), Vary(Color.Hex(0x9A9658)), 7);
@@ -169,7 +168,7 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
 
     private void Fir()
     {
-        m.Rod(Vector3.Zero, new(0, 0.2f, 0), 0.04f, Bark);
+        m.Rod(Vector3.Zero, new(0, 0.2f, 0), 0.04f, Walnut);
         var needles = Vary(Foliage.Shaded(0.8f));
         for (var tier = 0; tier < 3; tier++)
         {
@@ -251,7 +250,7 @@ internal sealed class Undergrowth(ModelBuilder m, GroundStains stains, Scenery s
 
     private void Stump()
     {
-        m.Lathe([new(0.34f, 0), new(0.24f, 0.12f), new(0.22f, 0.36f)], Bark, 7);
+        m.Lathe([new(0.34f, 0), new(0.24f, 0.12f), new(0.22f, 0.36f)], Walnut, 7);
         m.Lathe([new(0.22f, 0.36f), new(0, 0.36f)], Color.Hex(0xC2A678), 7);
         using var beside = m.At(0.42f, 0, -0.12f);
         m.Rod(Vector3.Zero, new(0, 0.12f, 0), 0.025f, Palette.Cream, 4);

@@ -17,7 +17,7 @@ internal static class AuroraTerminus
         {
             Forecourt = Forecourts.Promenade,
             Freight =
-                [Seating.Bench, Goods.Trolley, Outdoors.PillarBox, Outdoors.Brazier, Outdoors.Topiary, Outdoors.Brazier],
+                [Seating.Bench, Goods.Trolley, Outdoors.PillarBox, Outdoors.Brazier, Outdoors.Topiary, Goods.Valise],
         };
         var hall = stop.Storey(from: 14.5f).Room(Rooms.Concourse, to: 21.5f).Room(Rooms.Bookstall, to: 27.5f)
             .Room(Rooms.MusicRoom, to: 35);

@@ -23,12 +23,12 @@ internal static class CopperGulch
         stop.Stairs(ground[22.75f]);
         stop.Landmark(Landmarks.Headframe, x: 40.4f);
 
-        var lever = stop.Add(new Lever(office[17.8f], Boom.AcrossLane(ground[27.4f])));
+        var lever = stop.Add(new Lever(office[18], Boom.AcrossLane(ground[27.4f])));
         var yardHeap = stop.Add(JunkHeap(ground[29.4f], Scrap(16), Gears(2)));
         var shedHeap = stop.Add(JunkHeap(ground[36.8f], Scrap(20), Gears(3)));
         stop.Add(Crates(ground[12], Planks(12)));
         stop.Add(Locker(ground[18.2f], Scrap(14)));
-        stop.Add(new MedStation(office[19.7f]));
+        stop.Add(new MedStation(office[21]));
         stop.Add(Crates(ground[32.6f], Planks(12)));
         stop.Add(new Gang(
             (Prowler, ground[16]), (Runner, ground[17.4f]), (Prowler, ground[19.4f]), (Runner, ground[20.5f])));
