@@ -16,6 +16,7 @@ public sealed class Host : IDisposable
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public Host()
     {
+        LinuxLibraries.ReturnLargeBlocks();
         try
         {
             Window = new GameWindow(new WindowOptions { Pictures = _pictures });

@@ -36,10 +36,10 @@ internal sealed class FrameRenderer : IDisposable
         var world = _device.World = engine.Rendering;
         _device.Resources.Expect(world.ExpectedPictures);
         FollowWindow(PixelRect.Letterbox(width, height));
-        DrawRenderTextures(engine);
+        var cover = DrawRenderTextures(engine);
 
         var camera = ScreenCamera(world);
-        var image = camera is null ? null : DrawCamera(engine, camera, Screen.Size, hasDepth: true);
+        var image = camera is null ? null : DrawCamera(engine, camera, Screen.Size, hasDepth: true, cover);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(_view.X, _view.Y, (uint)_view.Width, (uint)_view.Height);
@@ -92,26 +92,37 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawRenderTextures(Engine engine)
+    /// <returns>The last one, if its solid pixels will hide those of the screen's camera.</returns>
+    private Surface? DrawRenderTextures(Engine engine)
     {
         var world = engine.Rendering;
+        Surface? cover = null;
         for (var i = 0; i < world.Cameras.Count; i++)
         {
             if (world.Cameras[i] is { Target: { } target } camera && world.Shows(camera.Visibility))
             {
                 var size = new Vector2(target.Width, target.Height);
-                _device.Resources.Publish(target, DrawCamera(engine, camera, size, target.DepthBits > 0));
+                var surface = DrawCamera(engine, camera, size, target.DepthBits > 0);
+                _device.Resources.Publish(target, surface);
+                cover = camera.CoversScreen && world.ShowsInFull(camera.Visibility) ? surface : null;
             }
         }
+
+        return cover;
     }
 
-    private Surface DrawCamera(Engine engine, Camera camera, Vector2 screenSize, bool hasDepth)
+    private Surface DrawCamera(Engine engine, Camera camera, Vector2 screenSize, bool hasDepth, Surface? cover = null)
     {
         var pixels = Vector2.Max(screenSize / Screen.Size * new Vector2(_view.Width, _view.Height), Vector2.One);
         var size = new TextureDescription((int)pixels.X, (int)pixels.Y);
         var surface = _surfaces.Take(new SurfaceFormat(size, hasDepth, _samples));
         surface.Bind();
-        _device.Clear(camera.ClearColor, hasDepth);
+
+        // Render textures take the near half of the depth range and the screen the far half. So when a cover's depths
+        // are left in the buffer, the pixels under it fail the depth test: indoors, that is most of the landscape.
+        var nearest = camera.Target is null ? 0.5 : 0;
+        _gl.DepthRange(nearest, nearest + 0.5);
+        _device.Clear(camera.ClearColor, depth: hasDepth && cover?.SharesDepthWith(surface) != true);
         _device.Viewpoint = Viewpoint.Of(camera);
         _drawList.Gather(engine, _device.Viewpoint, new LayerMask(camera.CullingMask.Bits & ~camera.OverlayMask.Bits));
 

@@ -10,9 +10,11 @@ internal sealed class Surface : IDisposable
     private readonly SurfaceFormat _format;
     private readonly GpuTexture _texture;
     private readonly uint _textureFramebuffer;
+    private readonly uint _depth;
     private readonly List<uint> _renderbuffers = [];
 
-    public Surface(GL gl, SurfaceFormat format)
+    /// <param name="depthLender">A surface of the same format, whose depth buffer serves this one too.</param>
+    public Surface(GL gl, SurfaceFormat format, Surface? depthLender = null)
     {
         (_gl, _format) = (gl, format);
         _texture = new GpuTexture(gl, Size.Width, Size.Height, [], TextureMinFilter.Nearest);
@@ -24,12 +26,13 @@ internal sealed class Surface : IDisposable
         if (format.Samples > 0)
         {
             Framebuffer = NewFramebuffer();
-            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            Attach(NewRenderbuffer(InternalFormat.Rgba8), FramebufferAttachment.ColorAttachment0);
         }
 
         if (format.HasDepth)
         {
-            Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            _depth = depthLender?._depth ?? NewRenderbuffer(InternalFormat.DepthComponent24);
+            Attach(_depth, FramebufferAttachment.DepthAttachment);
         }
     }
 
@@ -39,6 +42,8 @@ internal sealed class Surface : IDisposable
 
     /// <summary>The image as it was at the last <see cref="Resolve"/>.</summary>
     public GpuTexture Texture => _texture;
+
+    public bool SharesDepthWith(Surface other) => _format.HasDepth && _depth == other._depth;
 
     public void Bind()
     {
@@ -78,15 +83,18 @@ internal sealed class Surface : IDisposable
         return framebuffer;
     }
 
-    private void Attach(InternalFormat storage, FramebufferAttachment attachment)
+    private uint NewRenderbuffer(InternalFormat storage)
     {
         var buffer = _gl.GenRenderbuffer();
         _renderbuffers.Add(buffer);
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         _gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, (uint)_format.Samples, storage, (uint)Size.Width, (uint)Size.Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
     }
+
+    private void Attach(uint buffer, FramebufferAttachment attachment) =>
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
 }
 
 internal readonly record struct SurfaceFormat(TextureDescription Size, bool HasDepth = false, int Samples = 0);

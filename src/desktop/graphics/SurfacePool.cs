@@ -18,7 +18,9 @@ internal sealed class SurfacePool(GL gl) : IDisposable
             }
         }
 
-        _entries.Add((format, new Surface(gl, format), true));
+        // Cameras draw one after another, so one depth buffer does for all of a size.
+        var twin = FirstOf(format);
+        _entries.Add((format, new Surface(gl, format, twin), true));
         return _entries[^1].Surface;
     }
 
@@ -36,4 +38,6 @@ internal sealed class SurfacePool(GL gl) : IDisposable
         _entries.ForEach(static entry => entry.Surface.Dispose());
         _entries.Clear();
     }
+
+    private Surface? FirstOf(SurfaceFormat format) => _entries.Find(entry => entry.Format == format).Surface;
 }

@@ -27,6 +27,12 @@ public sealed class Camera : Component
     /// <summary>A global float that says how much of this camera's image is shown. At 0 it is not drawn.</summary>
     public ShaderProperty? Visibility { get; set; }
 
+    /// <summary>
+    /// Promises that a pass lays this camera's image over the screen camera's, as strongly as <see cref="Visibility"/>
+    /// says. What it hides at full strength then need not be drawn.
+    /// </summary>
+    public bool CoversScreen { get; set; }
+
     public Matrix4x4 ViewProjection
     {
         get

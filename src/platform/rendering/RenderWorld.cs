@@ -23,6 +23,9 @@ public sealed class RenderWorld
 
     internal List<Renderer> RendererList { get; } = [];
 
+    public bool ShowsInFull(ShaderProperty? visibility) =>
+        visibility is not { } property || Globals.GetFloat(property) >= 1;
+
     internal List<ParticleEmitter> EmitterList { get; } = [];
 
     /// <summary>Apart from the engine's, so that decoration never changes what happens in play.</summary>

@@ -18,6 +18,7 @@ public sealed class LevelRenderTexture : Component
         _camera.ClearColor = Color.Clear;
         _camera.Target = new RenderTexture("Level view", Screen.Width, Screen.Height, DepthBits);
         _camera.Visibility = ContributionID;
+        _camera.CoversScreen = true;
 
         Engine.Rendering.Globals.SetTexture(RenderTex, _camera.Target);
         Engine.Rendering.Globals.SetFloat(ContributionID, 1);
