@@ -141,6 +141,33 @@ public sealed class GameWindowTests : IDisposable
         Assert.Equal(held, _window.ResourceCount);
     }
 
+    [WindowFact]
+    public void An_expected_picture_is_made_ready_unseen_and_gives_way_to_the_next()
+    {
+        Open();
+        _window.Show(Engine);
+        var held = _window.ResourceCount;
+        var (first, second) = (Plain("#FF0000"), Plain("#00FF00"));
+
+        Engine.Rendering.ExpectedPictures = [first];
+        Assert.True(SpinWait.SpinUntil(() => ShownCount() == held + 1, TimeSpan.FromMinutes(1)));
+
+        Engine.Rendering.ExpectedPictures = [second];
+        _sandbox.Spawn(root => root.AddMesh(CommonMeshes.Quad, Materials.Opaque(second)));
+        AssertShows(Green, _window.Capture(Engine), Vector3.Zero);
+        Assert.Equal(held + 1, ShownCount());
+
+        int ShownCount()
+        {
+            _window.Show(Engine);
+            return _window.ResourceCount;
+        }
+
+        static Picture Plain(string fill) => new(fill, 4, 4, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><rect width="4" height="4" fill="{fill}"/></svg>
+            """);
+    }
+
     public void Dispose()
     {
         _window?.Dispose();

@@ -15,7 +15,7 @@ internal sealed class Views(Host host)
     private const float Spacing = 4;
     private const int SettlingFrames = 35;
     private const int GlanceFrames = 3;
-    private const int Finalists = 4;
+    private const int Finalists = 3;
     private const int Rounds = 8;
     private const int FramesARound = 10;
 

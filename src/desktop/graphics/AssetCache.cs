@@ -33,13 +33,8 @@ internal sealed class AssetCache<TKey, TResource>(Func<TKey, TResource> create) 
         _entries[key].IsKept = true;
     }
 
-    public void Free(TKey key)
-    {
-        if (_entries.Remove(key, out var entry))
-        {
-            entry.Resource.Dispose();
-        }
-    }
+    /// <summary>Hands the copy over to the caller, if there is one.</summary>
+    public TResource? Remove(TKey key) => _entries.Remove(key, out var entry) ? entry.Resource : default;
 
     public void EndFrame()
     {
@@ -48,7 +43,7 @@ internal sealed class AssetCache<TKey, TResource>(Func<TKey, TResource> create) 
         {
             if (!entry.IsKept && _frame - entry.LastUsedFrame > IdleFrames)
             {
-                Free(key);
+                Remove(key)?.Dispose();
             }
         }
     }

@@ -19,6 +19,9 @@ internal sealed class GpuResources : IDisposable
     private readonly AssetCache<Picture, GpuTexture> _pictures;
     private readonly Dictionary<(Shader, bool), GpuProgram> _programs = [];
     private readonly Dictionary<RenderTexture, Surface> _renderTextures = [];
+
+    // A texture that has gone waits here for an expected picture of its shape: a new one would cost a frame or two.
+    private readonly Dictionary<(int Width, int Height, bool Tiles), GpuTexture> _spares = [];
     private IReadOnlyList<Picture> _expected = [];
 
     public GpuResources(GL gl, PictureRasters rasters, bool isSoftware)
@@ -31,7 +34,7 @@ internal sealed class GpuResources : IDisposable
     }
 
     /// <summary>How many meshes and pictures are held.</summary>
-    public int Count => _meshes.Count + _pictures.Count;
+    public int Count => _meshes.Count + _pictures.Count + _spares.Count;
 
     public GpuMesh Of(Mesh mesh) => _meshes[mesh];
 
@@ -64,17 +67,19 @@ internal sealed class GpuResources : IDisposable
             return;
         }
 
+        var coming = pictures.Except(_expected).ToList();
+        FreeSpares();
         foreach (var gone in _expected.Except(pictures))
         {
             _rasters.Cancel(gone);
-            _pictures.Free(gone);
+            var isWanted = coming.Select(ShapeOf).Contains(ShapeOf(gone));
+            if (_pictures.Remove(gone) is { } texture && !(isWanted && _spares.TryAdd(ShapeOf(gone), texture)))
+            {
+                texture.Dispose();
+            }
         }
 
-        foreach (var coming in pictures.Except(_expected))
-        {
-            _rasters.Order(coming);
-        }
-
+        coming.ForEach(_rasters.Order);
         _expected = pictures;
     }
 
@@ -92,10 +97,24 @@ internal sealed class GpuResources : IDisposable
         _clear.Dispose();
         _meshes.Dispose();
         _pictures.Dispose();
+        FreeSpares();
         foreach (var program in _programs.Values)
         {
             program.Dispose();
         }
+    }
+
+    private static (int Width, int Height, bool Tiles) ShapeOf(Picture picture) =>
+        (picture.Width, picture.Height, picture.Tiles);
+
+    private void FreeSpares()
+    {
+        foreach (var spare in _spares.Values)
+        {
+            spare.Dispose();
+        }
+
+        _spares.Clear();
     }
 
     // A whole scenery uploaded in the frame that first shows it would be a hitch.
@@ -115,7 +134,15 @@ internal sealed class GpuResources : IDisposable
         // their own size anyway.
         var filter = _isSoftware && picture.Tiles ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear;
         var pixels = _rasters.BitmapOf(picture).GetPixelSpan();
-        var texture = new GpuTexture(_gl, picture.Width, picture.Height, pixels, filter, picture.Tiles);
+        if (_spares.Remove(ShapeOf(picture), out var texture))
+        {
+            texture.Write(new PixelRect(0, 0, picture.Width, picture.Height), pixels);
+        }
+        else
+        {
+            texture = new GpuTexture(_gl, picture.Width, picture.Height, pixels, filter, picture.Tiles);
+        }
+
         _rasters.Discard(picture);
         return texture;
     }

@@ -8,6 +8,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     private readonly GL _gl;
+    private readonly bool _hasMipmaps;
 
     /// <param name="pixels">Empty to leave it unfilled.</param>
     public GpuTexture(
@@ -29,7 +30,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)magnify);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)across);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        if (filter is not (TextureMinFilter.Nearest or TextureMinFilter.Linear))
+        _hasMipmaps = filter is not (TextureMinFilter.Nearest or TextureMinFilter.Linear);
+        if (_hasMipmaps)
         {
             gl.GenerateMipmap(Flat);
         }
@@ -43,6 +45,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         _gl.TexSubImage2D(
             Flat, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
             pixels);
+        if (_hasMipmaps)
+        {
+            _gl.GenerateMipmap(Flat);
+        }
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
