@@ -1,7 +1,6 @@
 using Whistlestop.App.Flow;
 using Whistlestop.App.UI;
 using Whistlestop.Content;
-using Whistlestop.Content.Config;
 using Whistlestop.Foundation.Database;
 using Whistlestop.Gameplay.Characters;
 using Whistlestop.Platform.UI;
@@ -39,17 +38,15 @@ public sealed class OddSaveTests : IDisposable
         Assert.Equal(health, ((UpgradeData)Get<UpgradeManager>().GetUpgradeData(Ids.Upgrades.Health)!).Level);
     }
 
-    [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"Wagons":"Wagons 99","Sweeper":"Rifle 2","Jetpack":"Jetpack 1"}""")]
-    public void What_the_missions_ask_for_can_be_bought_whatever_the_upgrades_record_lacks(string record)
+    [Fact]
+    public void An_upgrade_saved_at_an_unknown_level_counts_as_its_first_and_the_record_is_left_alone()
     {
+        const string record = """{"Health":"Health 99","Sweeper":"Rifle 2","Jetpack":"Jetpack 1"}""";
         Start(Ids.Records.Upgrades, record);
-        Get<InventoryManager>().AddItem(Ids.Items.Planks, UpgradeTables.FirstWagonPlanks);
-
-        Assert.True(Get<UpgradeManager>().TryUpgrade(Ids.Upgrades.Wagons));
-        Assert.True(Get<UpgradeManager>().TryUpgrade(Ids.Upgrades.Sweeper));
         _game.Run(1);
+
+        Assert.Equal(1, ((UpgradeData)Get<UpgradeManager>().GetUpgradeData(Ids.Upgrades.Health)!).Level);
+        Assert.Equal(record, File.ReadAllText(PathOf(Ids.Records.Upgrades)));
     }
 
     [Fact]

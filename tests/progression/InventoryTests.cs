@@ -54,6 +54,7 @@ public sealed class InventoryTests
     [InlineData("inventory", """{"$values":[{"_id":"Scrap","_amount":3000000000}]}""")]
     [InlineData("inventory", """{"$values":[{"_id":"Scrap","_amount":-1}]}""")]
     [InlineData("upgrades", "")]
+    [InlineData("upgrades", "{}")]
     [InlineData("upgrades", """{"Boots":"L3","Wagons":2}""")]
     [InlineData("upgrades", """["Boots"]""")]
     public void A_damaged_record_is_moved_aside_and_begun_anew(string key, string text)

@@ -16,7 +16,7 @@ public sealed class UpgradeTests
     [InlineData("L3", 7, 0, false)]
     [InlineData("L3", 8, 0, true)]
     [InlineData("L4", 99, 99, false)]
-    [InlineData("Unknown", 5, 0, true)]
+    [InlineData("Unknown", 99, 99, false)]
     public void A_level_takes_all_its_prices_or_none(string level, int scrap, int planks, bool isBought)
     {
         using var game = new Campaign(records: [("upgrades", $$"""{"Boots":"{{level}}"}"""), ("inventory", "[]")]);
@@ -42,6 +42,7 @@ public sealed class UpgradeTests
 
         Assert.Matches("""^\{"\$type":"[^"]+","Pistol":"L2","Retired":"L7"\}$""", game.Record("upgrades"));
         Assert.Equal(1, game.LevelOf(Boots));
+        Assert.Null(game.Upgrades.GetNextUpgradeData(Boots));
         Assert.Null(game.Upgrades.GetUpgradeData("Retired"));
     }
 

@@ -36,15 +36,9 @@ public sealed class UpgradeManager : IInitializable
         }
     }
 
-    public IData? GetUpgradeData(string key) =>
-        _upgradeConfig.GetUpgradeDatas(key, _upgrades.GetValueOrDefault(key, ""));
+    public IData? GetUpgradeData(string key) => _upgradeConfig.GetUpgradeDatas(key, LevelIdOf(key));
 
-    /// <summary>
-    /// Follows the level in force, not the saved id. Missions ask for purchases, so an upgrade that the record lacks
-    /// or has at an unknown level must still be on sale.
-    /// </summary>
-    public IData? GetNextUpgradeData(string key) =>
-        GetUpgradeData(key)?.Id is { } id ? _upgradeConfig.GetNextUpgradeDatas(key, id) : null;
+    public IData? GetNextUpgradeData(string key) => _upgradeConfig.GetNextUpgradeDatas(key, LevelIdOf(key));
 
     /// <summary>Takes nothing unless every price of the next level can be paid.</summary>
     public bool TryUpgrade(string key)
@@ -63,8 +57,15 @@ public sealed class UpgradeManager : IInitializable
     public void ReceiveUpgradesToDatabase() =>
         _databaseManager.Receive(_upgradeConfig.UpgradeDatabaseKey, Records.FormatTable(_upgrades));
 
-    private static IReadOnlyDictionary<string, string> ParseRecord(JsonElement record) =>
-        Records.Members(record).ToDictionary(member => member.Name, member => Records.Text(member.Value));
+    private IReadOnlyDictionary<string, string>? ParseRecord(JsonElement record)
+    {
+        var levels = Records.Members(record).ToDictionary(member => member.Name, member => Records.Text(member.Value));
+
+        // No key is ever removed, and a table that had lost them all would leave nothing to buy.
+        return levels.Count == 0 && _upgradeConfig.StartingUpgrades.Count > 0 ? null : levels;
+    }
+
+    private string LevelIdOf(string key) => _upgrades.GetValueOrDefault(key, "");
 
     // Price handlers finish within the call, so reading the result never blocks.
     private bool TryPay(List<IPrice> prices) =>
