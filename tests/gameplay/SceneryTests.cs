@@ -41,7 +41,8 @@ public sealed class SceneryTests : IDisposable
     {
         var background = _room.Spawn(Countryside.Build);
         var (rails, period) = (background.railsController, new Vector2(Countryside.RailLength, 2));
-        var snow = _room.Spawn(root => root.Add(new Passing { rails = rails, period = period, drift = -Vector2.UnitY }));
+        var snow = _room.Spawn(
+            root => root.Add(new Passing { rails = rails, period = period, drift = -Vector2.UnitY }));
 
         background.Move();
         _room.Run(10.5f);

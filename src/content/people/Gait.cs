@@ -38,13 +38,17 @@ internal sealed record Gait
     /// <param name="degrees">From 0, away from the camera, to 180, toward it.</param>
     public Gait Heading(float degrees) => this with
     {
-        Carriage = Carriage with { Turn = new(0, degrees - Body.RestingYawDegrees, 0), Head = Carriage.Head with { Y = 0 } },
+        Carriage = Carriage with
+        {
+            Turn = new(0, degrees - Body.RestingYawDegrees, 0),
+            Head = Carriage.Head with { Y = 0 },
+        },
     };
 
     /// <summary>The same stride played in reverse, with the weight held back.</summary>
     public AnimationClip Backwards(string name, float speed)
     {
-        var upright = this with { Carriage = Carriage with { HipsTurn = new(-3, 0, 0) }, StepHeight = StepHeight * 0.7f };
+        var upright = this with { Carriage = Carriage with { HipsTurn = default }, StepHeight = StepHeight * 0.7f };
         return Loop(name, Stride / (speed * Contact), phase => upright.Step((1 - phase) % 1));
     }
 

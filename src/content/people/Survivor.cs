@@ -145,7 +145,7 @@ public static class Survivor
         });
 
         // Beside the head: above it, the bubble would hide them.
-        var popups = Widgets.PopupAnchor(overhead, new Vector3(1, -0.7f, 0));
+        var popups = Widgets.PopupAnchor(overhead, new Vector3(1, -0.3f, 0));
         var popup = Contract.ToClone(WidgetTemplates.ItemPopup, popups);
         root.Add(new CharacterInventoryHandler { itemUIContract = popup });
     }

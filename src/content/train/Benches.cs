@@ -21,8 +21,12 @@ internal static class Benches
     {
         // The furniture stays through the wave; only its use goes.
         var (furniture, uses) = (train.AddChild("Benches"), whileStopped.AddChild("Benches"));
-        AddBench(TrainLayout.FirstAidBench, TrainModels.FirstAidBench, Icons.Heart, UpgradeType.Survivor, Ids.Upgrades.OfSurvivor);
-        AddBench(TrainLayout.GunsmithBench, TrainModels.GunsmithBench, Icons.Pistol, UpgradeType.Weapon, Ids.Upgrades.OfWeapons);
+        AddBench(
+            TrainLayout.FirstAidBench, TrainModels.FirstAidBench, Icons.Heart, UpgradeType.Survivor,
+            Ids.Upgrades.OfSurvivor);
+        AddBench(
+            TrainLayout.GunsmithBench, TrainModels.GunsmithBench, Icons.Pistol, UpgradeType.Weapon,
+            Ids.Upgrades.OfWeapons);
         train.Add(new LevelHandler { levelActive = FirstLevel, activatedObjects = [furniture, uses] });
 
         void AddBench(Vector3 foot, Mesh model, Sprite icon, UpgradeType type, IReadOnlyList<string> upgrades)

@@ -84,7 +84,8 @@ internal static class Boarding
         var slope = DeckY * MathF.Sqrt(2);
         AddTilted(gangway, new(DoorX, 0, StepsTopZ), new(2 * DoorWidth, slope, slope), Vector3.UnitX);
         gangway.AddBlock(
-            "Backstop", GameLayers.Fences, new(new(LeftX - 1, 0, BeyondLaneZ - 0.3f), new(RightX + 1, TopY, BeyondLaneZ)));
+            "Backstop", GameLayers.Fences,
+            new(new(LeftX - 1, 0, BeyondLaneZ - 0.3f), new(RightX + 1, TopY, BeyondLaneZ)));
 
         foreach (var (x, outward) in new[] { (LeftX, -1), (RightX, 1) })
         {

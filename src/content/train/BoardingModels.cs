@@ -105,7 +105,8 @@ internal static class BoardingModels
             m.Block(new(-half, -0.1f, z - boardDepth), new(half, 0, z), Timber.Varied(board + 2, 0.1f));
         }
 
-        m.Slab(new(0.08f - half, GroundY, farZ - boards * boardDepth + 0.05f), new(half - 0.08f, -0.1f, farZ), DeepTeal);
+        const float nearZ = farZ - boards * boardDepth;
+        m.Slab(new(0.08f - half, GroundY, nearZ + 0.05f), new(half - 0.08f, -0.1f, farZ), DeepTeal);
     }
 
     private static void AddGangwaySide(ModelBuilder m, float x)

@@ -32,7 +32,8 @@ internal static class Countryside
     };
 
     private static readonly Dictionary<Scenery, (Lineside Land, Weather[] Weather)> Surroundings =
-        Pictures.ToDictionary(pair => pair.Key, pair => (Lineside.Build(pair.Key, pair.Value.Ground), Weather.Of(pair.Key)));
+        Pictures.ToDictionary(
+            pair => pair.Key, pair => (Lineside.Build(pair.Key, pair.Value.Ground), Weather.Of(pair.Key)));
 
     public static BackgroundController Build(SceneObject root)
     {

@@ -73,7 +73,7 @@ internal static class JourneyScene
             Subject = survivor,
             CutDistance = 6,
             Offset = new Vector3(0, 3.3f, -15),
-            Framing = new Bounds(new(-2.5f, 0, -1.5f), new(2.5f, 2, 1.5f)),
+            Framing = new Bounds(new(-2.5f, 0, -1.5f), new(2.5f, 1.5f, 1.5f)),
             LowestY = 0.6f,
         });
 

@@ -18,7 +18,7 @@ internal static class RollingStock
     /// <summary>How far inside a car's end its railing stands.</summary>
     private const float RailingInset = 0.24f;
 
-    /// <summary>The middles of the windows that raiders vault through. The benches cover the coach's outer two.</summary>
+    /// <summary>The middles of the windows that raiders vault through. Benches cover the coach's outer two.</summary>
     private static readonly float[] CoachWindowXs = [-2.93f, -1.07f];
     private static readonly float[] WagonWindowOffsets = [1.18f, 3, 4.82f];
 
@@ -81,8 +81,9 @@ internal static class RollingStock
             onTravellingChanged = AddSteam(train.AddChild("Steam")),
         });
 
-        // The deck is as long as it will ever be; the end that moves with each new wagon keeps everyone on what is built.
-        train.AddBlock("Deck", GameLayers.Solid, new(new(RearX(Wagons), DeckY - 0.5f, NearZ), new(CoachFrontX, DeckY, FarZ)));
+        // The deck has its full length from the start; the rear fence keeps everyone on what is built.
+        train.AddBlock(
+            "Deck", GameLayers.Solid, new(new(RearX(Wagons), DeckY - 0.5f, NearZ), new(CoachFrontX, DeckY, FarZ)));
         AddEndFence(train, CoachFrontX - RailingInset, CoachFrontX + 1);
     }
 
@@ -97,7 +98,8 @@ internal static class RollingStock
                 stage => stage,
                 stage => new[]
                 {
-                    locomotive.AddChild($"Stage {stage}").AddMesh(TrainModels.Locomotive(stage), Materials.Lit).SceneObject,
+                    locomotive.AddChild($"Stage {stage}")
+                        .AddMesh(TrainModels.Locomotive(stage), Materials.Lit).SceneObject,
                 }),
         });
     }
@@ -109,7 +111,8 @@ internal static class RollingStock
         {
             var rearX = WagonRearX(i);
             wagons[i] = train.AddChild($"Wagon {i}");
-            AddCar(wagons[i], TrainModels.Wagon(i), Wheels.OfWagon(i), WagonWindowOffsets.Select(x => rearX + x), axles);
+            var windowXs = WagonWindowOffsets.Select(x => rearX + x);
+            AddCar(wagons[i], TrainModels.Wagon(i), Wheels.OfWagon(i), windowXs, axles);
             TrainLight.AddCar(wagons[i], new(rearX, rearX + WagonLength));
         }
 
@@ -120,7 +123,9 @@ internal static class RollingStock
             upgradesLevels = Enumerable.Range(0, Wagons + 1).ToDictionary(
                 built => built,
                 SceneObject[] (built) =>
-                    [train.AddChild("Build site", BuildSite(built)), AddRearEnd(train, RearX(built)), .. wagons[..built]]),
+                [
+                    train.AddChild("Build site", BuildSite(built)), AddRearEnd(train, RearX(built)), .. wagons[..built],
+                ]),
         });
     }
 
@@ -138,7 +143,8 @@ internal static class RollingStock
         parent.AddBlock("End", GameLayers.Fences, new(new(fromX, DeckY, NearZ), new(toX, EavesY + 2, FarZ)));
 
     private static void AddCar(
-        SceneObject car, Mesh body, IEnumerable<Wheel> wheels, IEnumerable<float> windowXs, List<(Transform, float)> axles)
+        SceneObject car, Mesh body, IEnumerable<Wheel> wheels, IEnumerable<float> windowXs,
+        List<(Transform, float)> axles)
     {
         car.AddMesh(body, Materials.Lit);
         AddWheels(car, wheels, axles);

@@ -8,7 +8,7 @@ using MissionStep = Whistlestop.Progression.Missions.Steps.Task;
 
 namespace Whistlestop.Content.Train;
 
-/// <summary>What there is to do once a stop's own mission is over: board, perhaps buy something, depart, defend.</summary>
+/// <summary>What follows a stop's own mission: board, perhaps buy something, depart, defend.</summary>
 internal sealed class TrainMissions(SceneObject root, TrainTrigger boarding)
 {
     public TaskGoal Depart { get; } = root.AddChild("Depart").Add(new TaskGoal());
@@ -29,11 +29,13 @@ internal sealed class TrainMissions(SceneObject root, TrainTrigger boarding)
         TrainLayout.GunsmithBench + Vector3.UnitY * 1.75f,
         [Ids.Upgrades.Sweeper, Ids.Upgrades.Pistol, Ids.Upgrades.Rifle, .. Ids.Upgrades.OfSurvivor]));
 
-    private static MissionStep Step(Briefing briefing, ITaskGoal goal) => new() { data = briefing.ToData(), Goals = [goal] };
+    private static MissionStep Step(Briefing briefing, ITaskGoal goal) =>
+        new() { data = briefing.ToData(), Goals = [goal] };
 
     private MissionStep Purchase(Briefing briefing, Vector3 marker, string[] upgrades) => Step(
         briefing with { PointsAtOnce = true },
-        root.AddChild("Purchase", marker).Add(new UpgradeTaskGoal { upgradeIDs = upgrades, level = 1, isMarked = true }));
+        root.AddChild("Purchase", marker)
+            .Add(new UpgradeTaskGoal { upgradeIDs = upgrades, level = 1, isMarked = true }));
 
     private MissionController Mission(string name, params MissionStep[] beforeDeparting)
     {

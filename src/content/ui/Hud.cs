@@ -34,7 +34,8 @@ public static class Hud
             rectTransform = row,
             popUpCurve = UiKit.Pop(1.14f),
             icon = plate.Plate(UiSprites.Badge, Place.Left(80, 80, x: -8)).Image(null, Place.Center(58, 58)),
-            label = plate.Label("", Lettering.Heavy(40).Right.ShrunkTo(102) with { Placeholder = "0" }, Place.Right(0, 0, x: 24)),
+            label = plate.Label(
+                "", Lettering.Heavy(40).Right.ShrunkTo(102) with { Placeholder = "0" }, Place.Right(0, 0, x: 24)),
         });
     });
 
@@ -59,6 +60,8 @@ public static class Hud
     public static void BuildReadouts(Scene scene)
     {
         var screen = ScreenCanvas(scene, "Readouts", ReadoutsOrder);
+        var veil = screen.Plate(null, Place.Fill(), Palette.Ink);
+        veil.With(new Curtain { canvasGroup = veil.With(new CanvasGroup { Alpha = 0 }) });
         AddLevel(screen);
         AddCounters(screen);
 

@@ -44,7 +44,7 @@ public static class WidgetTemplates
             layoutGroup = rect.Row(spacing: 3),
             alphaCurve = new Curve((0, 0), (0.1f, 1), (0.65f, 1), (1, 0)),
             duration = 1,
-            distance = 105,
+            distance = 80,
         });
     })
     { InjectsFirst = true };

@@ -77,7 +77,8 @@ public static class Widgets
         var canvas = WorldCanvas(parent, "Signpost", position);
         var turned = canvas.Box("Turn", Place.Center());
         turned.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, degrees);
-        turned.Plate(UiSprites.ArrowRight, Place.Center(104, 104), Palette.Amber).With(new TutorialArrow { distance = 12 });
+        turned.Plate(UiSprites.ArrowRight, Place.Center(104, 104), Palette.Amber)
+            .With(new TutorialArrow { distance = 12 });
 
         canvas.Advice(text, Place.Left(0, 0, x: 124));
         return FadedOut(canvas);

@@ -21,7 +21,7 @@ public sealed class CameraRig : Component
     /// <summary>The box about the lead that counts as well in view.</summary>
     public required Bounds Framing { get; init; }
 
-    /// <summary>A lead below this height is followed as if it were at it, which keeps bare ground out of the picture.</summary>
+    /// <summary>The lead is followed no lower than this, which keeps bare ground out of the picture.</summary>
     public float LowestY { get; init; } = float.NegativeInfinity;
 
     protected override void AfterFrame()

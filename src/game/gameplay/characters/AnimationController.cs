@@ -81,7 +81,8 @@ public sealed class AnimationController
     }
 
     /// <summary>Moving one way while facing the other, as when giving ground with the gun up.</summary>
-    private bool IsBacking() => _characterController.Velocity.X * _characterController.Transform.LocalScale.X < -StillSpeed;
+    private bool IsBacking() =>
+        _characterController.Velocity.X * _characterController.Transform.LocalScale.X < -StillSpeed;
 
     private void OnHealthValueChanged(int value) => _animator.SetBool(Dead, value == 0);
 

@@ -5,7 +5,7 @@ public sealed class Passing : Component
 {
     public required RailsController rails { get; init; }
 
-    /// <summary>The size of one repeat. The object stays within that much to the left of and below its parent.</summary>
+    /// <summary>The size of one repeat. The object stays within that much left of and below its parent.</summary>
     public required Vector2 period { get; init; }
 
     /// <summary>Units a second on top of the rails' speed: wind, or falling.</summary>

@@ -16,7 +16,8 @@ public sealed class Stowable : Component
 
     protected override void FrameStep()
     {
-        _extension = Maths.Clamp01(_extension + (outWith.IsActiveInHierarchy ? 1 : -1) * Clock.Unscaled.Delta / Seconds);
+        var direction = outWith.IsActiveInHierarchy ? 1 : -1;
+        _extension = Maths.Clamp01(_extension + direction * Clock.Unscaled.Delta / Seconds);
         Transform.LocalScale = Vector3.Lerp(StowedScale, Vector3.One, Maths.SmoothStep(_extension));
         model.SetActive(_extension > 0);
     }
