@@ -1,5 +1,6 @@
 using Whistlestop.Content.Sounds;
 using Whistlestop.Gameplay.Level;
+using Whistlestop.Progression.Hud;
 using Whistlestop.Tools.Autoplay;
 
 namespace Whistlestop.Tests.Whole;
@@ -23,6 +24,19 @@ public sealed class PresentationTests
                 Effects.Click, Effects.Purchase, Effects.Chime, Effects.Whistle, Effects.Rolling,
             ],
             sound => Assert.Contains(sound.Name, heard));
+    }
+
+    [Fact]
+    public void The_curtain_is_shut_as_the_landscape_changes_and_opens_again()
+    {
+        using var journey = new Journey(level: 1);
+        var curtain = journey.Game.Engine.Scenes.FindAll<Curtain>().Single().canvasGroup;
+
+        journey.Play.PlayUntil(() => journey.Senses.Level == 2);
+        Assert.InRange(curtain.Alpha, 0.8f, 1);
+
+        journey.Wait(1);
+        Assert.Equal(0, curtain.Alpha);
     }
 
     [Fact]
