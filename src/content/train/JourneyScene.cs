@@ -2,6 +2,7 @@ using Whistlestop.Content.Config;
 using Whistlestop.Content.People;
 using Whistlestop.Content.Shaders;
 using Whistlestop.Content.Stops.Kit;
+using Whistlestop.Content.UI;
 using Whistlestop.Foundation.Data;
 using Whistlestop.Gameplay.Effects;
 using Whistlestop.Gameplay.Level;
@@ -62,6 +63,7 @@ internal static class JourneyScene
         var lead = survivor.AddChild("Camera target").Transform;
         Survivor.Build(survivor, lead);
         AddCameras(scene.AddRoot("Cameras"), survivor.Transform, lead);
+        Hud.BuildCurtain(scene);
     }
 
     private static void AddCameras(SceneObject rig, Transform survivor, Transform lead)

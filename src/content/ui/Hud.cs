@@ -60,13 +60,18 @@ public static class Hud
     public static void BuildReadouts(Scene scene)
     {
         var screen = ScreenCanvas(scene, "Readouts", ReadoutsOrder);
-        var veil = screen.Plate(null, Place.Fill(), Palette.Ink);
-        veil.With(new Curtain { canvasGroup = veil.With(new CanvasGroup { Alpha = 0 }) });
         AddLevel(screen);
         AddCounters(screen);
 
         var purchase = screen.SceneObject.AddSound(Effects.Purchase);
         screen.With(new UpgradeListener { onUpgraded = _ => purchase() });
+    }
+
+    /// <summary>For the scene that holds the landscape. The readouts stay in front of it.</summary>
+    public static void BuildCurtain(Scene scene)
+    {
+        var veil = ScreenCanvas(scene, "Curtain", ReadoutsOrder - 1).Plate(null, Place.Fill(), Palette.Ink);
+        veil.With(new Curtain { canvasGroup = veil.With(new CanvasGroup { Alpha = 0 }) });
     }
 
     /// <summary>For a scene of the first level's set, so that it goes with that level.</summary>
