@@ -1,4 +1,8 @@
+using Whistlestop.Gameplay.Level;
+using Whistlestop.Platform.Physics;
+using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Screens;
+using Whistlestop.Tools.Autoplay;
 using static Whistlestop.Content.Train.TrainLayout;
 
 namespace Whistlestop.Tests.Whole;
@@ -41,6 +45,27 @@ public sealed class TrainTests
             until: () => journey.Play.Seconds > start + 9);
 
         Assert.IsType<WeaponUpgradeScreen>(Assert.Single(journey.Senses.All<UpgradeScreen>()));
+    }
+
+    [Fact]
+    public void Departing_with_one_thumb_while_stepping_off_with_the_other_keeps_the_survivor_on_board()
+    {
+        using var journey = new Journey(level: 1);
+        var (senses, survivor) = (journey.Senses, journey.Survivor);
+        journey.Play.PlayUntil(() => senses.Shown<DepartScreen>() is not null);
+        StandAt(journey, DoorX);
+        var button = senses.Shown<DepartScreen>()!.SceneObject.GetAllInChildren<PushButton>().Single();
+        var thumb = button.SceneObject.Get<RectTransform>()!.Center.AsVector2();
+        var aboard = senses.All<TrainTrigger>().Single().SceneObject.Get<Collider>()!.Bounds;
+
+        // The release comes after the move that leaves the train's volume, and before that is reported.
+        senses.Engine.Input.Touchscreen.Report(0, thumb, isPressed: true);
+        journey.Steer(() => -Vector2.UnitY, until: () => !survivor.characterController.Bounds.Overlaps(aboard));
+        senses.Engine.Input.Touchscreen.Report(0, thumb, isPressed: false);
+        journey.Wait(2);
+
+        Assert.Equal(Phase.Wave, senses.Phase);
+        Assert.True(survivor.characterController.Bounds.Overlaps(aboard));
     }
 
     private static Vector2 Toward(Journey journey, float x) =>

@@ -123,6 +123,9 @@ public sealed class GameplayController : Component
         killTaskGoal.SceneObject.SetActive(true);
         departTaskGoal.SceneObject.SetActive(false);
         HealPlayer();
+
+        // The player may have stepped into the doorway in this very frame, and the steps are about to go.
+        _player.Transform.Position = _player.Position with { Z = playerSpawnPoint.Position.Z };
         SetExploration(false);
         enemySpawner.StartSpawn(_player, _spawnPointsList);
         background.Move();
