@@ -46,9 +46,9 @@ internal static class Barriers
         s.Block(0.3f, -0.08f, 0.6f, 0.16f, 0.05f, Iron, -0.05f);
         s.Block(0.6f, -0.2f, 0.36f, 0.4f, 0.085f, Iron, -0.085f, 0.05f);
         s.Drum(0, 0, 0.17f, 0.11f, Palette.Brass, -0.1f);
-        s.Drum(-2.4f, 0, 0.36f, 0.08f, Palette.Cream, -0.08f, 14);
-        s.Drum(-2.4f, 0, 0.3f, 0.095f, Palette.Danger, -0.095f, 14);
-        s.Box(-2.4f, -0.06f, 0.42f, 0.12f, 0.11f, Palette.Cream, -0.11f);
+        s.Drum(-0.8f, 0, 0.36f, 0.08f, Palette.Cream, -0.08f, 14);
+        s.Drum(-0.8f, 0, 0.3f, 0.095f, Palette.Danger, -0.095f, 14);
+        s.Box(-0.8f, -0.06f, 0.42f, 0.12f, 0.11f, Palette.Cream, -0.11f);
         return s.Model.Build("Gate arm");
     }
 

@@ -161,7 +161,7 @@ internal static class Details
     public static void Dial(this Sketch s, float x, float y, float radius, float depth)
     {
         using var place = s.At(x, y, depth);
-        using (s.Glowing(0.35f))
+        using (s.Glowing(MathF.Max(0.35f, s.Model.Emission)))
         {
             s.Dot(0, 0, radius, 0, Linen, 16);
         }

@@ -323,7 +323,7 @@ internal static class Rooms
     {
         Furniture = [Sapling, Bench, Trolley, Bench],
         Clutter = [Valise, Fern],
-        Hangings = [GreatClock, Timetable, Windows.Factory, Poster, Map],
+        Hangings = [Timetable, Windows.Factory, Poster, Map],
         Lamp = CeilingLamps.Chandelier,
         Floor = FloorCoverings.Papers,
     };

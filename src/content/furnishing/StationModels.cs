@@ -14,8 +14,8 @@ internal static class StationModels
     /// <summary>Aslant across the lane, so that the camera sees its face.</summary>
     public static readonly Quaternion KeyDoorShut = Rotations.Euler(0, Barriers.ShutYaw, 0);
 
-    /// <summary>Swung back to the wall, clear of the lane.</summary>
-    public static readonly Quaternion KeyDoorOpen = Rotations.Euler(0, -58, 0);
+    /// <summary>Swung right back, so that the camera sees an empty frame.</summary>
+    public static readonly Quaternion KeyDoorOpen = Rotations.Euler(0, -112, 0);
 
     private static readonly Lazy<Mesh> LazyGatePost = Sketch.Prop("Gate post", 0, Barriers.GatePost);
     private static readonly Lazy<Mesh> LazyGateArm = new(Barriers.GateArm);

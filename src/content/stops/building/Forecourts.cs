@@ -8,6 +8,8 @@ namespace Whistlestop.Content.Stops.Building;
 /// <summary>One for each stop, so that it is known at a glance from the train.</summary>
 internal static class Forecourts
 {
+    public static readonly Color MillWater = Color.Hex(0x5C8C8A);
+
     private static readonly Color PrairieSoil = Color.Hex(0xB39A72);
     private static readonly Color DesertSoil = Color.Hex(0xDDAA7C);
     private static readonly Color TroddenSnow = Color.Hex(0xDCE5F5);
@@ -24,7 +26,7 @@ internal static class Forecourts
 
     public static void Millrace(Forecourt ground)
     {
-        ground.Water(-8.9f, halfWidth: 0.95f, Color.Hex(0x5C8C8A), Mud);
+        ground.Water(-8.9f, halfWidth: 0.95f, MillWater, Mud);
         ground.Scatter(FloatingLog, spacing: 3.4f, -9.2f, -8.5f);
         ground.Verge(-7.5f, FarZ);
     }

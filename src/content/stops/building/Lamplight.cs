@@ -12,6 +12,7 @@ internal sealed class Lamplight(IReadOnlyList<Lamp> lamps, bool isNight)
     private const float HaloRadius = 0.24f;
 
     private static readonly Color Glow = Color.Hex(0xFFB85C);
+    private static readonly Color LitSnow = Color.Hex(0xFFCF9A) with { A = 0.8f };
 
     /// <summary>To be baked into the model.</summary>
     public IReadOnlyList<Lamp> Pools => [.. lamps.Select(lamp => lamp with { Strength = lamp.Strength * Gain })];
@@ -25,7 +26,7 @@ internal sealed class Lamplight(IReadOnlyList<Lamp> lamps, bool isNight)
         {
             if (isNight && flame is { Y: < StopLayout.StoreyHeight, Z: < StopLayout.FrontZ })
             {
-                ground.Blot(flame, new Vector2(0.7f, 0.55f) * reach, Glow.Shaded(1.15f) with { A = 0.65f });
+                ground.Blot(flame, new Vector2(0.7f, 0.55f) * reach, LitSnow);
             }
         }
     }

@@ -125,6 +125,8 @@ internal static class Landmarks
             m.Box(new(0, radius - 0.2f, -0.05f), new(0.08f, 0.6f, 1.1f), style.Roofing.Color, 0);
             m.Beam(new(0, 0, -0.5f), new(0, radius - 0.2f, -0.5f), 0.09f, Oak);
         }
+
+        Leat(m);
     }
 
     public static void Semaphore(ModelBuilder m, BuildingStyle style)
@@ -137,6 +139,25 @@ internal static class Landmarks
         m.Panel(new(-0.92f, -0.12f), new(-0.74f, 0.12f), -0.035f, Palette.Cream);
         using var glow = m.Glowing();
         m.Ball(new(0.28f, 0, 0), 0.12f, Flame, 6);
+    }
+
+    /// <summary>The wheel's pool, and the winding way from there to the millrace.</summary>
+    private static void Leat(ModelBuilder m)
+    {
+        var s = new Sketch(m);
+        var course = new Stretch(-5.5f, 0.7f).Posts(0.35f).ToList();
+        using var ground = s.At(0, 0.01f, pitch: 90);
+        using var unlit = s.Glowing();
+        m.Polygon(
+            [.. course.Select(z => Bank(z, 1)), .. course.Select(z => Bank(z, -1)).Reverse()],
+            -Sketch.Skin, Forecourts.MillWater.Shaded(1.1f));
+        foreach (var z in course)
+        {
+            var x = Bank(z, s.Between(-0.5f, 0.5f)).X;
+            s.Line(x - 0.25f, z, x + s.Between(0, 0.4f), z, 0.06f, Sketch.Skin, Forecourts.MillWater.Shaded(1.45f));
+        }
+
+        static Vector2 Bank(float z, float side) => new(0.3f * MathF.Sin(z) + side * (1.25f + 0.5f * MathF.Cos(z)), z);
     }
 
     private static void Ladder(ModelBuilder m, float height, float z)

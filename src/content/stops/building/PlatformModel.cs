@@ -40,7 +40,9 @@ internal sealed class PlatformModel(ModelBuilder m, StopPlan plan, List<Lamp> la
         Signpost();
         foreach (var x in LampXs)
         {
-            lamps.AddRange(_style.LampPost.Stand(m, new(x, 0, LampZ)));
+            // A post with a bracket reaches toward the middle of the platform.
+            using var place = m.At(new(x, 0, LampZ), scale: new(-MathF.Sign(x), 1, 1));
+            lamps.AddRange(_style.LampPost.Stand(m, Vector3.Zero));
         }
 
         foreach (var (piece, x) in plan.Freight.Arrange(Furnished, gap: 0.15f))
