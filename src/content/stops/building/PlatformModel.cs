@@ -9,8 +9,8 @@ namespace Whistlestop.Content.Stops.Building;
 /// <summary>It is drawn over the train, so nothing on it but the lamps is higher than the train's deck.</summary>
 internal sealed class PlatformModel(ModelBuilder m, StopPlan plan, List<Lamp> lamps)
 {
-    /// <summary>Ahead of the train's steps: behind them the panel for the next wagon would cover it.</summary>
-    public static readonly NameBoard Board = new(new(2.1f, 0.95f, PlatformBackZ - 0.15f), new(2.7f, 0.48f));
+    /// <summary>Well ahead of the steps, where neither their sign nor the next wagon's panel covers it.</summary>
+    public static readonly NameBoard Board = new(new(4.5f, 0.95f, PlatformBackZ - 0.15f), new(2.7f, 0.48f));
 
     private const float EdgeWidth = 0.26f;
     private const float LampZ = PlatformBackZ - 0.2f;
@@ -20,8 +20,8 @@ internal sealed class PlatformModel(ModelBuilder m, StopPlan plan, List<Lamp> la
 
     private static readonly float[] LampXs = [PlatformStartX + 0.7f, 8.6f];
 
-    /// <summary>Either side of the train's steps and the name board.</summary>
-    private static readonly Stretch[] Furnished = [new(-6.9f, DoorX - 1.3f), new(3.7f, 8.3f)];
+    /// <summary>Between the lamps, the train's steps and the name board.</summary>
+    private static readonly Stretch[] Furnished = [new(-6.9f, DoorX - 1.3f), new(DoorX + 1.3f, 3.1f), new(5.9f, 8.3f)];
 
     private static readonly Color Edge = Color.Hex(0xDDD3BA);
 
