@@ -58,10 +58,11 @@ public sealed class TrainTests
         var thumb = button.SceneObject.Get<RectTransform>()!.Center.AsVector2();
         var aboard = senses.All<TrainTrigger>().Single().SceneObject.Get<Collider>()!.Bounds;
 
-        // The release comes after the move that leaves the train's volume, and before that is reported.
-        senses.Engine.Input.Touchscreen.Report(0, thumb, isPressed: true);
+        // The release comes after the move that leaves the train's volume, and before that is reported. The thumb is
+        // the second finger, since the first one shares its pointer with the mouse that the hand steers with.
+        senses.Engine.Input.Touchscreen.Report(1, thumb, isPressed: true);
         journey.Steer(() => -Vector2.UnitY, until: () => !survivor.characterController.Bounds.Overlaps(aboard));
-        senses.Engine.Input.Touchscreen.Report(0, thumb, isPressed: false);
+        senses.Engine.Input.Touchscreen.Report(1, thumb, isPressed: false);
         journey.Wait(2);
 
         Assert.Equal(Phase.Wave, senses.Phase);
