@@ -39,9 +39,9 @@ public static class AttributeRules
     {
         tag ??= self.GetTag<T1>();
         attribute ??= Activator.CreateInstance<T2>();
-        if (self.GetAttribute(tag, attribute) is { } stored)
+        if (self.ContainAttribute(tag, attribute))
         {
-            stored.SetInstance(attribute);
+            self.GetAttribute(tag, attribute)?.SetInstance(attribute);
         }
         else
         {
@@ -66,9 +66,10 @@ public static class AttributeRules
     {
         tag ??= self.GetTag<T1>();
         attribute ??= self.GetAttribute<T1, T2>(tag);
-        if (attribute is not null && self.GetAttribute(tag, attribute) is { } stored)
+        if (attribute is not null && self.ContainAttribute(tag, attribute))
         {
-            self.Attributes.Remove(tag, self.Attributes[tag].Contains(attribute) ? attribute : stored);
+            var removed = self.Attributes[tag].Contains(attribute) ? attribute : self.GetAttribute(tag, attribute)!;
+            self.Attributes.Remove(tag, removed);
         }
     }
 
