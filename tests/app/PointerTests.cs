@@ -58,8 +58,10 @@ public sealed class PointerTests : IDisposable
 
     [Theory]
     [InlineData(0.4f, 5, 1, "down up click")]
+    [InlineData(0.5f, 5, 1, "down up click")]
     [InlineData(0.1f, 6, 1, "down up")]
     [InlineData(0.6f, 0, 1, "down up")]
+    [InlineData(1, 0, 1, "down hold up")]
     [InlineData(3, 0, 1, "down hold up")]
     [InlineData(3, 0, 0, "down up click")]
     public void A_click_is_short_and_near_and_a_hold_comes_once(float seconds, float pixels, float scale, string calls)

@@ -6,6 +6,9 @@ namespace Whistlestop.App.Input;
 /// </summary>
 public class Interactable : Component
 {
+    // Frame times do not add up exactly, yet thirty frames of 1/60 s must make half a second. Far below a frame.
+    private const float TimeToleranceSeconds = 1e-4f;
+
     private bool _isPress;
     private bool _isHold;
     private bool _isMove;
@@ -115,7 +118,8 @@ public class Interactable : Component
         var pressTime = _pressTime;
         (_isPress, _isHold, _isDrag, _pressTime) = (false, false, false, 0);
         Raise(OnPointerUp, data);
-        if (pressTime <= _clickThresholdTime && data.Touch.AbsoluteDelta.Length() <= _clickThresholdOffset)
+        if (pressTime <= _clickThresholdTime + TimeToleranceSeconds
+            && data.Touch.AbsoluteDelta.Length() <= _clickThresholdOffset)
         {
             PointerClick(data);
         }
@@ -169,7 +173,7 @@ public class Interactable : Component
             _pressTime += Clock.Scaled.Delta;
         }
 
-        if (!_isHold && _pressTime >= _holdThresholdTime)
+        if (!_isHold && _pressTime >= _holdThresholdTime - TimeToleranceSeconds)
         {
             PointerHold(_inputData);
         }
