@@ -143,6 +143,21 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(1, Player.CurrentFloor);
     }
 
+    [Theory]
+    [InlineData(1.6f, 1, 2)]
+    [InlineData(1.1f, 1, 1)]
+    [InlineData(-9, 1, 1)]
+    [InlineData(99, 3, 3)]
+    public void A_floor_is_the_nearest_to_half_a_unit_above_the_feet_and_the_first_listed_on_a_tie(
+        float height, int nearest, int underFeet)
+    {
+        var house = _room.AddHouse();
+        var trigger = house.SceneObject.GetAllInChildren<LevelTrigger>()[0];
+
+        Assert.Equal(
+            (nearest, underFeet), (house.ClosetFloor(height), trigger.DefineFloor(Vector3.UnitY * height)));
+    }
+
     [Fact]
     public void A_stair_end_is_listed_once_and_only_while_it_is_there()
     {
