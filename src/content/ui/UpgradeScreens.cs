@@ -16,7 +16,7 @@ public static class UpgradeScreens
 
     public static readonly Template<SurvivorUpgradeScreen> Survivor = new("Survivor upgrade screen", root =>
     {
-        var (list, close) = Frame(root, Icons.Wrench, "Workbench", "Upgrades last for the whole journey");
+        var (list, close) = Frame(root, Icons.Heart, "Kit bench", "Upgrades last for the whole journey");
         var screen = root.Add(new SurvivorUpgradeScreen
         {
             upgradeResources = [Ids.Items.Scrap, Ids.Items.Gears],
