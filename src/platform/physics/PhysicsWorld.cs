@@ -23,19 +23,19 @@ public sealed class PhysicsWorld : IDisposable
     internal Simulation Simulation { get; }
 
     /// <summary>The nearest hit. A collider that the ray starts in is skipped.</summary>
-    public bool Raycast(Ray ray, float maxDistance, LayerMask layers, out RaycastHit hit, bool hitTriggers = true)
+    public bool Raycast(Ray ray, float maxDistance, LayerMask layers, out RaycastHit hit)
     {
         hit = default;
-        return RaycastAll(ray, maxDistance, layers, new Span<RaycastHit>(ref hit), hitTriggers) > 0;
+        return RaycastAll(ray, maxDistance, layers, new Span<RaycastHit>(ref hit)) > 0;
     }
 
     /// <summary>Fills the buffer with the nearest hits, nearest first, and returns how many.</summary>
-    public int RaycastAll(Ray ray, float maxDistance, LayerMask layers, Span<RaycastHit> hits, bool hitTriggers = true)
+    public int RaycastAll(Ray ray, float maxDistance, LayerMask layers, Span<RaycastHit> hits)
     {
         maxDistance = MathF.Min(maxDistance, LongestRay);
         var direction = ray.Direction.Normalized();
         var area = Bounds.At(ray.Origin).Including(ray.Origin + direction * maxDistance);
-        Colliders.Find(area, layers, hitTriggers, _candidates);
+        Colliders.Find(area, layers, withTriggers: true, _candidates);
 
         var origin = RoundedBox.Sphere(ray.Origin, radius: 0);
         var count = 0;
@@ -44,7 +44,7 @@ public sealed class PhysicsWorld : IDisposable
             if (!collider.Shape.Overlaps(origin)
                 && collider.Shape.Sweep(origin, direction, maxDistance, out var distance, out var gap))
             {
-                count = InsertByDistance(hits, count, new RaycastHit(collider, gap.Point, gap.Normal, distance));
+                count = InsertByDistance(hits, count, new RaycastHit(collider, gap.Point, distance));
             }
         }
 
@@ -52,11 +52,10 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>Fills the buffer as far as it goes, not by distance, and returns how many.</summary>
-    public int OverlapSphere(
-        Vector3 center, float radius, LayerMask layers, Span<Collider?> found, bool hitTriggers = true)
+    public int OverlapSphere(Vector3 center, float radius, LayerMask layers, Span<Collider?> found)
     {
         var sphere = RoundedBox.Sphere(center, radius);
-        Colliders.Find(sphere.Bounds, layers, hitTriggers, _candidates);
+        Colliders.Find(sphere.Bounds, layers, withTriggers: true, _candidates);
 
         var count = 0;
         foreach (var collider in _candidates)
@@ -70,10 +69,10 @@ public sealed class PhysicsWorld : IDisposable
         return count;
     }
 
-    public bool CheckSphere(Vector3 center, float radius, LayerMask layers, bool hitTriggers = true)
+    public bool CheckSphere(Vector3 center, float radius, LayerMask layers)
     {
         Collider? first = null;
-        return OverlapSphere(center, radius, layers, new Span<Collider?>(ref first), hitTriggers) > 0;
+        return OverlapSphere(center, radius, layers, new Span<Collider?>(ref first)) > 0;
     }
 
     public void Dispose() => Simulation.Dispose();

@@ -1,3 +1,3 @@
 namespace Whistlestop.Platform.Physics;
 
-public readonly record struct RaycastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
+public readonly record struct RaycastHit(Collider Collider, Vector3 Point, float Distance);
