@@ -38,11 +38,11 @@ public sealed class SceneSet
 
     internal StepList AfterFrameSteps { get; } = new(Step.AfterFrame);
 
-    /// <summary>Loads a scene within the call. The catalogue spreads the same over several frames.</summary>
-    public Scene Load(SceneRecipe recipe, LoadSceneMode mode = LoadSceneMode.Additive)
+    /// <summary>Loads a scene beside those open, within the call. The catalogue spreads a load over frames.</summary>
+    public Scene Load(SceneRecipe recipe)
     {
         var scene = Build(recipe);
-        Run(scene, mode);
+        Run(scene, LoadSceneMode.Additive);
         return scene;
     }
 

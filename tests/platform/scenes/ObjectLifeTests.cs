@@ -1,3 +1,5 @@
+using Whistlestop.Platform.Assets;
+
 namespace Whistlestop.Tests.Platform.Scenes;
 
 public sealed class ObjectLifeTests : IDisposable
@@ -116,17 +118,20 @@ public sealed class ObjectLifeTests : IDisposable
     [Fact]
     public void A_single_load_takes_everything_but_the_survivors_and_says_that_it_is_unloading()
     {
+        var second = new SceneRecipe("Second", _ => { });
+        _sandbox.Engine.Catalogue.Add(second);
         _sandbox.Engine.Scenes.Load(new SceneRecipe("First", _ => { }));
         SpawnParentAndChild();
         _b.SceneObject.SurviveSceneLoads();
         var wasUnloading = false;
         _a.On("disabled", () => wasUnloading = _a.IsUnloading);
 
-        var second = _sandbox.Engine.Scenes.Load(new SceneRecipe("Second", _ => { }), LoadSceneMode.Single);
+        var load = _sandbox.Engine.Catalogue.LoadScene(AssetReference.To(second), LoadSceneMode.Single);
+        _sandbox.RunUntil(() => load.IsDone);
 
-        Assert.Equal("a.disabled a.destroyed", _a.Take());
+        Assert.Equal("a.disabled a.destroyed", _a.Take("disabled", "destroyed"));
         Assert.True(wasUnloading);
-        Assert.Same(second, _sandbox.Engine.Scenes.Active);
+        Assert.Same(load.Result, _sandbox.Engine.Scenes.Active);
     }
 
     private void SpawnParentAndChild()
