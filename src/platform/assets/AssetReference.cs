@@ -13,7 +13,5 @@ public class AssetReference(string guid)
     public virtual bool ValidateAsset(string path) => true;
 }
 
-public sealed class AssetReference<T>(string guid) : AssetReference(guid) where T : EngineObject
-{
-    public override bool ValidateAsset(EngineObject asset) => asset is T;
-}
+/// <summary>Names an entry that is a T.</summary>
+public sealed class AssetReference<T>(string guid) : AssetReference(guid) where T : EngineObject;
