@@ -5,4 +5,4 @@ internal sealed record ActionSetDefinition(string Name, MapDefinition[] Maps, Co
 
 internal sealed record MapDefinition(Guid Id, string Name, ActionDefinition[] Actions);
 
-internal sealed record ActionDefinition(Guid Id, string Name, bool InitialStateCheck, InputBinding[] Bindings);
+internal sealed record ActionDefinition(string Name, bool InitialStateCheck, InputBinding[] Bindings);

@@ -1,4 +1,4 @@
 namespace Whistlestop.Platform.Input;
 
-/// <summary>A way to play: a group of bindings, and the paths of the devices it requires.</summary>
-public sealed record ControlScheme(string Name, string BindingGroup, IReadOnlyList<string> Devices);
+/// <summary>A way to play, and the group of bindings that goes with it.</summary>
+public sealed record ControlScheme(string Name, string BindingGroup);

@@ -19,8 +19,6 @@ public sealed class InputAction
     /// <summary>The value is back at its default, or the action was disabled before that.</summary>
     public event Action<ActionContext>? Canceled;
 
-    public Guid Id => _definition.Id;
-
     public string Name => _definition.Name;
 
     public IReadOnlyList<InputBinding> Bindings => _definition.Bindings;

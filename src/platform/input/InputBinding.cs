@@ -3,8 +3,6 @@ namespace Whistlestop.Platform.Input;
 /// <summary>Either names an action's composite, or binds one of that composite's parts to a control.</summary>
 public sealed record InputBinding
 {
-    public Guid Id { get; init; }
-
     public string? Composite { get; init; }
 
     public string? Part { get; init; }
