@@ -3,17 +3,17 @@ namespace Whistlestop.Platform.Physics;
 /// <summary>An upright capsule that walks, with its feet at its origin. Setting its position teleports it.</summary>
 public sealed class CharacterMover : Collider
 {
+    /// <summary>The highest ledge that it walks on to.</summary>
+    private const float StepHeight = 0.3f;
+
+    /// <summary>Anything steeper is a wall.</summary>
+    private const float SlopeLimitDegrees = 50;
+
     private readonly List<Collider> _obstacles = [];
 
     public float Radius { get; set => Reshape(ref field, value); } = 0.3f;
 
-    public float Height { get; set => Reshape(ref field, value); } = 1.5f;
-
-    /// <summary>The highest ledge that it walks on to.</summary>
-    public float StepHeight { get; init; } = 0.3f;
-
-    /// <summary>Anything steeper is a wall.</summary>
-    public float SlopeLimitDegrees { get; init; } = 50;
+    public float Height { get; } = 1.5f;
 
     /// <summary>Whether the last move ended on something it can stand on.</summary>
     public bool IsGrounded { get; private set; }
