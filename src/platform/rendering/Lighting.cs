@@ -10,8 +10,14 @@ public sealed class Lighting : Component
     private static readonly ShaderProperty HazeStartId = new("_HazeStart");
     private static readonly ShaderProperty HazeEndId = new("_HazeEnd");
 
+    /// <summary>The world z at which the haze begins, so that nothing pales when the camera draws back.</summary>
+    private const float HazeStart = 2;
+
+    /// <summary>The world z at which only haze is left.</summary>
+    private const float HazeEnd = 30;
+
     /// <summary>Points at the sun.</summary>
-    public Vector3 KeyDirection { get; init; } = new(-0.45f, 0.7f, -0.55f);
+    private static readonly Vector3 KeyDirection = new Vector3(-0.45f, 0.7f, -0.55f).Normalized();
 
     public Color Key { get; init; } = Color.Hex(0xFFE9C8);
 
@@ -19,15 +25,9 @@ public sealed class Lighting : Component
 
     public Color Haze { get; init; } = Color.Hex(0xE2CDB4);
 
-    /// <summary>The world z at which the haze begins, so that nothing pales when the camera draws back.</summary>
-    public float HazeStart { get; init; } = 2;
-
-    /// <summary>The world z at which only haze is left.</summary>
-    public float HazeEnd { get; init; } = 30;
-
     internal void ApplyTo(ShaderValues globals)
     {
-        globals.SetVector(KeyDirectionId, new Vector4(KeyDirection.Normalized(), 0));
+        globals.SetVector(KeyDirectionId, new Vector4(KeyDirection, 0));
         globals.SetColor(KeyId, Key);
         globals.SetColor(FillId, Fill);
         globals.SetColor(HazeId, Haze);
