@@ -28,25 +28,3 @@ public sealed class CommandBuffer
 
     internal void Append(CommandBuffer other) => _commands.AddRange(other.Commands);
 }
-
-/// <summary>The camera's own image, or a temporary texture under any other name.</summary>
-public readonly record struct RenderTarget(string Name)
-{
-    public static readonly RenderTarget CameraColor = new("Camera colour");
-}
-
-public readonly record struct RenderCommand(RenderCommandKind Kind, RenderTarget Target)
-{
-    public RenderTarget Source { get; init; }
-
-    public Material? Material { get; init; }
-
-    public TextureDescription Description { get; init; }
-}
-
-public enum RenderCommandKind
-{
-    GetTemporary,
-    ReleaseTemporary,
-    Blit,
-}

@@ -1,8 +1,5 @@
 namespace Whistlestop.Platform.Timing;
 
-internal readonly record struct PendingWait(
-    EngineObject? Owner, long DueFrame, double DueTime, bool IsForPhysicsStep, Func<bool>? Until, Action Continuation);
-
 internal sealed class TaskLoop(Clock clock, Log log)
 {
     private readonly List<PendingWait> _frameWaits = [];
