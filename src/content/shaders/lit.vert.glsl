@@ -15,7 +15,7 @@ out vec4 tint;
 
 const float KeyStrength = 0.6;
 const float KeyWrap = 0.2;
-const float GlowStrength = 0.65;
+const float GlowStrength = 0.45;
 const vec3 GroundBounce = vec3(0.66, 0.58, 0.52);
 const vec3 SkyShare = vec3(0.92);
 
