@@ -1,7 +1,10 @@
 using Whistlestop.Content.Sounds;
 using Whistlestop.Gameplay.Level;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
 using Whistlestop.Tools.Autoplay;
+using static Whistlestop.Content.Train.TrainLayout;
 
 namespace Whistlestop.Tests.Whole;
 
@@ -57,5 +60,27 @@ public sealed class PresentationTests
 
         journey.Play.PlayUntil(() => journey.Senses.Phase != Phase.Exploring);
         Assert.Equal((0, 1), Shown());
+    }
+
+    [Fact]
+    public void A_sign_near_the_edge_of_the_screen_keeps_all_its_words_on_it()
+    {
+        using var journey = new Journey(level: 2);
+        var camera = journey.Game.Engine.Scenes.FindAll<Camera>().Single(camera => camera.IsMain);
+        var sign = journey.Game.Engine.Scenes.FindAll<BoardingSigns>().Single().stepOff;
+        var panel = sign.SceneObject.GetAllInChildren<KeptOnScreen>().Single().SceneObject.Get<RectTransform>()!;
+        float ScreenX(float share) => camera.WorldToScreenPoint(
+            Vector3.Transform(new Vector3(panel.Rect.At(new Vector2(share, 0.5f)), 0), panel.Transform.LocalToWorld)).X;
+
+        // At the back of the coach, the survivor has the door near the right-hand edge.
+        journey.Steer(
+            () => -Vector2.UnitX,
+            until: () => journey.Survivor.Position.X < CoachRearX + 0.6f,
+            withinSeconds: 6);
+        journey.Wait(1);
+
+        Assert.Equal(1, sign.Alpha);
+        Assert.InRange(ScreenX(0), 0, Screen.Width);
+        Assert.InRange(ScreenX(1), 0, Screen.Width);
     }
 }

@@ -50,11 +50,12 @@ internal static class UiKit
         parent.Box("Label", place ?? Place.Center()).With(lettering.ToLabel(text, fitsText: place is null));
 
     /// <summary>A line of advice on a panel that fits it.</summary>
-    public static void Advice(this RectTransform parent, string text, Place place)
+    public static RectTransform Advice(this RectTransform parent, string text, Place place)
     {
         var plate = parent.Plate(UiSprites.Panel, place);
         plate.Row(spacing: 0, new Padding(Left: 26, Right: 26, Top: 14, Bottom: 14));
         plate.Label(text, Lettering.Heavy(30));
+        return plate;
     }
 
     /// <summary>Centres its children side by side, and is as large as they are.</summary>

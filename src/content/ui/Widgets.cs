@@ -80,7 +80,7 @@ public static class Widgets
         turned.Plate(UiSprites.ArrowRight, Place.Center(104, 104), Palette.Amber)
             .With(new TutorialArrow { distance = 12 });
 
-        canvas.Advice(text, Place.Left(0, 0, x: 124));
+        canvas.Advice(text, Place.Left(0, 0, x: 124)).With(new KeptOnScreen());
         return FadedOut(canvas);
     }
 

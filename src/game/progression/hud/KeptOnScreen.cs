@@ -1,0 +1,61 @@
+using Whistlestop.Foundation.Data;
+using Whistlestop.Platform.Injection;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Platform.UI;
+
+namespace Whistlestop.Progression.Hud;
+
+/// <summary>
+/// Slides a panel of a world canvas sideways, so that the edge of the screen never cuts its words off. It goes back
+/// to where it was authored as soon as that is in view.
+/// </summary>
+public sealed class KeptOnScreen : Component
+{
+    /// <summary>The room left between the panel and the screen's edge, in screen pixels.</summary>
+    private const float MarginPixels = 16;
+
+    private Camera? _camera;
+    private RectTransform _rectTransform = null!;
+    private Vector2 _authoredPosition;
+
+    [Inject]
+    public void Construct(DataManager dataManager) =>
+        dataManager.Follow<Camera>(CameraProvider.MainCameraId, value => _camera = value as Camera);
+
+    protected override void Created()
+    {
+        _rectTransform = SceneObject.Get<RectTransform>()!;
+        _authoredPosition = _rectTransform.AnchoredPosition;
+    }
+
+    protected override void Disabled() => _rectTransform.AnchoredPosition = _authoredPosition;
+
+    protected override void AfterFrame()
+    {
+        _rectTransform.AnchoredPosition = _authoredPosition;
+        if (_camera.OrNull() is not { } camera)
+        {
+            return;
+        }
+
+        var rect = _rectTransform.Rect;
+        var left = ToScreen(camera, rect.At(new Vector2(0, 0.5f)));
+        var right = ToScreen(camera, rect.At(new Vector2(1, 0.5f)));
+        if (left.Z <= 0 || right.Z <= 0 || right.X - left.X <= 0)
+        {
+            return;
+        }
+
+        var pixels = left.X < MarginPixels ? MarginPixels - left.X
+            : right.X > Screen.Width - MarginPixels ? Screen.Width - MarginPixels - right.X
+            : 0;
+        if (pixels != 0)
+        {
+            var unitsPerPixel = rect.Size.X / (right.X - left.X);
+            _rectTransform.AnchoredPosition = _authoredPosition + Vector2.UnitX * (pixels * unitsPerPixel);
+        }
+    }
+
+    private Vector3 ToScreen(Camera camera, Vector2 point) =>
+        camera.WorldToScreenPoint(Vector3.Transform(new Vector3(point, 0), Transform.LocalToWorld));
+}
