@@ -1,8 +1,10 @@
+using Whistlestop.App.UI;
 using Whistlestop.Content.Sounds;
 using Whistlestop.Gameplay.Level;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
+using Whistlestop.Progression.Screens;
 using Whistlestop.Tools.Autoplay;
 using static Whistlestop.Content.Train.TrainLayout;
 
@@ -82,5 +84,24 @@ public sealed class PresentationTests
         Assert.Equal(1, sign.Alpha);
         Assert.InRange(ScreenX(0), 0, Screen.Width);
         Assert.InRange(ScreenX(1), 0, Screen.Width);
+    }
+
+    [Fact]
+    public void A_bench_screen_hides_the_sign_that_it_would_cover()
+    {
+        using var journey = new Journey(level: 3);
+        var sign = journey.Game.Engine.Scenes.FindAll<BoardingSigns>().Single().stepOff;
+
+        journey.Steer(
+            () => new(Math.Clamp(FirstAidBench.X - journey.Survivor.Position.X, -1, 1), 0.01f),
+            until: () => MathF.Abs(FirstAidBench.X - journey.Survivor.Position.X) < 0.15f);
+        var ui = journey.Senses.Manager<UiManager>();
+        journey.Steer(() => Vector2.Zero, until: () => ui.ContainsUiElement<SurvivorUpgradeScreen>(), withinSeconds: 5);
+        journey.Wait(0.5f);
+        Assert.Equal(0, sign.Alpha);
+
+        ui.GetUiElement<SurvivorUpgradeScreen>()!.Close();
+        journey.Wait(0.5f);
+        Assert.Equal(1, sign.Alpha);
     }
 }
