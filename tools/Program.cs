@@ -12,8 +12,8 @@ internal static class Program
 
     private static readonly Command[] Commands =
     [
-        new("autoplay", AutoplayCommand.Usage, AutoplayCommand.Run),
-        new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
+        new("autoplay", AutoplayCommand.Usage, (options, output) => AutoplayCommand.Run(options, output)),
+        new("monkey", MonkeyCommand.Usage, (options, output) => MonkeyCommand.Run(options, output)),
         new("bench", BenchCommand.Usage, BenchCommand.Run),
     ];
 

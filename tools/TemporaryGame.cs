@@ -9,13 +9,17 @@ public sealed class TemporaryGame : IDisposable
 {
     private readonly DirectoryInfo _save = Directory.CreateTempSubdirectory("whistlestop-");
     private readonly List<string> _earlierErrors = [];
+    private readonly Action<Engine>? _onStart;
+    private int _earlierErrorCount;
     private int _nextSeed;
 
     /// <param name="level">Any but the first is reached with nothing bought.</param>
     /// <param name="savings">What has been gathered by then, by item id.</param>
-    public TemporaryGame(int seed, int level = 1, IReadOnlyDictionary<string, int>? savings = null)
+    /// <param name="onStart">Given each engine once it has booted, the first and every restarted one.</param>
+    public TemporaryGame(
+        int seed, int level = 1, IReadOnlyDictionary<string, int>? savings = null, Action<Engine>? onStart = null)
     {
-        _nextSeed = seed;
+        (_nextSeed, _onStart) = (seed, onStart);
         if (level != 1)
         {
             Write(Ids.Records.Levels, new[] { level, level });
@@ -32,8 +36,14 @@ public sealed class TemporaryGame : IDisposable
     /// <summary>A new one after each <see cref="Restart"/>.</summary>
     public Engine Engine { get; private set; }
 
-    /// <summary>All that has been logged as an error, before any restart too.</summary>
+    /// <summary>The first errors that every engine of this game has logged, also while quitting.</summary>
     public IReadOnlyList<string> Errors => [.. _earlierErrors, .. Engine.Log.Errors];
+
+    /// <summary>All of them, though the log keeps the text of the first only.</summary>
+    public int ErrorCount => _earlierErrorCount + Engine.Log.ErrorCount;
+
+    /// <summary>What the engine logged while it was disposed of last. Nothing steps after that to see them.</summary>
+    public IReadOnlyList<string> ErrorsOnQuitting { get; private set; } = [];
 
     public T Manager<T>() where T : notnull => Engine.Scenes.Injector!.Resolve<T>();
 
@@ -42,12 +52,15 @@ public sealed class TemporaryGame : IDisposable
     {
         Engine.Dispose();
         _earlierErrors.AddRange(Engine.Log.Errors);
+        _earlierErrorCount += Engine.Log.ErrorCount;
         Engine = Start();
     }
 
     public void Dispose()
     {
+        var before = Engine.Log.ErrorCount;
         Engine.Dispose();
+        ErrorsOnQuitting = [.. Engine.Log.Errors.Skip(before)];
         _save.Delete(recursive: true);
     }
 
@@ -61,6 +74,7 @@ public sealed class TemporaryGame : IDisposable
 
         // The managers are there from the end of the first frame.
         engine.Step();
+        _onStart?.Invoke(engine);
         return engine;
     }
 }

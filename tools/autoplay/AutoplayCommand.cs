@@ -5,31 +5,43 @@ public static class AutoplayCommand
 {
     public const string Usage = "[--seed N] [--levels N] [--shots DIR] [--frugal]";
 
-    public static bool Run(Options options, TextWriter output)
+    /// <param name="onStart">Given each engine of the run once it has booted.</param>
+    public static bool Run(Options options, TextWriter output, Action<Engine>? onStart = null)
     {
         var (seed, levels) = (options.Number("seed", 1), options.Number("levels", 14));
-        using var game = new TemporaryGame(seed);
-        var play = new Playthrough(game, seed, options.Has("frugal"));
-        using var photographer = options.Text("shots") is { } folder ? new Photographer(play.Senses, folder) : null;
-        play.Stepped += () => photographer?.Watch();
-
+        var game = new TemporaryGame(seed, onStart: onStart);
         var isWon = true;
         try
         {
-            while (isWon && play.Senses.Level <= levels)
+            var play = new Playthrough(game, seed, options.Has("frugal"));
+            using var photographer = options.Text("shots") is { } folder ? new Photographer(play.Senses, folder) : null;
+            play.Stepped += () => photographer?.Watch();
+            try
             {
-                (var level, isWon, var seconds, var deaths) = play.PlayLevel();
-                output.WriteLine($"level {level} {(isWon ? "win" : "lose")} seconds={seconds} deaths={deaths}");
+                while (isWon && play.Senses.Level <= levels)
+                {
+                    (var level, isWon, var seconds, var deaths) = play.PlayLevel();
+                    output.WriteLine($"level {level} {(isWon ? "win" : "lose")} seconds={seconds} deaths={deaths}");
+                }
+            }
+            catch (PlayException failure)
+            {
+                photographer?.Save("failure");
+                output.WriteLine(failure.Message);
+                isWon = false;
             }
         }
-        catch (PlayException failure)
+        finally
         {
-            photographer?.Save("failure");
-            output.WriteLine(failure.Message);
-            isWon = false;
+            game.Dispose();
         }
 
-        output.WriteLine($"errors {game.Errors.Count}");
-        return isWon;
+        foreach (var error in game.ErrorsOnQuitting)
+        {
+            output.WriteLine($"quitting: {error}");
+        }
+
+        output.WriteLine($"errors {game.ErrorCount}");
+        return isWon && game.ErrorCount == 0;
     }
 }

@@ -28,6 +28,9 @@ public sealed class Playthrough
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised once the game has started again, before its next frame.</summary>
+    public event Action? Restarted;
+
     public Senses Senses { get; }
 
     /// <inheritdoc cref="Shopper.IsFrugal"/>
@@ -77,11 +80,7 @@ public sealed class Playthrough
         var isAlive = Senses.Survivor?.IsAlive ?? true;
         Deaths += _wasAlive && !isAlive ? 1 : 0;
         _wasAlive = isAlive;
-        if (_game.Engine.Log.ErrorCount > 0)
-        {
-            throw Failure(_game.Errors[0]);
-        }
-
+        ThrowOnError();
         Stepped?.Invoke();
     }
 
@@ -89,10 +88,21 @@ public sealed class Playthrough
     public void Restart()
     {
         _game.Restart();
+        ThrowOnError();
         Senses.Look();
         _bot = new Bot(Senses, _seed) { IsFrugal = IsFrugal };
+        Restarted?.Invoke();
     }
 
     public PlayException Failure(string what) => new(
         $"level {Senses.Level}, \"{Senses.StepText}\", at {Senses.Survivor?.Position:F2}, {Seconds:F0} s in: {what}");
+
+    /// <summary>Any engine's error counts: one that quit, or the one that is running.</summary>
+    private void ThrowOnError()
+    {
+        if (_game.ErrorCount > 0)
+        {
+            throw Failure(_game.Errors[0]);
+        }
+    }
 }

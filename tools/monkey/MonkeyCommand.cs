@@ -7,27 +7,41 @@ public static class MonkeyCommand
 {
     public const string Usage = "[--seed N] [--minutes N]";
 
-    public static bool Run(Options options, TextWriter output)
+    /// <param name="onStart">Given each engine of the run once it has booted.</param>
+    public static bool Run(Options options, TextWriter output, Action<Engine>? onStart = null)
     {
         var seeds = new Random(options.Number("seed", 1));
         var secondsLeft = TimeSpan.FromMinutes(options.Number("minutes", 30)).TotalSeconds;
-        try
+        var errors = 0;
+        while (secondsLeft > 0 && errors == 0)
         {
-            while (secondsLeft > 0)
+            var round = new Round(seeds.Next(), onStart);
+            try
             {
-                using var round = new Round(seeds.Next());
                 round.Play(secondsLeft, output);
-                secondsLeft -= round.Seconds;
             }
-        }
-        catch (PlayException failure)
-        {
-            output.WriteLine(failure.Message);
-            output.WriteLine("errors 1");
-            return false;
+            catch (PlayException failure)
+            {
+                output.WriteLine(failure.Message);
+
+                // A check that fails has found a fault that the game did not log.
+                errors += round.Game.ErrorCount == 0 ? 1 : 0;
+            }
+            finally
+            {
+                round.Dispose();
+            }
+
+            foreach (var error in round.Game.ErrorsOnQuitting)
+            {
+                output.WriteLine($"quitting: {error}");
+            }
+
+            errors += round.Game.ErrorCount;
+            secondsLeft -= round.Seconds;
         }
 
-        output.WriteLine("errors 0");
-        return true;
+        output.WriteLine($"errors {errors}");
+        return errors == 0;
     }
 }

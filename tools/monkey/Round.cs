@@ -26,19 +26,19 @@ public sealed class Round : IDisposable
     private static readonly float[] FrameRates = [20, 30, 60, 60, 144];
 
     private readonly Random _random;
-    private readonly TemporaryGame _game;
     private readonly Playthrough _play;
     private readonly Paws _paws;
     private readonly Inspector _inspector;
     private Player _player;
 
-    public Round(int seed)
+    /// <param name="onStart">Given each engine of the round once it has booted.</param>
+    public Round(int seed, Action<Engine>? onStart = null)
     {
         _random = new Random(seed);
         var level = _random.Next(HighestStartingLevel) + 1;
         var frameRate = FrameRates[_random.Next(FrameRates.Length)];
-        _game = new TemporaryGame(seed, level, level > LevelsWithoutSavings ? SavingsFor(level) : null);
-        _play = new Playthrough(_game, seed)
+        Game = new TemporaryGame(seed, level, level > LevelsWithoutSavings ? SavingsFor(level) : null, onStart);
+        _play = new Playthrough(Game, seed)
         {
             FrameSeconds = () => _random.Chance(StallChance)
                 ? _random.Between(0, LongestStallSeconds)
@@ -48,6 +48,8 @@ public sealed class Round : IDisposable
         _paws = new Paws(_play.Senses, _random);
         _inspector = new Inspector(_play.Senses);
     }
+
+    public TemporaryGame Game { get; }
 
     public double Seconds => _play.Seconds;
 
@@ -78,7 +80,7 @@ public sealed class Round : IDisposable
         }
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose() => Game.Dispose();
 
     /// <summary>About what a player has gathered on the way there. The bot spends it at the benches.</summary>
     private static Dictionary<string, int> SavingsFor(int level) => new()
