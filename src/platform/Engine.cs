@@ -25,7 +25,7 @@ public sealed class Engine : IDisposable
         Tasks = new Tasks(_taskLoop);
         Routines = new RoutineRunner(Clock, Log);
         Scenes = new SceneSet(this);
-        Catalogue = new Catalogue(Scenes);
+        Catalogue = new Catalogue(Scenes, Log);
         Physics = new PhysicsWorld(this);
         Animation = new AnimationSystem(this);
         Input = new InputSystem(this);

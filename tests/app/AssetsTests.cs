@@ -134,6 +134,10 @@ public sealed class AssetsTests : IDisposable
 
         var unlisted = Contract.ToInstantiate<SceneObject>(new Template<SceneObject>("Unlisted", root => root));
         Assert.Throws<InvalidOperationException>(() => _game.Finish(Assets.GetAsset<SceneObject>(unlisted)));
+        Assert.Collection(
+            _game.TakeErrors(),
+            error => Assert.Contains("KeyNotFoundException", error),
+            error => Assert.Contains("no Template", error));
         Assert.Throws<ArgumentException>(() => Contract.ToInstantiate<Token>(Stone));
     }
 

@@ -1,15 +1,19 @@
 namespace Whistlestop.Platform.Assets;
 
-/// <summary>Scenes, templates and assets by GUID. Operations advance once a frame, just before tasks go on.</summary>
+/// <summary>
+/// Scenes, templates and assets by GUID. Operations advance once a frame, just before tasks go on. One that fails is
+/// logged as an error: the caller gets nothing, and a missing clip or template would otherwise pass unheard.
+/// </summary>
 public sealed class Catalogue
 {
     private readonly SceneSet _scenes;
+    private readonly Log _log;
     private readonly Dictionary<string, Asset> _entries = [];
     private readonly Dictionary<string, Scene> _loadedScenes = [];
     private readonly HashSet<AssetReference> _loads = [];
-    private readonly List<Operation> _running = [];
+    private readonly List<(Operation Operation, AssetReference Reference)> _running = [];
 
-    internal Catalogue(SceneSet scenes) => _scenes = scenes;
+    internal Catalogue(SceneSet scenes, Log log) => (_scenes, _log) = (scenes, log);
 
     /// <summary>An entry's GUID follows from its class and name, so authored data needs no list of numbers.</summary>
     public static string GuidOf(Asset asset)
@@ -39,7 +43,7 @@ public sealed class Catalogue
     public Operation<T> Load<T>(AssetReference reference) where T : EngineObject
     {
         _loads.Add(reference);
-        return Begin<T>(_ => Entry<T>(reference));
+        return Begin<T>(reference, _ => Entry<T>(reference));
     }
 
     /// <summary>Whether this very reference has started a load and not released it.</summary>
@@ -49,23 +53,26 @@ public sealed class Catalogue
     public void Release(AssetReference reference) => _loads.Remove(reference);
 
     /// <summary>The instance keeps the local pose that its recipe gave it.</summary>
-    public Operation<SceneObject> Instantiate(AssetReference reference, Transform? parent) => Begin<SceneObject>(_ =>
-    {
-        var instance = _scenes.Instantiate(Entry<Template>(reference), parent).Root;
-
-        // A frame earlier it would have gone with its parent.
-        if (parent is { IsDestroyed: true })
+    public Operation<SceneObject> Instantiate(AssetReference reference, Transform? parent) => Begin<SceneObject>(
+        reference,
+        _ =>
         {
-            instance.Destroy();
-        }
+            var instance = _scenes.Instantiate(Entry<Template>(reference), parent).Root;
 
-        return instance;
-    });
+            // A frame earlier it would have gone with its parent.
+            if (parent is { IsDestroyed: true })
+            {
+                instance.Destroy();
+            }
+
+            return instance;
+        });
 
     public void ReleaseInstance(SceneObject instance) => instance.Destroy();
 
     /// <summary>Builds the scene in one frame and brings it to life in the next, so that neither takes long.</summary>
     public Operation<Scene> LoadScene(AssetReference reference, LoadSceneMode mode) => Begin<Scene>(
+        reference,
         _ => _scenes.Build(Entry<SceneRecipe>(reference)),
         scene =>
         {
@@ -73,34 +80,41 @@ public sealed class Catalogue
             return _loadedScenes[reference.Guid] = scene!;
         });
 
-    public Operation<Scene> UnloadScene(AssetReference reference) => Begin<Scene>(_ =>
-    {
-        if (!_loadedScenes.Remove(reference.Guid, out var scene))
+    public Operation<Scene> UnloadScene(AssetReference reference) => Begin<Scene>(
+        reference,
+        _ =>
         {
-            throw new InvalidOperationException($"The scene {Find(reference)?.Name ?? reference.Guid} is not loaded.");
-        }
+            if (!_loadedScenes.Remove(reference.Guid, out var scene))
+            {
+                throw new InvalidOperationException($"The scene {Find(reference)?.Name ?? reference.Guid} is not loaded.");
+            }
 
-        _scenes.Unload(scene);
-        return scene;
-    });
+            _scenes.Unload(scene);
+            return scene;
+        });
 
     internal void Advance()
     {
         for (int i = 0, count = _running.Count; i < count; i++)
         {
-            _running[i].Advance();
+            var (operation, reference) = _running[i];
+            operation.Advance();
+            if (operation.Error is { } error)
+            {
+                _log.Exception(error, Find(reference)?.Name ?? reference.Guid);
+            }
         }
 
-        _running.RemoveAll(static operation => operation.IsDone);
+        _running.RemoveAll(static running => running.Operation.IsDone);
     }
 
     private T Entry<T>(AssetReference reference) where T : EngineObject => Find(reference) as T
         ?? throw new KeyNotFoundException($"The catalogue has no {typeof(T).Name} under {reference.Guid}.");
 
-    private Operation<T> Begin<T>(params Func<T?, T>[] stages) where T : class
+    private Operation<T> Begin<T>(AssetReference reference, params Func<T?, T>[] stages) where T : class
     {
         var operation = new Operation<T>(stages);
-        _running.Add(operation);
+        _running.Add((operation, reference));
         return operation;
     }
 }

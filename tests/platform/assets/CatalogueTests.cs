@@ -1,4 +1,5 @@
 using Whistlestop.Platform.Assets;
+using Whistlestop.Platform.Audio;
 
 namespace Whistlestop.Tests.Platform.Assets;
 
@@ -60,19 +61,27 @@ public sealed class CatalogueTests : IDisposable
         Assert.False(probe.Exists());
         Assert.Null(first.Error);
         Assert.NotNull(second.Error);
+        Assert.Contains("Siding is not loaded", Assert.Single(_sandbox.TakeErrors()));
     }
 
     [Fact]
-    public void A_missing_or_mistyped_entry_fails_its_operation_and_not_the_frame()
+    public void A_missing_or_mistyped_entry_fails_its_operation_and_not_the_frame_and_is_logged()
     {
+        var whistle = new AudioClip("Whistle", 1, () => new float[AudioClip.SampleRate]);
         Operation[] operations =
         [
-            Catalogue.Load<Template>(new AssetReference("nothing")),
+            Catalogue.Load<AudioClip>(AssetReference.To(whistle)),
+            Catalogue.Instantiate(new AssetReference("nothing"), parent: null),
             Catalogue.Load<Template>(AssetReference.To(Siding)),
         ];
 
         _sandbox.Step();
 
         Assert.All(operations, operation => Assert.True(operation is { IsDone: true, Error: not null }));
+        Assert.Collection(
+            _sandbox.TakeErrors(),
+            error => Assert.Matches("^[0-9a-f]{32}: .*KeyNotFoundException: .*AudioClip", error),
+            error => Assert.Matches("^nothing: .*KeyNotFoundException: .*Template", error),
+            error => Assert.StartsWith("Siding: ", error));
     }
 }

@@ -6,7 +6,7 @@ using Whistlestop.Platform.Injection;
 namespace Whistlestop.App.Flow;
 
 /// <summary>Exchanges sets of scenes. Loads are not queued: start one only when the last has ended.</summary>
-public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks tasks, Log log) : IInitializable
+public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks tasks) : IInitializable
 {
     private const int ScreenLayerOrder = 10;
     private const int SettleMilliseconds = 500;
@@ -59,7 +59,7 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
         {
             if (!scene.IsUnloadable && _loadedGuids.Remove(scene.AssetReference.Guid))
             {
-                await Finish(catalogue.UnloadScene(scene.AssetReference), scene);
+                await Finish(catalogue.UnloadScene(scene.AssetReference));
             }
         }
     }
@@ -86,7 +86,7 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
         foreach (var (index, parameters) in set.Index())
         {
             var load = catalogue.LoadScene(parameters.AssetReference, parameters.LoadSceneMode);
-            var scene = await Finish(load, parameters, progress => screen?.SetProgress((index + progress) / set.Count));
+            var scene = await Finish(load, progress => screen?.SetProgress((index + progress) / set.Count));
             _loadedGuids.Add(parameters.AssetReference.Guid);
             if (parameters.IsActive)
             {
@@ -95,15 +95,10 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
         }
     }
 
-    private async Task<Scene> Finish(
-        Operation<Scene> operation, LoadingParameters scene, Action<float>? progress = null)
+    private async Task<Scene> Finish(Operation<Scene> operation, Action<float>? progress = null)
     {
+        // The catalogue has logged a failure.
         await operation.UntilDone(tasks, progress);
-        if (operation.Error is { } error)
-        {
-            log.Exception(error, catalogue.Find(scene.AssetReference)?.Name ?? scene.AssetReference.Guid);
-        }
-
         return operation.Result;
     }
 }
