@@ -1,17 +1,16 @@
 using Whistlestop.App.Input;
 using Whistlestop.App.UI;
-using Whistlestop.Content;
 using Whistlestop.Content.Stops;
 using Whistlestop.Content.Train;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
-using Whistlestop.Progression.Inventory;
 using Whistlestop.Progression.Screens;
 using Whistlestop.Tools.Autoplay;
 
 namespace Whistlestop.Tools.Monkey;
 
 /// <summary>Looks for what must never be so, however the game is played.</summary>
+/// <remarks>Make it before the game's next frame, and call it again as soon as the game has started again.</remarks>
 public sealed class Inspector(Senses senses)
 {
     /// <summary>Long enough for a screen to come or go, or for a finger's release to arrive.</summary>
@@ -24,9 +23,8 @@ public sealed class Inspector(Senses senses)
         new(TrainLayout.RearX(TrainLayout.Wagons) - 1, -1, StopLayout.PlatformFrontZ),
         new(50, StopLayout.HeightOf(6), TrainLayout.FarZ));
 
-    private static readonly string[] Items = [Ids.Items.Scrap, Ids.Items.Planks, Ids.Items.Gears, Ids.Items.Key];
-
     private Dictionary<string, double> _since = [];
+    private Ledger _ledger = new(senses);
 
     /// <summary>Who has the controls. Only the bot is expected to close screens and to let pauses end.</summary>
     public enum Player
@@ -36,17 +34,33 @@ public sealed class Inspector(Senses senses)
         Monkey,
     }
 
-    /// <summary>Call after each frame. Null while all is well.</summary>
+    /// <summary>Call after each frame, and after the game has started again. Null while all is well.</summary>
+    /// <param name="now">Seconds of unscaled time, which go on across a restart.</param>
     public string? FindFault(Player player, double now)
     {
-        var suspicions = Suspicions(player).DistinctBy(suspicion => suspicion.What).ToList();
+        var suspicions = Suspicions(player, now).DistinctBy(suspicion => suspicion.What).ToList();
         _since = suspicions.ToDictionary(found => found.What, found => _since.GetValueOrDefault(found.What, now));
         return suspicions.Find(suspicion => now - _since[suspicion.What] >= suspicion.Seconds).What;
     }
 
     /// <returns>Each with how long it must last to be a fault.</returns>
-    private IEnumerable<(string What, float Seconds)> Suspicions(Player player)
+    private IEnumerable<(string What, float Seconds)> Suspicions(Player player, double now)
     {
+        if (_ledger.Engine != senses.Engine)
+        {
+            var saved = _ledger.Last;
+            _ledger = new Ledger(senses);
+            foreach (var difference in _ledger.Last.DifferencesFrom(saved))
+            {
+                yield return ($"after quitting and starting again, {difference}", 0);
+            }
+        }
+
+        foreach (var discrepancy in _ledger.Discrepancies(now))
+        {
+            yield return (discrepancy, 0);
+        }
+
         // A position that is not finite is not in the world either.
         foreach (var thing in senses.All<CharacterControllerBase>().Concat<Component>(senses.Pickups))
         {
@@ -55,13 +69,21 @@ public sealed class Inspector(Senses senses)
                 yield return ($"{thing.Name} is out of the world, at {thing.Transform.Position:F2}", 0);
             }
 
-            if (thing is CharacterControllerBase character && character.Parameter<HealthAttribute>().Value < 0)
+            if (thing is CharacterControllerBase character)
             {
-                yield return ($"{thing.Name} has negative health", 0);
+                var health = character.Parameter<HealthAttribute>();
+                if (health.Value < 0)
+                {
+                    yield return ($"{thing.Name} has negative health", 0);
+                }
+                else if (health.Value > health.MaxValue)
+                {
+                    yield return ($"{thing.Name} has {health.Value} health, over its maximum of {health.MaxValue}", 0);
+                }
             }
         }
 
-        foreach (var item in Items.Where(item => senses.Manager<InventoryManager>().AmountOf(item) < 0))
+        foreach (var item in _ledger.Last.Amounts.Where(item => item.Value < 0).Select(item => item.Key))
         {
             yield return ($"the amount of {item} is negative", 0);
         }
@@ -73,7 +95,8 @@ public sealed class Inspector(Senses senses)
                 yield return ($"{screen.Name} is up {count} times", SettlingSeconds);
             }
 
-            if (player == Player.Bot && MustBeDismissed(screen))
+            // However the fingers have been at it, the bot must get it closed in time.
+            if (MustBeDismissed(screen))
             {
                 yield return ($"{screen.Name} cannot be dismissed", DismissalSeconds);
             }

@@ -45,6 +45,7 @@ public sealed class Round : IDisposable
                 : _random.Between(0.5f, 1.5f) / frameRate,
         };
         _play.Stepped += Inspect;
+        _play.Restarted += Inspect;
         _paws = new Paws(_play.Senses, _random);
         _inspector = new Inspector(_play.Senses);
     }
