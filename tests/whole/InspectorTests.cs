@@ -17,7 +17,7 @@ using static Whistlestop.Tools.Monkey.Inspector;
 
 namespace Whistlestop.Tests.Whole;
 
-/// <summary>Each of the monkey's checks, set off by a fault made on purpose, and quiet while the game is sound.</summary>
+/// <summary>The monkey's checks, each set off by a fault made on purpose, and quiet while the game is sound.</summary>
 public sealed class InspectorTests : IDisposable
 {
     private const int Seed = 1;
@@ -78,21 +78,21 @@ public sealed class InspectorTests : IDisposable
     [Fact]
     public void An_upgrade_bought_must_be_paid_for_and_one_that_moves_must_be_bought()
     {
-        var first = DataIndex.IdOf(Upgrades.GetUpgradeData(Health));
         Assert.True(Upgrades.TryUpgrade(Health));
         Assert.Null(Inspect());
 
         var price = (ItemPrice)((UpgradeData)Upgrades.GetNextUpgradeData(Health)!).Prices.First();
         Senses.Manager<PurchasesManager>().Construct(new FreeTill());
         Assert.True(Upgrades.TryUpgrade(Health));
-        Assert.Equal(
-            $"0 {price.ItemDataId} went out of the inventory for {price.Amount} in prices of upgrades bought", Inspect());
+        var unpaid = $"0 {price.ItemDataId} went out of the inventory for {price.Amount} in prices of upgrades bought";
+        Assert.Equal(unpaid, Inspect());
 
-        // The table is read again from a save that is behind the game.
-        var (second, third) = (first, DataIndex.IdOf(Upgrades.GetUpgradeData(Health)));
-        Save(Ids.Records.Upgrades, $$"""{"{{Health}}":"{{second}}"}""");
+        // The table is read again, from a save that is ahead of the game.
+        var (reached, next) = (Upgrades.GetUpgradeData(Health), Upgrades.GetNextUpgradeData(Health));
+        Save(Ids.Records.Upgrades, $$"""{"{{Health}}":"{{DataIndex.IdOf(next)}}"}""");
         Upgrades.Initialize();
-        Assert.Equal($"the {Health} upgrade went from {third} to {first} with nothing bought", Inspect());
+        var (from, to) = (DataIndex.IdOf(reached), DataIndex.IdOf(next));
+        Assert.Equal($"the {Health} upgrade went from {from} to {to} with nothing bought", Inspect());
     }
 
     [Fact]
@@ -127,10 +127,11 @@ public sealed class InspectorTests : IDisposable
         Assert.Null(_fault);
 
         // Each time, a save that is behind the game.
+        var scrap = Inventory.AmountOf(Scrap);
         (string Record, string Text, string Fault)[] cases =
         [
             (Ids.Records.Levels, "[1,1]", "the level was 4 and is 1"),
-            (Ids.Records.Inventory, $$"""[{"_id":"{{Scrap}}","_amount":7}]""", $"{Inventory.AmountOf(Scrap)} Scrap became 7"),
+            (Ids.Records.Inventory, $$"""[{"_id":"{{Scrap}}","_amount":7}]""", $"{scrap} Scrap became 7"),
             (Ids.Records.Upgrades, $$"""{"{{Health}}":"{{first}}"}""", $"the {Health} upgrade was at "),
         ];
         foreach (var (record, text, fault) in cases)

@@ -37,14 +37,20 @@ public sealed record Holdings(
             yield return $"the level was {earlier.Level} and is {Level}";
         }
 
-        foreach (var (id, amount) in earlier.Amounts.Where(item => Amounts.GetValueOrDefault(item.Key) != item.Value))
+        foreach (var (id, amount) in earlier.Amounts)
         {
-            yield return $"{amount} {id} became {Amounts.GetValueOrDefault(id)}";
+            if (Amounts.GetValueOrDefault(id) != amount)
+            {
+                yield return $"{amount} {id} became {Amounts.GetValueOrDefault(id)}";
+            }
         }
 
-        foreach (var (key, id) in earlier.Upgrades.Where(upgrade => Upgrades.GetValueOrDefault(upgrade.Key) != upgrade.Value))
+        foreach (var (key, level) in earlier.Upgrades)
         {
-            yield return $"the {key} upgrade was at {id} and is at {Upgrades.GetValueOrDefault(key)}";
+            if (Upgrades.GetValueOrDefault(key) != level)
+            {
+                yield return $"the {key} upgrade was at {level} and is at {Upgrades.GetValueOrDefault(key)}";
+            }
         }
     }
 }

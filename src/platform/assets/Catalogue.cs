@@ -86,7 +86,8 @@ public sealed class Catalogue
         {
             if (!_loadedScenes.Remove(reference.Guid, out var scene))
             {
-                throw new InvalidOperationException($"The scene {Find(reference)?.Name ?? reference.Guid} is not loaded.");
+                var name = Find(reference)?.Name ?? reference.Guid;
+                throw new InvalidOperationException($"The scene {name} is not loaded.");
             }
 
             _scenes.Unload(scene);
