@@ -34,7 +34,7 @@ public sealed class PushButton : Component
     }
 
     /// <summary>Whether it is past the moment after it appeared in which it takes no press.</summary>
-    public bool IsAwake => Clock.Unscaled.Now - _appearedAt >= WakeSeconds - Timeline.ToleranceSeconds;
+    internal bool IsAwake => Clock.Unscaled.Now - _appearedAt >= WakeSeconds - Timeline.ToleranceSeconds;
 
     public void ClearListeners() => Clicked = null;
 
