@@ -7,6 +7,15 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        // A second copy would keep an inventory of its own and write over the first's.
+        var saves = DataDirectory.ForUser(Game.Title);
+        using var claim = saves.Claim();
+        if (claim is null)
+        {
+            Console.Error.WriteLine($"{Game.Title} is already running on the save in {saves.Path}; this copy ends.");
+            return 1;
+        }
+
         using var quit = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);

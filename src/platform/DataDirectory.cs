@@ -3,6 +3,9 @@ namespace Whistlestop.Platform;
 /// <summary>Where files outlive a run. It need not exist until something is written.</summary>
 public sealed record DataDirectory(string Path)
 {
+    /// <summary>The file whose lock says that a process is using the folder. It stays when the lock goes.</summary>
+    public const string LockName = "playing.lock";
+
     /// <summary>For an engine that saves nothing.</summary>
     public static DataDirectory None { get; } = new("");
 
@@ -12,5 +15,47 @@ public sealed record DataDirectory(string Path)
         var root = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new DataDirectory(System.IO.Path.Combine(root, application));
+    }
+
+    /// <summary>
+    /// Takes the folder for this process until the claim is disposed or the process ends, however it ends: the lock
+    /// belongs to the system, not to the file. A folder that cannot be locked at all, because it cannot even be
+    /// made, is left to whoever writes in it, who will say what goes wrong.
+    /// </summary>
+    /// <returns>Null if another process, or another claim of this one, holds the folder.</returns>
+    public IDisposable? Claim()
+    {
+        var path = System.IO.Path.Combine(Path, LockName);
+        try
+        {
+            Directory.CreateDirectory(Path);
+
+            // With no sharing, the file is locked for as long as it is open.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Unclaimed.Instance;
+        }
+    }
+
+    // What a lock that someone else holds looks like: EWOULDBLOCK on Linux and macOS, a sharing or lock violation
+    // on Windows. Anything else is a folder that cannot be used at all.
+    private static bool IsHeldElsewhere(IOException exception) =>
+        exception.GetType() == typeof(IOException) && (OperatingSystem.IsWindows()
+            ? (exception.HResult & 0xFFFF) is 32 or 33
+            : exception.HResult == (OperatingSystem.IsMacOS() ? 35 : 11));
+
+    private sealed class Unclaimed : IDisposable
+    {
+        public static readonly Unclaimed Instance = new();
+
+        public void Dispose()
+        {
+        }
     }
 }

@@ -74,12 +74,16 @@ public sealed class AssetsTests : IDisposable
         Assert.Same(token, Get(contract));
         Assert.NotSame(token, _game.Finish(request!));
 
-        // One that is done at once must not be lost to the pool either.
+        // One that hands itself back at once is its caller's all the same, and the pool must not hand it out again.
         token.Release();
         token.WhenEnabled = () => token.SetActive(false);
-        Get(contract);
-        token.WhenEnabled = null;
         Assert.Same(token, Get(contract));
+        token.WhenEnabled = null;
+        Assert.NotSame(token, Get(contract));
+
+        token.Release();
+        Assert.Same(token, Get(contract));
+        Assert.Equal(3, contract.ObjectsCount);
     }
 
     [Fact]

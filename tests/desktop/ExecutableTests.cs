@@ -30,8 +30,21 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, _game.End(signal));
         Assert.Empty(_game.Complaints);
         Assert.Equal(
-            new[] { Ids.Records.Inventory, Ids.Records.Levels, Ids.Records.Upgrades }.Select(_game.RecordPath),
+            new[] { Ids.Records.Inventory, Ids.Records.Levels, Ids.Records.Upgrades }.Select(_game.RecordPath)
+                .Append(Path.Combine(_game.SavePath, DataDirectory.LockName)).Order(),
             Directory.GetFiles(_game.SavePath).Order());
+    }
+
+    [WindowFact]
+    public void A_second_copy_on_the_same_save_says_so_and_ends()
+    {
+        using var first = new DataDirectory(_game.SavePath).Claim();
+        _game.Start();
+
+        Assert.Equal(1, _game.WaitForExit());
+        Assert.Contains("already running", Assert.Single(_game.Complaints));
+        Assert.Empty(_game.Output);
+        Assert.Equal([DataDirectory.LockName], Directory.GetFiles(_game.SavePath).Select(Path.GetFileName));
     }
 
     [WindowFact]

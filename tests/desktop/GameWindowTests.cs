@@ -226,7 +226,7 @@ public sealed class GameWindowTests : IDisposable
             AddButton(root.AddChild("Screen"));
             return AddCameras(root.AddChild("Cameras", new Vector3(0, 0, -15)), settings);
         });
-        _sandbox.Step();
+        _sandbox.Run(PushButton.WakeSeconds);
     }
 
     private static Camera AddCameras(SceneObject rig, MyFeatureSettings settings)

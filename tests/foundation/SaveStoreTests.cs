@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Whistlestop.Foundation.Database;
 using Whistlestop.Platform.Injection;
@@ -41,21 +42,53 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_logged_once_and_leaves_the_old_record_whole()
+    public void A_failed_write_is_logged_once_and_leaves_no_temporary_file()
     {
-        File.WriteAllText(FilePath, "old");
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        var obstacle = Directory.CreateDirectory(FilePath);
         foreach (var text in new[] { "lost", "lost too" })
         {
             _store.Receive("notes", text);
-            Assert.Equal("old", _store.Provide("notes"));
+            _store.Flush();
         }
 
         Assert.Single(_sandbox.TakeErrors());
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_sandbox.DataPath));
 
         obstacle.Delete();
         _store.Receive("notes", "new");
         Assert.Equal("new", _store.Provide("notes"));
+    }
+
+    [Fact]
+    public async Task Two_writers_of_one_record_never_share_a_temporary_file()
+    {
+        // Two stores on one folder, as two copies of the game would be, each waiting for every write it issues.
+        using var other = new DatabaseManager(new DataDirectory(_sandbox.DataPath), _sandbox.Engine.Log);
+        var texts = new HashSet<string>();
+        var writers = new[] { _store, other }.Select((store, n) =>
+        {
+            var own = Enumerable.Range(0, 150).Select(i => $"writer {n}, text {i}").ToList();
+            texts.UnionWith(own);
+            return Task.Run(() => own.ForEach(text =>
+            {
+                store.Receive("notes", text);
+                store.Flush();
+            }));
+        }).ToList();
+
+        var seen = new HashSet<string>();
+        while (!writers.All(writer => writer.IsCompleted))
+        {
+            if (File.Exists(FilePath))
+            {
+                seen.Add(File.ReadAllText(FilePath));
+            }
+        }
+
+        await Task.WhenAll(writers);
+        Assert.Empty(_sandbox.TakeErrors());
+        Assert.Subset(texts, seen);
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_sandbox.DataPath));
     }
 
     [Fact]
@@ -107,6 +140,39 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal("{}", _store.Provide("notes"));
         Assert.Single(_sandbox.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public async Task Something_other_than_a_file_in_a_records_place_is_left_as_it_is(string kind)
+    {
+        if (kind == "pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", [FilePath]);
+            mkfifo.WaitForExit();
+        }
+        else
+        {
+            Directory.CreateDirectory(FilePath);
+        }
+
+        // Reading a pipe would wait for a writer for ever: if it does, be the writer, so that the test can end.
+        var reading = Task.Run(Read);
+        if (await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(30))) != reading)
+        {
+            await File.WriteAllTextAsync(FilePath, "");
+            await reading;
+            Assert.Fail("The record was read as if it were a file.");
+        }
+
+        Assert.Null(await reading);
+        _store.Receive("notes", "new");
+        _store.Flush();
+
+        Assert.Contains("left as it is", Assert.Single(_sandbox.TakeErrors()));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_sandbox.DataPath));
+        Assert.Equal(kind == "folder", Directory.Exists(FilePath));
     }
 
     private Dictionary<string, string>? Read() => Records.Read(

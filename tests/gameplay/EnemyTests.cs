@@ -111,6 +111,26 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void A_raider_that_died_before_its_group_was_alarmed_is_not_healed_when_the_player_boards()
+    {
+        var group = _room.Spawn(root =>
+        {
+            Cast.Enemy(root.AddChild("Dead", Vector3.UnitX * 10));
+            Cast.Enemy(root.AddChild("Alarmed", Vector3.UnitX * 12));
+            return root.Add(new EnemiesSpawner { maxCount = 0 });
+        }).SceneObject.GetAllInChildren<EnemyController>();
+        var (dead, alarmed) = (group[0], group[1]);
+        _room.Step();
+        dead.Kill();
+        _room.Step();
+
+        alarmed.Target.SetValue(Player);
+        Player.Parameter<DepthAttribute>().SetValue(DepthAttribute.InLevel);
+
+        Assert.Equal((0, false), (dead.Health.Value, dead.IsTaskActive));
+    }
+
+    [Fact]
     public void A_boarder_hangs_for_a_second_and_vaults_in_before_it_gives_chase()
     {
         var enemy = _room.Spawn(root =>

@@ -143,6 +143,24 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void A_mission_switched_off_while_its_next_step_waits_leaves_alone_the_panel_it_gave_up()
+    {
+        var done = Goal();
+        var earlier = Start([Step("Done", done), Step("Next", Goal())]);
+        var panel = Panel;
+
+        // The next step waits for the physics step; meanwhile another mission takes the panel from the pool.
+        done.SceneObject.SetActive(false);
+        _game.Spawn(root => root.Add(Mission([Step("Other", Goal())])));
+        Assert.Same(panel, Panel);
+        earlier.SceneObject.SetActive(false);
+        Settle();
+
+        Assert.Same(panel, Panel);
+        Assert.Equal("Other", panel.label.Text);
+    }
+
+    [Fact]
     public void A_step_hands_its_values_to_the_player()
     {
         var player = _game.AddPlayer();

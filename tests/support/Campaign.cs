@@ -76,7 +76,7 @@ internal class Campaign : Sandbox
 
     public void ClickBuy(UpgradeElementUI row)
     {
-        Step();
+        Run(PushButton.WakeSeconds);
         var point = row.buttonImage.Transform.Position.AsVector2();
         Engine.Input.Mouse.Report(point, isPressed: true);
         Engine.Input.Mouse.Report(point, isPressed: false);

@@ -69,6 +69,31 @@ public sealed class TrainTests
         Assert.True(survivor.characterController.Bounds.Overlaps(aboard));
     }
 
+    [Fact]
+    public void A_double_click_on_the_way_back_to_the_train_does_not_also_depart()
+    {
+        using var journey = new Journey(level: 1);
+        var senses = journey.Senses;
+        journey.Play.PlayUntil(() => senses.Shown<ReturnScreen>() is not null);
+        journey.Wait(PushButton.WakeSeconds);
+        var button = senses.Shown<ReturnScreen>()!.SceneObject.GetAllInChildren<PushButton>().Single();
+        var point = button.SceneObject.Get<RectTransform>()!.Center.AsVector2();
+
+        // The Depart button comes up in the same place, in time for the second click.
+        for (var click = 0; click < 2; click++)
+        {
+            senses.Engine.Input.Touchscreen.Report(1, point, isPressed: true);
+            journey.Wait(0.05f);
+            senses.Engine.Input.Touchscreen.Report(1, point, isPressed: false);
+            journey.Wait(0.1f);
+        }
+
+        Assert.NotNull(senses.Shown<DepartScreen>());
+        journey.Wait(1);
+        Assert.NotEqual(Phase.Wave, senses.Phase);
+        Assert.NotNull(senses.Shown<DepartScreen>());
+    }
+
     private static Vector2 Toward(Journey journey, float x) =>
         new(Math.Clamp(x - journey.Survivor.Position.X, -1, 1), 0.01f);
 

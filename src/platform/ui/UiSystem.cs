@@ -67,7 +67,7 @@ public sealed class UiSystem
         {
             Release(sample);
         }
-        else if (_pointersDown.Add(sample.PointerId) && ButtonAt(sample.Position) is { } button)
+        else if (_pointersDown.Add(sample.PointerId) && ButtonAt(sample.Position) is { IsAwake: true } button)
         {
             _heldButtons[sample.PointerId] = button;
             button.IsPressed = true;

@@ -63,7 +63,7 @@ public sealed class ScreenRig : Sandbox
 
     public void Tap(Graphic graphic)
     {
-        Step(2);
+        Run(PushButton.WakeSeconds);
         var point = graphic.RectTransform.Center.AsVector2();
         Engine.Input.Mouse.Report(point, isPressed: true);
         Step(2);

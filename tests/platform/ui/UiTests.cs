@@ -136,7 +136,7 @@ public sealed class UiTests : IDisposable
     public void A_click_is_a_press_and_a_release_on_a_button_that_stayed(float down, float up, bool blinks, int clicks)
     {
         var count = 0;
-        var button = Solid(_canvas).SceneObject.Add(new PushButton { OnClick = () => count++ });
+        var button = AwakeButton(() => count++);
         var screen = _sandbox.Engine.Input.Touchscreen;
 
         // Another finger is on the joystick all the while.
@@ -158,7 +158,7 @@ public sealed class UiTests : IDisposable
     public void A_pointer_that_the_player_did_not_lift_clicks_nothing()
     {
         var clicks = 0;
-        var button = Solid(_canvas).SceneObject.Add(new PushButton { OnClick = () => clicks++ });
+        var button = AwakeButton(() => clicks++);
         var input = _sandbox.Engine.Input;
 
         input.Mouse.Report(Middle, isPressed: true);
@@ -172,11 +172,44 @@ public sealed class UiTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(1, 0.25f, 0)]
+    [InlineData(1, 0.3f, 1)]
+    [InlineData(0, 0.3f, 1)]
+    public void A_button_that_has_just_appeared_takes_no_press_for_a_moment(float timeScale, float wait, int clicks)
+    {
+        var count = 0;
+        var button = AwakeButton(() => count++);
+        var mouse = _sandbox.Engine.Input.Mouse;
+
+        // It comes back where the player has just clicked something else; a pause must not keep it dead.
+        button.SceneObject.SetActive(false);
+        _sandbox.Engine.Clock.Scale = timeScale;
+        button.SceneObject.SetActive(true);
+        _sandbox.Run(wait);
+        mouse.Report(Middle, isPressed: true);
+        _sandbox.Step();
+        Assert.Equal(clicks == 1, button.IsPressed);
+
+        // A press that it did not take stays untaken, however long it is held.
+        _sandbox.Run(0.1f);
+        mouse.Report(Middle, isPressed: false);
+        _sandbox.Step();
+        Assert.Equal(clicks, count);
+    }
+
     private static RectTransform Box(Component parent, float width, float height) =>
         parent.SceneObject.AddChild("Box").Add(new RectTransform { SizeDelta = new Vector2(width, height) });
 
     private static Image Solid(Component parent) =>
         Box(parent, 100, 100).SceneObject.Add(new Image { TakesPresses = true });
+
+    private PushButton AwakeButton(Action onClick)
+    {
+        var button = Solid(_canvas).SceneObject.Add(new PushButton { OnClick = onClick });
+        _sandbox.Run(PushButton.WakeSeconds);
+        return button;
+    }
 
     private static Recorder Paint(Canvas canvas)
     {

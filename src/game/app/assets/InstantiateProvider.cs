@@ -16,6 +16,9 @@ public abstract class InstantiateProvider<TContract> : AssetsProvider<TContract>
     // Revoked contracts that still have instances in use, which are destroyed as they come back.
     private readonly Dictionary<string, Queue<TContract>> _assetsContractsReleaseQueue = [];
 
+    // Taken from the pool and being woken: a hand-back from its own enable step comes before the caller has it.
+    private readonly HashSet<IAssetInstance> _waking = [];
+
     private IObjectResolver _objectResolver = null!;
 
     protected Engine Engine
@@ -102,7 +105,16 @@ public abstract class InstantiateProvider<TContract> : AssetsProvider<TContract>
 
             instance.OnReleased += OnReleasedAssetInstanceHandler;
             instance.AssetObject.SetParent(parent);
-            instance.AssetObject.SetActive(true);
+            _waking.Add(instance);
+            try
+            {
+                instance.AssetObject.SetActive(true);
+            }
+            finally
+            {
+                _waking.Remove(instance);
+            }
+
             return Task.FromResult(instance as T);
         }
 
@@ -111,7 +123,8 @@ public abstract class InstantiateProvider<TContract> : AssetsProvider<TContract>
 
     protected virtual void OnReleasedAssetInstanceHandler(IAssetInstance assetInstance)
     {
-        if (assetInstance.AssetGUID is not { } key || !_assetsInstances.TryGetValue(key, out var pool))
+        if (assetInstance.AssetGUID is not { } key || !_assetsInstances.TryGetValue(key, out var pool) ||
+            _waking.Contains(assetInstance) || pool.Contains(assetInstance))
         {
             return;
         }

@@ -9,6 +9,9 @@ public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposa
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    // Numbers this process's temporary files, whichever store writes them.
+    private static int _temporaries;
+
     private readonly Lock _lock = new();
     private readonly Dictionary<string, string> _unwritten = [];
     private readonly HashSet<string> _untouchable = [];
@@ -17,10 +20,11 @@ public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposa
     private readonly HashSet<string> _failing = [];
     private Task _writes = Task.CompletedTask;
 
+    /// <summary>Also true for whatever else stands in the place of the file, such as a folder.</summary>
     public bool Contain(string? key)
     {
         Flush();
-        return File.Exists(PathOf(key));
+        return Path.Exists(PathOf(key));
     }
 
     public string Provide(string? key)
@@ -31,7 +35,8 @@ public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposa
             return "";
         }
 
-        return File.ReadAllText(PathOf(key), Utf8);
+        using var reader = new StreamReader(OpenRegular(PathOf(key)), Utf8);
+        return reader.ReadToEnd();
     }
 
     /// <summary>Returns at once. Of several texts waiting for one key, only the last is written.</summary>
@@ -120,16 +125,63 @@ public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposa
         }
     }
 
+    /// <summary>Opens a file to read, but refuses a folder or a pipe, which would wait for a writer forever.</summary>
+    private static FileStream OpenRegular(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new IOException("It is a folder.");
+        }
+
+        FileStream stream;
+        try
+        {
+            // Unlike a read, opening a pipe to write as well never waits; and only a regular file can seek.
+            stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.Read);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        }
+
+        if (!stream.CanSeek)
+        {
+            stream.Dispose();
+            throw new IOException("It is not a regular file.");
+        }
+
+        return stream;
+    }
+
     private void Replace(string path, string data)
     {
         Directory.CreateDirectory(directory.Path);
-        var temporary = $"{path}.tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(data));
-            stream.Flush(flushToDisk: true);
-        }
 
-        File.Move(temporary, path, overwrite: true);
+        // A name of its own, so that no other writer, in this process or another, can move it away half written.
+        var temporary = $"{path}.{Environment.ProcessId}.{Interlocked.Increment(ref _temporaries)}.tmp";
+        try
+        {
+            using (var stream = new FileStream(
+                       temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(data));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception exception) when (IsFileFailure(exception))
+            {
+                // The write's own failure is the one worth saying.
+            }
+
+            throw;
+        }
     }
 }
