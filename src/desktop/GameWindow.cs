@@ -88,7 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the engine as it stands and puts that on the screen.</summary>
-    public void Show(Engine engine)
+    /// <param name="isAside">For an engine shown in passing: it leaves the game's pictures alone.</param>
+    public void Show(Engine engine, bool isAside = false)
     {
         if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
         {
@@ -96,7 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var (width, height) = PixelSize;
-        _renderer.Draw(engine, framebuffer: 0, width, height);
+        _renderer.Draw(engine, framebuffer: 0, width, height, isAside);
         SDL_GL_SwapWindow(_window);
     }
 
@@ -125,7 +126,7 @@ public sealed unsafe class GameWindow : IDisposable
         void Draw()
         {
             var (width, height) = PixelSize;
-            _renderer.Draw(engine, framebuffer: 0, width, height);
+            _renderer.Draw(engine, framebuffer: 0, width, height, isAside: true);
         }
     }
 

@@ -6,6 +6,7 @@ using Whistlestop.Content.Sounds;
 using Whistlestop.Content.UI;
 using Whistlestop.Desktop.Graphics;
 using Whistlestop.Desktop.Sound;
+using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Desktop;
 
@@ -22,25 +23,35 @@ public sealed class Host : IDisposable
     private readonly Workers _warmUp = new(Models.Builders().Concat(CodeWarmUp.Jobs));
     private Engine? _titleCard;
     private SoundOutput? _sound;
+    private IEnumerator<Renderer>? _rehearsal;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public Host()
     {
         LinuxLibraries.ReturnLargeBlocks();
+
+        // It is made beside the window, which takes as long.
+        var titleCard = Task.Run(() =>
+        {
+            var card = new Engine(new EngineOptions { DataDirectory = DataDirectory.None });
+            card.Scenes.Load(TitleScreen.Card);
+            card.Step();
+            return card;
+        });
         try
         {
             Window = new GameWindow(new WindowOptions { Pictures = _pictures });
         }
         catch (HostException)
         {
+            titleCard.Result.Dispose();
             StopWorkers();
             throw;
         }
 
-        _titleCard = new Engine(new EngineOptions { DataDirectory = DataDirectory.None });
-        _titleCard.Scenes.Load(TitleScreen.Card);
-        _titleCard.Step();
-        Window.Show(_titleCard);
+        _titleCard = titleCard.Result;
+        Window.Show(_titleCard, isAside: true);
+        _rehearsal = Window.Rehearse(Swatches.Scene).GetEnumerator();
     }
 
     public GameWindow Window { get; }
@@ -48,8 +59,9 @@ public sealed class Host : IDisposable
     public SoundOutput Sound => _sound ?? throw new InvalidOperationException("The host is not ready yet.");
 
     /// <summary>
-    /// Opens the sound device and rehearses the shaders behind the title card, and waits for
-    /// <paramref name="booting"/>. The window is answered throughout.
+    /// Opens the sound device and waits for <paramref name="booting"/>, rehearsing the shaders meanwhile. The window
+    /// is answered throughout. What is left of the rehearsal is done a step a frame by <see cref="Show"/>, while the
+    /// game loads behind its loading screen.
     /// </summary>
     /// <returns>False if the player closed the window or <paramref name="quit"/> was cancelled first.</returns>
     public bool GetReady(Task booting, CancellationToken quit)
@@ -62,7 +74,7 @@ public sealed class Host : IDisposable
         _sound = new SoundOutput();
         _sound.Prepare(Effects.All);
         _sound.Prepare(Music.All);
-        foreach (var _ in Window.Rehearse(Swatches.Scene))
+        while (!booting.IsCompleted && RehearseAStep())
         {
             if (!Answer(quit))
             {
@@ -81,6 +93,14 @@ public sealed class Host : IDisposable
         return true;
     }
 
+    /// <summary>Rehearses what is left at once, for a caller that shows frames by itself.</summary>
+    public void Rehearse()
+    {
+        while (RehearseAStep())
+        {
+        }
+    }
+
     /// <summary>Shows the engine, or the title card until the engine has a loading screen or a camera of its own.</summary>
     public void Show(Engine engine)
     {
@@ -90,11 +110,13 @@ public sealed class Host : IDisposable
             _titleCard = null;
         }
 
-        Window.Show(_titleCard ?? engine);
+        Window.Show(_titleCard ?? engine, isAside: _titleCard is not null);
+        RehearseAStep();
     }
 
     public void Dispose()
     {
+        _rehearsal?.Dispose();
         _titleCard?.Dispose();
         _sound?.Dispose();
         Window.Dispose();
@@ -111,8 +133,20 @@ public sealed class Host : IDisposable
             return false;
         }
 
-        Window.Show(_titleCard!);
+        Window.Show(_titleCard!, isAside: true);
         return true;
+    }
+
+    private bool RehearseAStep()
+    {
+        if (_rehearsal?.MoveNext() == true)
+        {
+            return true;
+        }
+
+        _rehearsal?.Dispose();
+        _rehearsal = null;
+        return false;
     }
 
     private void StopWorkers()

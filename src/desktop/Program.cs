@@ -31,19 +31,19 @@ internal static class Program
 
     private static void Play(bool signalsStart, CancellationToken quit)
     {
-        var engine = new Engine(new EngineOptions
-        {
-            DataDirectory = DataDirectory.ForUser(Game.Title),
-            Seed = Random.Shared.Next(),
-            Output = Console.Out,
-            LogOutput = Console.Error,
-        });
-
         // The engine is the worker's alone until the boot has ended.
         var booting = Task.Run(() =>
         {
+            var engine = new Engine(new EngineOptions
+            {
+                DataDirectory = DataDirectory.ForUser(Game.Title),
+                Seed = Random.Shared.Next(),
+                Output = Console.Out,
+                LogOutput = Console.Error,
+            });
             Game.Boot(engine);
             engine.Step();
+            return engine;
         });
         using var host = new Host();
         var isReady = host.GetReady(booting, quit);
@@ -54,13 +54,10 @@ internal static class Program
             return;
         }
 
-        using (engine)
+        using var engine = booting.Result;
+        if (isReady)
         {
-            booting.Wait();
-            if (isReady)
-            {
-                GameLoop.Run(engine, host, quit, signalsStart ? StartSignal.AfterTheFirstStopIsShown(engine) : null);
-            }
+            GameLoop.Run(engine, host, quit, signalsStart ? StartSignal.AfterTheFirstStopIsShown(engine) : null);
         }
     }
 }

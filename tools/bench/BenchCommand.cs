@@ -31,6 +31,7 @@ internal static class BenchCommand
 
         using var host = new Host();
         host.GetReady(Task.CompletedTask, CancellationToken.None);
+        host.Rehearse();
         double hitch, heapGrowth;
         long peakOnJourney;
         using (var journey = new Journey(host))
