@@ -18,7 +18,7 @@ internal static class CodeWarmUp
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => !type.IsAssignableTo(typeof(Delegate)))
         .Select(type => (Action)(() => Compile(type)))
-        .Append(DropARagdoll);
+        .Prepend(DropARagdoll);
 
     private static void Compile(Type type)
     {
