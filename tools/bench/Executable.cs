@@ -29,6 +29,7 @@ internal static class Executable
         var runs = Enumerable.Range(0, Starts).Select(run => Run(screen, run == 0 ? Settling : TimeSpan.Zero)).ToList();
         Figure.Note($"Starts: first picture {string.Join(' ', runs.Select(run => (int)(run.Window * 1000)))} ms");
         Figure.Note($"Starts: first stop {string.Join(' ', runs.Select(run => (int)(run.Start * 1000)))} ms");
+        Figure.Note($"Starts: first picture still on screen then {string.Join(' ', runs.Select(run => $"{run.Unchanged:P0}"))}");
         return (runs.ConvertAll(run => run.Window).Median(), runs.ConvertAll(run => run.Start).Median(),
             runs.Max(run => run.PeakBytes));
     }
@@ -44,7 +45,7 @@ internal static class Executable
         }
     }
 
-    private static (double Window, double Start, long PeakBytes) Run(ScreenWatch screen, TimeSpan stay)
+    private static (double Window, double Start, double Unchanged, long PeakBytes) Run(ScreenWatch screen, TimeSpan stay)
     {
         WaitUntil(screen.IsBlack, "The screen did not clear after the last start.");
         var saves = Directory.CreateTempSubdirectory("whistlestop-");
@@ -74,7 +75,7 @@ internal static class Executable
             }
 
             Thread.Sleep(stay);
-            return (window, start, game.PeakWorkingSet64);
+            return (window, start, unchanged, game.PeakWorkingSet64);
         }
         finally
         {
