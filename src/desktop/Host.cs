@@ -11,8 +11,8 @@ using Whistlestop.Platform.Rendering;
 namespace Whistlestop.Desktop;
 
 /// <summary>
-/// The window and the sound device, and the workers that get the content ready for them. The window shows the title
-/// card from the moment it opens, so that the player never looks at an empty one.
+/// The window and the sound device, and the workers that get the content ready for them. The window's first frame is
+/// the title card, and it stays up while the rest gets ready behind it.
 /// </summary>
 public sealed class Host : IDisposable
 {
