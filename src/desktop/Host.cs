@@ -6,7 +6,6 @@ using Whistlestop.Content.Sounds;
 using Whistlestop.Content.UI;
 using Whistlestop.Desktop.Graphics;
 using Whistlestop.Desktop.Sound;
-using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Desktop;
 
@@ -23,7 +22,6 @@ public sealed class Host : IDisposable
     private readonly Workers _warmUp = new(Models.Builders().Concat(CodeWarmUp.Jobs));
     private Engine? _titleCard;
     private SoundOutput? _sound;
-    private IEnumerator<Renderer>? _rehearsal;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public Host()
@@ -51,7 +49,6 @@ public sealed class Host : IDisposable
 
         _titleCard = titleCard.Result;
         Window.Show(_titleCard, isAside: true);
-        _rehearsal = Window.Rehearse(Swatches.Scene).GetEnumerator();
     }
 
     public GameWindow Window { get; }
@@ -59,9 +56,8 @@ public sealed class Host : IDisposable
     public SoundOutput Sound => _sound ?? throw new InvalidOperationException("The host is not ready yet.");
 
     /// <summary>
-    /// Opens the sound device and waits for <paramref name="booting"/>, rehearsing the shaders meanwhile. The window
-    /// is answered throughout. What is left of the rehearsal is done a step a frame by <see cref="Show"/>, while the
-    /// game loads behind its loading screen.
+    /// Opens the sound device and rehearses the shaders behind the title card, then waits for
+    /// <paramref name="booting"/>. The window is answered between the steps of the rehearsal, and while it waits.
     /// </summary>
     /// <returns>False if the player closed the window or <paramref name="quit"/> was cancelled first.</returns>
     public bool GetReady(Task booting, CancellationToken quit)
@@ -74,11 +70,14 @@ public sealed class Host : IDisposable
         _sound = new SoundOutput();
         _sound.Prepare(Effects.All);
         _sound.Prepare(Music.All);
-        while (!booting.IsCompleted && RehearseAStep())
+        using (var rehearsal = Window.Rehearse(Swatches.Scene).GetEnumerator())
         {
-            if (!Answer(quit))
+            while (rehearsal.MoveNext())
             {
-                return false;
+                if (!Answer(quit))
+                {
+                    return false;
+                }
             }
         }
 
@@ -93,14 +92,6 @@ public sealed class Host : IDisposable
         return true;
     }
 
-    /// <summary>Rehearses what is left at once, for a caller that shows frames by itself.</summary>
-    public void Rehearse()
-    {
-        while (RehearseAStep())
-        {
-        }
-    }
-
     /// <summary>Shows the engine, or the title card until the engine has a loading screen or a camera of its own.</summary>
     public void Show(Engine engine)
     {
@@ -111,12 +102,10 @@ public sealed class Host : IDisposable
         }
 
         Window.Show(_titleCard ?? engine, isAside: _titleCard is not null);
-        RehearseAStep();
     }
 
     public void Dispose()
     {
-        _rehearsal?.Dispose();
         _titleCard?.Dispose();
         _sound?.Dispose();
         Window.Dispose();
@@ -135,18 +124,6 @@ public sealed class Host : IDisposable
 
         Window.Show(_titleCard!, isAside: true);
         return true;
-    }
-
-    private bool RehearseAStep()
-    {
-        if (_rehearsal?.MoveNext() == true)
-        {
-            return true;
-        }
-
-        _rehearsal?.Dispose();
-        _rehearsal = null;
-        return false;
     }
 
     private void StopWorkers()

@@ -31,7 +31,6 @@ internal static class BenchCommand
 
         using var host = new Host();
         host.GetReady(Task.CompletedTask, CancellationToken.None);
-        host.Rehearse();
         double hitch, heapGrowth;
         long peakOnJourney;
         using (var journey = new Journey(host))
