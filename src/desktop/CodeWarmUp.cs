@@ -13,14 +13,16 @@ internal static class CodeWarmUp
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    public static IEnumerable<Action> Jobs =>
-        [() => Compile(typeof(GameManager).Assembly), () => Compile(typeof(Engine).Assembly), DropARagdoll];
+    /// <summary>A job a type, so that a player who quits early waits for one type at most.</summary>
+    public static IEnumerable<Action> Jobs => new[] { typeof(GameManager).Assembly, typeof(Engine).Assembly }
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => !type.IsAssignableTo(typeof(Delegate)))
+        .Select(type => (Action)(() => Compile(type)))
+        .Prepend(DropARagdoll);
 
-    private static void Compile(Assembly assembly)
+    private static void Compile(Type type)
     {
-        var methods = assembly.GetTypes()
-            .Where(type => !type.IsAssignableTo(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors()))
+        var methods = type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors())
             .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
         foreach (var method in methods)
         {

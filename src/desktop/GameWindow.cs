@@ -1,6 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
 using Whistlestop.Desktop.Graphics;
+using Whistlestop.Platform.Rendering;
 using static SDL.SDL3;
 
 namespace Whistlestop.Desktop;
@@ -87,7 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the engine as it stands and puts that on the screen.</summary>
-    public void Show(Engine engine)
+    /// <param name="isAside">For an engine shown in passing: it leaves the game's pictures alone.</param>
+    public void Show(Engine engine, bool isAside = false)
     {
         if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
         {
@@ -95,18 +97,37 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var (width, height) = PixelSize;
-        _renderer.Draw(engine, framebuffer: 0, width, height);
+        _renderer.Draw(engine, framebuffer: 0, width, height, isAside);
         SDL_GL_SwapWindow(_window);
     }
 
-    /// <summary>Draws a scene without showing it, so that its shaders are compiled by the time they are needed.</summary>
-    public void Rehearse(SceneRecipe scene)
+    /// <summary>
+    /// Draws a scene without showing it, so that its shaders are compiled by the time they are needed. It draws one
+    /// renderer at a time, and each step compiles a program or two: between steps the window can be answered.
+    /// </summary>
+    public IEnumerable<Renderer> Rehearse(SceneRecipe scene)
     {
         using var engine = new Engine(new EngineOptions { DataDirectory = DataDirectory.None });
         engine.Scenes.Load(scene);
         engine.Step();
-        var (width, height) = PixelSize;
-        _renderer.Draw(engine, framebuffer: 0, width, height);
+        var renderers = engine.Scenes.FindAll<Renderer>();
+        renderers.ForEach(renderer => renderer.IsEnabled = false);
+        foreach (var renderer in renderers)
+        {
+            renderer.IsEnabled = true;
+            Draw();
+            yield return renderer;
+            renderer.IsEnabled = false;
+        }
+
+        renderers.ForEach(renderer => renderer.IsEnabled = true);
+        Draw();
+
+        void Draw()
+        {
+            var (width, height) = PixelSize;
+            _renderer.Draw(engine, framebuffer: 0, width, height, isAside: true);
+        }
     }
 
     /// <summary>Puts a black frame on the screen: the least that a frame can cost.</summary>

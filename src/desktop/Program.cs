@@ -40,37 +40,33 @@ internal static class Program
 
     private static void Play(bool signalsStart, CancellationToken quit)
     {
-        using var engine = new Engine(new EngineOptions
-        {
-            DataDirectory = DataDirectory.ForUser(Game.Title),
-            Seed = Random.Shared.Next(),
-            Output = Console.Out,
-            LogOutput = Console.Error,
-        });
-        using var host = OpenWhileBooting(engine);
-        if (signalsStart)
-        {
-            engine.Tasks.Forget(StartSignal.Give(engine));
-        }
-
-        GameLoop.Run(engine, host.Window, host.Sound, quit);
-    }
-
-    // Each takes about half a second. The engine is the worker's alone until it has been waited for.
-    private static Host OpenWhileBooting(Engine engine)
-    {
+        // The engine is the worker's alone until the boot has ended.
         var booting = Task.Run(() =>
         {
+            var engine = new Engine(new EngineOptions
+            {
+                DataDirectory = DataDirectory.ForUser(Game.Title),
+                Seed = Random.Shared.Next(),
+                Output = Console.Out,
+                LogOutput = Console.Error,
+            });
             Game.Boot(engine);
             engine.Step();
+            return engine;
         });
-        try
+        using var host = new Host();
+        var isReady = host.GetReady(booting, quit);
+        if (!booting.IsCompleted)
         {
-            return new Host();
+            // The player has quit while the boot is stuck, on a record that does not finish reading, say. The worker
+            // ends with the process, and the engine with it.
+            return;
         }
-        finally
+
+        using var engine = booting.Result;
+        if (isReady)
         {
-            booting.Wait();
+            GameLoop.Run(engine, host, quit, signalsStart ? StartSignal.AfterTheFirstStopIsShown(engine) : null);
         }
     }
 }

@@ -72,6 +72,13 @@ internal sealed class Executable : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Closes the window as a player does, and gives the exit code.</summary>
+    public int Close(string window)
+    {
+        XDisplay.Close(window);
+        return WaitForExit();
+    }
+
     public int WaitForExit()
     {
         RealWindow.WaitUntil(() => Process.HasExited);

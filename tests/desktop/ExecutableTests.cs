@@ -1,11 +1,15 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Whistlestop.Content;
+using Whistlestop.Desktop;
 
 namespace Whistlestop.Tests.Desktop;
 
 [Collection(RealWindow.Name)]
 public sealed class ExecutableTests : IDisposable
 {
+    private static readonly PixelRect MiddleOfTheWindow = new(600, 320, 80, 80);
+
     private readonly Executable _game = new();
 
     [WindowTheory]
@@ -33,6 +37,27 @@ public sealed class ExecutableTests : IDisposable
             new[] { Ids.Records.Inventory, Ids.Records.Levels, Ids.Records.Upgrades }.Select(_game.RecordPath)
                 .Append(Path.Combine(_game.SavePath, DataDirectory.LockName)).Order(),
             Directory.GetFiles(_game.SavePath).Order());
+    }
+
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_player_can_quit_while_the_start_is_stuck_on_a_record_that_never_finishes_reading(bool byClosing)
+    {
+        // Nobody writes to the pipe, so reading the record waits for ever, and the boot with it.
+        Directory.CreateDirectory(_game.SavePath);
+        using (var pipe = Process.Start("mkfifo", [_game.RecordPath(Ids.Records.Levels)]))
+        {
+            pipe.WaitForExit();
+        }
+
+        _game.Start();
+        var window = _game.WaitForWindow();
+        _game.WaitUntil(() => XDisplay.Look(window, MiddleOfTheWindow).Any(pixel => pixel != Color.Black));
+
+        Assert.Equal(0, byClosing ? _game.Close(window) : _game.End("TERM"));
+        Assert.Empty(_game.Output);
+        Assert.Empty(_game.Complaints);
     }
 
     [WindowFact]

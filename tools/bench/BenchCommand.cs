@@ -27,9 +27,10 @@ internal static class BenchCommand
 
     private static bool Measure(TextWriter output)
     {
-        var (startSeconds, peakAtStart) = Executable.Measure();
+        var (windowSeconds, startSeconds, peakAtStart) = Executable.Measure();
 
         using var host = new Host();
+        host.GetReady(Task.CompletedTask, CancellationToken.None);
         double hitch, heapGrowth;
         long peakOnJourney;
         using (var journey = new Journey(host))
@@ -53,6 +54,7 @@ internal static class BenchCommand
             new("sim_200_vs_50", large / small, Limit: 5),
             new("alloc_bytes_per_frame", allocation, Limit: 256),
             new("load_hitch_ms", hitch, Limit: 50),
+            new("window_seconds", windowSeconds, Limit: 1),
             new("start_seconds", startSeconds, Limit: 3),
             new("peak_mb", Math.Max(peakAtStart, peakOnJourney) / BytesAMegabyte, Limit: 400),
             new("heap_level_102_vs_22", heapGrowth, Limit: 1.1),

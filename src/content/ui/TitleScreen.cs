@@ -1,5 +1,6 @@
 using Whistlestop.App.UI;
 using Whistlestop.Content.Pictures;
+using Whistlestop.Platform.UI;
 
 namespace Whistlestop.Content.UI;
 
@@ -17,5 +18,14 @@ public static class TitleScreen
         var rim = poster.Plate(UiSprites.Panel, Place.Bottom(828, 64, y: 44));
         var fill = rim.Bar(Place.Center(796, 32), Palette.Amber, rim: 1);
         return root.Add(new LoadingScreen { _loadingProgressImage = fill });
+    });
+
+    /// <summary>The loading screen on a canvas of its own, for the window to show while the game boots behind it.</summary>
+    public static readonly SceneRecipe Card = new("Title card", scene =>
+    {
+        var canvas = scene.AddRoot("Canvas");
+        canvas.Add(new Canvas());
+        canvas.Occupy(Place.Center(Screen.Width, Screen.Height) with { Pivot = Vector2.Zero });
+        Loading.BuildUnder(canvas);
     });
 }

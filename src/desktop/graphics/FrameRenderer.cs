@@ -31,10 +31,17 @@ internal sealed class FrameRenderer : IDisposable
 
     public int ResourceCount => _device.Resources.Count;
 
-    public void Draw(Engine engine, uint framebuffer, int width, int height)
+    /// <param name="isAside">
+    /// For an engine drawn in passing, such as the title card: it leaves alone the pictures that the game expects.
+    /// </param>
+    public void Draw(Engine engine, uint framebuffer, int width, int height, bool isAside = false)
     {
         var world = _device.World = engine.Rendering;
-        _device.Resources.Expect(world.ExpectedPictures);
+        if (!isAside)
+        {
+            _device.Resources.Expect(world.ExpectedPictures);
+        }
+
         FollowWindow(PixelRect.Letterbox(width, height));
         var cover = DrawRenderTextures(engine);
 
@@ -58,7 +65,7 @@ internal sealed class FrameRenderer : IDisposable
         _painter.DrawScreenCanvases(engine.Ui.Canvases);
 
         _surfaces.TakeAllBack();
-        _device.Resources.EndFrame();
+        _device.Resources.EndFrame(uploadsAhead: !isAside);
     }
 
     public void Dispose()

@@ -83,12 +83,15 @@ internal sealed class GpuResources : IDisposable
         _expected = pictures;
     }
 
-    public void EndFrame()
+    public void EndFrame(bool uploadsAhead)
     {
         _renderTextures.Clear();
         _meshes.EndFrame();
         _pictures.EndFrame();
-        UploadAhead();
+        if (uploadsAhead)
+        {
+            UploadAhead();
+        }
     }
 
     public void Dispose()
@@ -132,7 +135,10 @@ internal sealed class GpuResources : IDisposable
     {
         // In software a second mip level doubles the cost of a pixel, and the wide layers that tile are shown near
         // their own size anyway.
-        var filter = _isSoftware && picture.Tiles ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear;
+        // A picture as wide as the screen is never drawn much smaller than itself, and making its smaller copies would
+        // hold up the first picture of the start.
+        var isNearItsSize = picture.Tiles ? _isSoftware : picture.Width >= Screen.Width;
+        var filter = isNearItsSize ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear;
         var pixels = _rasters.BitmapOf(picture).GetPixelSpan();
         if (_spares.Remove(ShapeOf(picture), out var texture))
         {
