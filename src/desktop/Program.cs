@@ -22,7 +22,7 @@ internal static class Program
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         try
         {
-            Play(signalsStart: arguments.Contains(StartSignal.Option), quit.Token);
+            Play(saves, signalsStart: arguments.Contains(StartSignal.Option), quit.Token);
             return 0;
         }
         catch (HostException missing)
@@ -38,14 +38,14 @@ internal static class Program
         }
     }
 
-    private static void Play(bool signalsStart, CancellationToken quit)
+    private static void Play(DataDirectory saves, bool signalsStart, CancellationToken quit)
     {
         // The engine is the worker's alone until the boot has ended.
         var booting = Task.Run(() =>
         {
             var engine = new Engine(new EngineOptions
             {
-                DataDirectory = DataDirectory.ForUser(Game.Title),
+                DataDirectory = saves,
                 Seed = Random.Shared.Next(),
                 Output = Console.Out,
                 LogOutput = Console.Error,
