@@ -48,6 +48,9 @@ public abstract class CharacterControllerBase : AttributableComponent
 
     public bool OnStairs => _movementController.OnStairs;
 
+    /// <summary>The raiders after this character.</summary>
+    public Crowd Pursuers { get; } = new();
+
     protected FloorAttribute _floorAttribute { get; private set; } = null!;
 
     protected HealthAttribute _healthAttribute { get; private set; } = null!;
