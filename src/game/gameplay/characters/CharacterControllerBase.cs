@@ -55,6 +55,9 @@ public abstract class CharacterControllerBase : AttributableComponent
 
     protected HealthAttribute _healthAttribute { get; private set; } = null!;
 
+    /// <summary>Whether a climb holds this character to the treads of a flight.</summary>
+    protected virtual bool KeepsToTreads => false;
+
     public void Move(Vector3 direction)
     {
         _movementController.Update(direction, speed * _speedAttribute.Value);
@@ -75,7 +78,10 @@ public abstract class CharacterControllerBase : AttributableComponent
     protected override void Created()
     {
         _depthAttribute = Parameter<DepthAttribute>();
-        _movementController = new MovementController(characterController, _depthAttribute.Value);
+        _movementController = new MovementController(characterController, _depthAttribute.Value)
+        {
+            KeepsToTreads = KeepsToTreads,
+        };
         _animationController = new AnimationController(this, animator);
         _floorAttribute = Parameter<FloorAttribute>();
         _healthAttribute = Parameter<HealthAttribute>();
