@@ -79,6 +79,15 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void Raiders_that_set_off_together_come_in_a_file()
+    {
+        var (front, rear) = (_room.AddChaser(x: -6), _room.AddChaser(x: -6.05f));
+
+        _room.RunUntil(() => front.Position.X > -3);
+        Assert.InRange(front.Position.X - rear.Position.X, 0.3f, 0.6f);
+    }
+
+    [Fact]
     public void A_target_that_changes_lane_is_dropped_with_full_recovery_and_a_dead_one_without()
     {
         var enemy = _room.AddChaser(x: 10);

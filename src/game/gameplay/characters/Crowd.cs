@@ -23,6 +23,9 @@ public sealed class Crowd
     /// <summary>From one waiting place to the next: enough to tell two raiders apart.</summary>
     public const float Spacing = 0.4f;
 
+    /// <summary>Within this of the target, a raider on the heels of another drops back, so that they come in a file.</summary>
+    private const float FileReach = 8;
+
     /// <summary>A raider on the floor above or below is not in the crowd.</summary>
     private const float FloorTolerance = 0.5f;
 
@@ -44,7 +47,7 @@ public sealed class Crowd
     public void Leave(EnemyController raider)
     {
         _members.Remove(raider);
-        raider.Place = null;
+        (raider.Place, raider.IsOnHeels) = (null, false);
     }
 
     /// <summary>Gives out the places once a frame, around where the target stands.</summary>
@@ -58,12 +61,23 @@ public sealed class Crowd
         (_arrangedFrame, _center) = (frame, center);
         _members.Sort(_byDistance);
         var (left, right) = (0, 0);
+        var (lastLeft, lastRight) = (float.NaN, float.NaN);
         foreach (var raider in _members)
         {
             var offset = raider.Position - center;
-            if (!raider.IsAlive || raider.IsHang || MathF.Abs(offset.X) > Reach || MathF.Abs(offset.Y) > FloorTolerance)
+            raider.IsOnHeels = false;
+            if (!raider.IsAlive || raider.IsHang || MathF.Abs(offset.Y) > FloorTolerance)
             {
                 raider.Place = null;
+                continue;
+            }
+
+            if (MathF.Abs(offset.X) > Reach)
+            {
+                raider.Place = null;
+                ref var ahead = ref offset.X < 0 ? ref lastLeft : ref lastRight;
+                raider.IsOnHeels = MathF.Abs(offset.X) < FileReach && MathF.Abs(offset.X - ahead) < Spacing;
+                ahead = offset.X;
                 continue;
             }
 

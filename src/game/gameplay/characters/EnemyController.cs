@@ -40,6 +40,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     private const float StandSlack = 0.02f;
 
+    /// <summary>The share of its speed that a raider on another's heels walks at.</summary>
+    private const float HeelsPace = 0.6f;
+
     /// <summary>Each place further out lifts the health bar by this much, so that the bars of a crowd stay apart.</summary>
     private const float BarLift = 0.2f;
 
@@ -71,6 +74,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     /// <summary>Its own place beside its target, once it is close enough to take one.</summary>
     public CrowdPlace? Place { get; internal set; }
+
+    /// <summary>Close behind another on the way to the same target: it drops back a little.</summary>
+    public bool IsOnHeels { get; internal set; }
 
     /// <summary>False without a target, and during an attack.</summary>
     public bool FollowTarget { get; set; }
@@ -148,6 +154,11 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var move = TryAttack() || !FollowTarget
             ? Vector3.Zero
             : direction with { X = MathF.CopySign(MathF.Pow(MathF.Abs(direction.X), BrisknessExponent), direction.X) };
+        if (IsOnHeels && _target == victim.Transform)
+        {
+            move.X *= HeelsPace;
+        }
+
         Move(move);
         if (!move.IsZero())
         {
