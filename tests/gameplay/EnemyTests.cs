@@ -81,10 +81,10 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void Raiders_that_set_off_together_come_in_a_file()
     {
-        var (front, rear) = (_room.AddChaser(x: -6), _room.AddChaser(x: -6.05f));
+        var (front, rear) = (_room.AddChaser(x: -8), _room.AddChaser(x: -8.05f));
 
         _room.RunUntil(() => front.Position.X > -3);
-        Assert.InRange(front.Position.X - rear.Position.X, 0.3f, 0.6f);
+        Assert.InRange(front.Position.X - rear.Position.X, 0.8f, 1.1f);
     }
 
     [Fact]

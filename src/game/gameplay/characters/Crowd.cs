@@ -26,6 +26,9 @@ public sealed class Crowd
     /// <summary>Within this of the target, a raider on the heels of another drops back, so that they come in a file.</summary>
     private const float FileReach = 8;
 
+    /// <summary>Between two in a file: a health bar's width, so that neither the bodies nor the bars run together.</summary>
+    private const float FileSpacing = 0.85f;
+
     /// <summary>A raider on the floor above or below is not in the crowd.</summary>
     private const float FloorTolerance = 0.5f;
 
@@ -76,7 +79,7 @@ public sealed class Crowd
             {
                 raider.Place = null;
                 ref var ahead = ref offset.X < 0 ? ref lastLeft : ref lastRight;
-                raider.IsOnHeels = MathF.Abs(offset.X) < FileReach && MathF.Abs(offset.X - ahead) < Spacing;
+                raider.IsOnHeels = MathF.Abs(offset.X) < FileReach && MathF.Abs(offset.X - ahead) < FileSpacing;
                 ahead = offset.X;
                 continue;
             }
