@@ -26,4 +26,25 @@ public sealed class SoundTests
         Assert.Equal(before, samples[0], tolerance: 0.015f);
         Assert.Equal(after, samples[^1], tolerance: 0.015f);
     }
+
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void A_piece_sounds_from_its_first_moment_almost_to_its_last_so_the_next_follows_without_a_gap(string name)
+    {
+        const float WindowSeconds = 0.05f;
+        var samples = Music.All.Single(clip => clip.Name == name).Samples.ToArray();
+
+        // Forty decibels under the piece's loudest sample is as good as silence over the train's noise.
+        var quiet = samples.Max(MathF.Abs) / 100;
+        var window = (int)(WindowSeconds * AudioClip.SampleRate);
+        var isQuiet = samples.Chunk(window)
+            .Select(chunk => MathF.Sqrt(chunk.Average(sample => sample * sample)) < quiet)
+            .ToArray();
+
+        var (head, tail) = (isQuiet.TakeWhile(q => q).Count(), isQuiet.Reverse().TakeWhile(q => q).Count());
+        Assert.InRange(head * WindowSeconds, 0, 0.1f);
+        Assert.InRange(tail * WindowSeconds, 0, 0.5f);
+    }
+
+    public static TheoryData<string> Pieces => [.. Music.All.Select(clip => clip.Name)];
 }

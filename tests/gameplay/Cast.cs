@@ -117,6 +117,7 @@ internal static class Cast
             animator = model.Add(new Animator { Graph = EnemyGraph(), EventRaised = events.InvokeEvent }),
             meshRenderer = model.Add(new SkinnedMeshRenderer { Bones = [], SharedMaterials = [Paint] }),
             ragdollController = Ragdoll(root, model.AddChild("Hips", Vector3.UnitY).Transform),
+            overhead = root.AddChild("Overhead", Vector3.UnitY * 2).Transform,
         });
         AddParameters(
             enemy,

@@ -56,6 +56,38 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void Raiders_that_reach_the_survivor_each_stand_in_a_place_of_their_own_with_their_bars_apart()
+    {
+        var crowd = new[] { -4f, -4.3f, -4.6f, 3.5f }.Select(x => _room.AddChaser(x)).ToList();
+        _room.Run(3);
+        Assert.True(Player.IsAlive);
+
+        foreach (var (a, b) in crowd.SelectMany(a => crowd.Where(b => b != a).Select(b => (a, b))))
+        {
+            var apart = MathF.Abs(a.Position.X - b.Position.X);
+            Assert.True(apart > 0.3f, $"{a.Position.X:F2} and {b.Position.X:F2} make one figure.");
+            if (apart < 0.9f)
+            {
+                Assert.NotEqual(a.overhead!.Position.Y, b.overhead!.Position.Y, tolerance: 0.15f);
+            }
+        }
+
+        // Outside the survivor, and the two nearest on each side within reach of a swing.
+        var feet = crowd.Select(raider => raider.Position.X).ToList();
+        Assert.All(feet, x => Assert.InRange(MathF.Abs(x), 0.5f, 2.5f));
+        Assert.Equal(3, feet.Count(x => MathF.Abs(x) < 1));
+    }
+
+    [Fact]
+    public void Raiders_that_set_off_together_come_in_a_file()
+    {
+        var (front, rear) = (_room.AddChaser(x: -8), _room.AddChaser(x: -8.05f));
+
+        _room.RunUntil(() => front.Position.X > -3);
+        Assert.InRange(front.Position.X - rear.Position.X, 0.8f, 1.1f);
+    }
+
+    [Fact]
     public void A_target_that_changes_lane_is_dropped_with_full_recovery_and_a_dead_one_without()
     {
         var enemy = _room.AddChaser(x: 10);

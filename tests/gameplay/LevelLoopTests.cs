@@ -51,6 +51,18 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
+    public void The_bodies_of_a_won_wave_are_gone_once_the_next_stop_is_in()
+    {
+        using var train = new Train();
+        train.StartWave();
+
+        train.Wave.ForEach(enemy => enemy.Kill());
+        train.Room.RunUntil(() => train.LevelsBuilt == 2, withinSeconds: 1.5f);
+
+        Assert.Empty(train.Room.Shown<EnemyController>());
+    }
+
+    [Fact]
     public void Death_while_exploring_reloads_the_level()
     {
         using var train = new Train();

@@ -18,6 +18,7 @@ public sealed class StationTests : IDisposable
 {
     /// <summary>Where the station stands.</summary>
     private const float X = 10;
+    private const float LeapSeconds = 0.9f;
 
     private const float WorkSeconds = 2;
 
@@ -165,6 +166,27 @@ public sealed class StationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-0.3f, null, 1)]
+    [InlineData(0.3f, null, -1)]
+    [InlineData(-0.3f, 0.8f, 0.4f)]
+    [InlineData(-0.3f, 0.3f, -1)]
+    public void A_passenger_leaps_away_from_the_rescuer_and_stops_short_of_a_wall(
+        float rescuer, float? wall, float leap)
+    {
+        if (wall is { } wallX)
+        {
+            _room.AddWall(X + wallX);
+        }
+
+        var passenger = ((NpcBehaviour)Add(Kind.Passenger)._behaviour).animator.Transform;
+        _room.StandAt(X + rescuer, WorkSeconds - 0.1f);
+        Assert.Equal(X, passenger.Position.X, 0.01f);
+
+        _room.Run(LeapSeconds + 0.2f);
+        Assert.Equal(X + leap, passenger.Position.X, 0.02f);
+    }
+
+    [Theory]
     [InlineData(UpgradesBehaviour.UpgradeType.Survivor, typeof(SurvivorUpgradeScreen))]
     [InlineData(UpgradesBehaviour.UpgradeType.Weapon, typeof(WeaponUpgradeScreen))]
     public void A_bench_keeps_one_screen_open_for_as_long_as_its_user_lives(
@@ -300,8 +322,10 @@ public sealed class StationTests : IDisposable
         {
             duration = WorkSeconds,
             timer = Timer(root),
-            animator = root.Add(new Animator()),
+            animator = root.AddChild("Passenger").Add(new Animator()),
             iconCanvasGroup = root.Part<CanvasGroup>(),
+            leapSeconds = LeapSeconds,
+            walls = LayerMask.Of(Room.SolidLayer),
             attributeContainer = new AttributableContainer
             {
                 Attributes = { { new CharactersTag(), new SpeedAttribute { _value = 1.5f }, new DamageAttribute() } },

@@ -7,6 +7,8 @@ internal static class PassengerClips
 {
     public const string GoneEvent = "Gone";
 
+    public const float LeaveSeconds = 0.9f;
+
     private static readonly Stance Upright = new()
     {
         Turn = Vector3.Zero,
@@ -52,7 +54,7 @@ internal static class PassengerClips
 
     /// <summary>A leap for joy that spins away to nothing.</summary>
     public static readonly AnimationClip Disappear =
-        Once("Disappear", 0.9f, Leap(), new AnimationEvent(0.9f, GoneEvent));
+        Once("Disappear", LeaveSeconds, Leap(), new AnimationEvent(LeaveSeconds, GoneEvent));
 
     private static Move Leap()
     {

@@ -57,6 +57,7 @@ internal sealed class Raider
         var (ragdoll, fallenSkin) = Ragdoll.Build(root, body, Skeleton);
         ragdoll.SceneObject.AddSoundOnEnable(Effects.RaiderDown);
 
+        var overhead = CharacterParts.AddOverhead(root, Mesh.Bounds.Max.Y * Scale + 0.12f, layer);
         var enemy = root.Add(new EnemyController
         {
             _attributes = CharacterParts.Attributes(
@@ -69,10 +70,10 @@ internal sealed class Raider
             animator = body.Animator,
             ragdollController = ragdoll,
             meshRenderer = body.Skin,
+            overhead = overhead.Transform,
         });
         body.OnEvents(new() { [RaiderClips.HitEvent] = enemy.OnAttack });
 
-        var overhead = CharacterParts.AddOverhead(root, Mesh.Bounds.Max.Y * Scale + 0.12f, layer);
         CharacterParts.AddHealthBar(enemy, overhead, Palette.Danger, showsHealing: false, body.Skin, fallenSkin);
         root.Add(new DepthAttributeHandler
         {

@@ -15,7 +15,11 @@ out vec4 tint;
 
 const float KeyStrength = 0.6;
 const float KeyWrap = 0.2;
-const float GlowStrength = 0.45;
+// A glow brightens what it lights and rims it with light, but keeps its colours and its darks: mixed towards white,
+// a figure takes on the pale tones of the room behind it and looks see-through.
+const float GlowGain = 0.45;
+const float GlowLift = 0.06;
+const float GlowRim = 0.55;
 const vec3 GroundBounce = vec3(0.66, 0.58, 0.52);
 const vec3 SkyShare = vec3(0.92);
 
@@ -35,7 +39,7 @@ void main()
 
     shade = mix(shade, _HazeColor, clamp((world.z - _HazeStart) / (_HazeEnd - _HazeStart), 0.0, 1.0));
     shade = mix(shade, paint.rgb, extras.w / 255.0);
-    shade = mix(min(shade, 1.0), vec3(1.0), _GlowColor.rgb * GlowStrength);
+    shade = min(shade, 1.0) * (1.0 + _GlowColor.rgb * GlowGain) + _GlowColor.rgb * (GlowLift + GlowRim * edge * edge);
 
     tint = premultiplied(vec4(shade, paint.a));
     gl_Position = _ViewProjection * vec4(world, 1.0);

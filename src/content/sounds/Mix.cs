@@ -12,17 +12,21 @@ internal sealed class Mix
 
     private readonly float[] _samples;
     private readonly bool _loops;
+    private readonly float _fadeOutSeconds;
     private float[] _scratch = [];
 
-    private Mix(float seconds, bool loops) => (_samples, _loops) = (new float[SamplesIn(seconds)], loops);
+    private Mix(float seconds, bool loops, float fadeOutSeconds) =>
+        (_samples, _loops, _fadeOutSeconds) = (new float[SamplesIn(seconds)], loops, fadeOutSeconds);
 
     /// <summary>A clip that starts and ends in silence, and whose loudest sample is <paramref name="peak"/>.</summary>
-    public static AudioClip Clip(string name, float seconds, float peak, Action<Mix> arrange) =>
-        new(name, seconds, () => new Mix(seconds, loops: false).Render(arrange, peak));
+    /// <param name="fadeOutSeconds">At most this long, and at most a fifth of the clip.</param>
+    public static AudioClip Clip(
+        string name, float seconds, float peak, Action<Mix> arrange, float fadeOutSeconds = LongestFadeOutSeconds) =>
+        new(name, seconds, () => new Mix(seconds, loops: false, fadeOutSeconds).Render(arrange, peak));
 
     /// <summary>A clip without a seam: what rings past its end is heard at its start.</summary>
     public static AudioClip Loop(string name, float seconds, float peak, Action<Mix> arrange) =>
-        new(name, seconds, () => new Mix(seconds, loops: true).Render(arrange, peak));
+        new(name, seconds, () => new Mix(seconds, loops: true, fadeOutSeconds: 0).Render(arrange, peak));
 
     public Mix Add(float level, Voice voice, float at = 0) => Add(voice, [(at, level)]);
 
@@ -106,7 +110,7 @@ internal sealed class Mix
 
     private void FadeOut()
     {
-        var length = Math.Min((int)(_samples.Length * FadeOutShare), SamplesIn(LongestFadeOutSeconds));
+        var length = Math.Min((int)(_samples.Length * FadeOutShare), SamplesIn(_fadeOutSeconds));
         for (var i = 0; i < length; i++)
         {
             _samples[^(i + 1)] *= Envelopes.Ease((float)i / length);

@@ -6,7 +6,12 @@ namespace Whistlestop.Content.Sounds;
 internal sealed class Tune
 {
     private const float Peak = 0.16f;
-    private const float RingOutSeconds = 2.5f;
+
+    /// <summary>
+    /// After the last bar, faded to nothing. The next piece starts when this one ends, so a long ring-out, which
+    /// dies away under the reverb long before its end, would leave a gap of silence between them.
+    /// </summary>
+    private const float RingOutSeconds = 0.6f;
     private const float BrushLevel = 0.3f;
     private const float LightBrushShare = 0.4f;
     private const int BassQuavers = 3;
@@ -49,7 +54,8 @@ internal sealed class Tune
     public AudioClip ToClip()
     {
         var bars = Bars.Split('|', StringSplitOptions.TrimEntries);
-        return Mix.Clip(Name, TimeOf(bars.Length * QuaversPerBar) + RingOutSeconds, Peak, mix => Play(bars, mix));
+        var seconds = TimeOf(bars.Length * QuaversPerBar) + RingOutSeconds;
+        return Mix.Clip(Name, seconds, Peak, mix => Play(bars, mix), fadeOutSeconds: RingOutSeconds);
     }
 
     private void Play(string[] bars, Mix mix)

@@ -12,6 +12,12 @@ public sealed class GettingAboutTests
 {
     private const int CopperGulch = 8;
 
+    /// <summary>From the middle of a flight to a climber's middle, with the boots still on the treads.</summary>
+    private const float TreadsReach = 0.36f;
+
+    /// <summary>Under the top of a flight, where a climber is still free to step off either way.</summary>
+    private const float LandingDepth = 0.3f;
+
     /// <summary>Where a climb starts, from the flight's middle, and how far the stick leans for each unit up.</summary>
     private static readonly (float Offset, float Lean)[] Approaches =
         [(0.95f, 0), (-0.95f, 0), (0.3f, 1), (-0.3f, -1), (-1, 2), (1, -2)];
@@ -26,6 +32,18 @@ public sealed class GettingAboutTests
 
         foreach (var foot in Feet(visit))
         {
+            // Rising or sinking, the boots are on the treads, and so the body stays clear of what stands beside them.
+            bool IsOnTreads()
+            {
+                var height = player.Position.Y - StopLayout.HeightOf(foot.Floor);
+                var isClimbing = player.OnStairs && MathF.Abs(player.Velocity.Y) > 0.3f;
+                var aside = MathF.Abs(player.Position.X - foot.Position.X);
+                Assert.False(
+                    isClimbing && height is > 0.1f and < StopLayout.StoreyHeight - LandingDepth && aside > TreadsReach,
+                    $"At {height:F2} up the flight at x = {foot.Position.X:F2}, the survivor is {aside:F2} to the side.");
+                return true;
+            }
+
             foreach (var (offset, lean) in Approaches)
             {
                 var (x, floor) = (foot.Position.X + offset, foot.Floor);
@@ -35,12 +53,18 @@ public sealed class GettingAboutTests
                 }
 
                 visit.Put(x, floor);
-                visit.Push(Vector2.Normalize(new(lean, 1)), until: () => player.CurrentFloor == floor + 1);
+                visit.Push(Vector2.Normalize(new(lean, 1)), until: () => IsOnTreads() && player.CurrentFloor == floor + 1);
                 Assert.Equal(StopLayout.HeightOf(floor + 1), player.Position.Y, tolerance: 0.15f);
 
                 visit.Put(foot.Position.X + offset * 0.7f, floor + 1);
                 var downAndIn = Vector2.Normalize(new(-offset * MathF.Abs(lean), -1));
-                visit.Push(downAndIn, until: () => player.CurrentFloor == floor);
+                visit.Push(downAndIn, until: () => IsOnTreads() && player.CurrentFloor == floor);
+
+                // Letting go just over the floor does not leave the boots hanging in the air.
+                visit.Run(0.5f);
+                player.Transform.Position = foot.Position + Vector3.UnitY * 0.3f;
+                visit.Run(0.5f);
+                Assert.Equal(StopLayout.HeightOf(floor), player.Position.Y, tolerance: 0.05f);
 
                 // Whoever is nearly down can walk off.
                 var away = HasRoom(visit, foot.Position + Vector3.UnitX) ? 1 : -1;

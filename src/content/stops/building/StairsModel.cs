@@ -9,8 +9,10 @@ internal static class StairsModel
     /// <summary>The opening runs from the building's front edge to here.</summary>
     public const float TopZ = -4;
 
+    /// <summary>Of the treads.</summary>
+    public const float HalfWidth = 0.56f;
+
     private const float FootZ = -4.42f;
-    private const float HalfWidth = 0.56f;
     private const float RailHeight = 0.95f;
     private const int Treads = 10;
 

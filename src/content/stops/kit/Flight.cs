@@ -1,3 +1,5 @@
+using Whistlestop.Content.Stops.Building;
+using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.World;
 using static Whistlestop.Content.Stops.StopLayout;
 
@@ -14,6 +16,9 @@ internal static class Flight
 
     private const float GuideThickness = 0.1f;
 
+    /// <summary>Half the width of a climber's boots and hips: kept within the treads.</summary>
+    private const float ClimberHalfWidth = 0.3f;
+
     /// <summary>Makes the opening wider than it looks, so that nobody standing over it is caught on its lip.</summary>
     public const float Slack = 0.28f;
 
@@ -23,7 +28,10 @@ internal static class Flight
         var opening = shaft.Widened(Slack);
         var topY = foot.Y + StoreyHeight;
         root.AddVolume("Stairs", GameLayers.Stairs, shaft.Between(foot.Y + Overshoot, topY + Overshoot))
-            .SceneObject.Add(new StairsTrigger());
+            .SceneObject.Add(new StairsTrigger
+            {
+                steps = new FlightSteps(foot.X, foot.Y, StairsModel.HalfWidth - ClimberHalfWidth),
+            });
 
         // A climber leaves it only on arriving, at either end.
         Structure.AddFloorSensor(root, opening.Between(foot.Y + Clearance, topY - 0.05f));

@@ -48,9 +48,15 @@ public abstract class CharacterControllerBase : AttributableComponent
 
     public bool OnStairs => _movementController.OnStairs;
 
+    /// <summary>The raiders after this character.</summary>
+    public Crowd Pursuers { get; } = new();
+
     protected FloorAttribute _floorAttribute { get; private set; } = null!;
 
     protected HealthAttribute _healthAttribute { get; private set; } = null!;
+
+    /// <summary>Whether a climb holds this character to the treads of a flight.</summary>
+    protected virtual bool KeepsToTreads => false;
 
     public void Move(Vector3 direction)
     {
@@ -72,7 +78,10 @@ public abstract class CharacterControllerBase : AttributableComponent
     protected override void Created()
     {
         _depthAttribute = Parameter<DepthAttribute>();
-        _movementController = new MovementController(characterController, _depthAttribute.Value);
+        _movementController = new MovementController(characterController, _depthAttribute.Value)
+        {
+            KeepsToTreads = KeepsToTreads,
+        };
         _animationController = new AnimationController(this, animator);
         _floorAttribute = Parameter<FloorAttribute>();
         _healthAttribute = Parameter<HealthAttribute>();

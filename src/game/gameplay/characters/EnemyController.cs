@@ -29,6 +29,23 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     private const float RagdollForce = 0.1f;
     private const float CorpseSeconds = 2;
 
+    /// <summary>
+    /// Within this of its place a raider slows down. A raider that stopped at full speed would coast on by a fifth
+    /// of its speed, into whoever stands there.
+    /// </summary>
+    private const float ApproachUnits = 0.8f;
+
+    /// <summary>A raider swings only from its place, give or take this.</summary>
+    private const float SwingSlack = 0.1f;
+
+    private const float StandSlack = 0.02f;
+
+    /// <summary>The share of its speed that a raider on another's heels walks at.</summary>
+    private const float HeelsPace = 0.6f;
+
+    /// <summary>Each place further out lifts the health bar by this much, so that the bars of a crowd stay apart.</summary>
+    private const float BarLift = 0.2f;
+
     private static readonly Vector3 RewardOffset = new(0, 0.5f, 0);
 
     private PathManager? _pathManager;
@@ -43,12 +60,23 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// <summary>Where it is walking: the target itself, or a stair end on the way to it.</summary>
     private Transform? _target;
 
+    private Vector3 _overheadRest;
+
     public event Action? OnTaskComplete;
 
     /// <summary>The reward drops on this renderer's layer.</summary>
     public required SkinnedMeshRenderer meshRenderer { get; init; }
 
+    /// <summary>Holds the health bar.</summary>
+    public Transform? overhead { get; init; }
+
     public bool IsHang { get; set; }
+
+    /// <summary>Its own place beside its target, once it is close enough to take one.</summary>
+    public CrowdPlace? Place { get; internal set; }
+
+    /// <summary>Close behind another on the way to the same target: it drops back a little.</summary>
+    public bool IsOnHeels { get; internal set; }
 
     /// <summary>False without a target, and during an attack.</summary>
     public bool FollowTarget { get; set; }
@@ -85,8 +113,11 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         _targetAttribute.OnChanged += OnTargetChanged;
     }
 
-    protected override void Started() =>
+    protected override void Started()
+    {
         animator.Transform.LocalPosition += Vector3.UnitZ * Random.Range(-DepthScatter, DepthScatter);
+        _overheadRest = overhead?.LocalPosition ?? Vector3.Zero;
+    }
 
     protected override void FrameStep()
     {
@@ -101,6 +132,19 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
             return;
         }
 
+        if (_target == victim.Transform)
+        {
+            victim.Pursuers.Arrange(victim.Position, Clock.Frame);
+        }
+
+        var place = _target == victim.Transform ? Place : null;
+        overhead?.LocalPosition = _overheadRest + Vector3.UnitY * (BarLift * (place?.Rank ?? 0));
+        if (place is { } own)
+        {
+            TakePlace(victim, own);
+            return;
+        }
+
         if (!FollowTarget)
         {
             Face(victim.Position.X - Position.X);
@@ -110,6 +154,11 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var move = TryAttack() || !FollowTarget
             ? Vector3.Zero
             : direction with { X = MathF.CopySign(MathF.Pow(MathF.Abs(direction.X), BrisknessExponent), direction.X) };
+        if (IsOnHeels && _target == victim.Transform)
+        {
+            move.X *= HeelsPace;
+        }
+
         Move(move);
         if (!move.IsZero())
         {
@@ -141,6 +190,16 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         Routines.Start(Wait(CorpseSeconds, SceneObject.Destroy));
         Tasks.Forget(SpawnReward());
         OnTaskComplete?.Invoke();
+    }
+
+    /// <summary>Walks to its place and stands there, facing the target, swinging whenever it is in reach.</summary>
+    private void TakePlace(CharacterControllerBase victim, CrowdPlace place)
+    {
+        var offset = victim.Position.X + place.OffsetX - Position.X;
+        var isAttacking = MathF.Abs(offset) < SwingSlack && TryAttack();
+        var isStanding = !FollowTarget || (isAttacking && MathF.Abs(offset) < StandSlack);
+        Move(isStanding ? Vector3.Zero : Vector3.UnitX * Math.Clamp(offset / ApproachUnits, -1, 1));
+        Face(victim.Position.X - Position.X);
     }
 
     private bool TryAttack()
@@ -185,6 +244,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     {
         if (_watched is not null)
         {
+            _watched.Pursuers.Leave(this);
             _watched.Parameter<FloorAttribute>().OnValueChanged -= OnFloorChanged;
             _watched.Parameter<DepthAttribute>().OnValueChanged -= OnDepthChanged;
             _watched.OnDeath -= OnTargetDeath;
@@ -193,6 +253,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         _watched = character;
         if (character is not null)
         {
+            character.Pursuers.Join(this);
             character.Parameter<FloorAttribute>().OnValueChanged += OnFloorChanged;
             character.Parameter<DepthAttribute>().OnValueChanged += OnDepthChanged;
             character.OnDeath += OnTargetDeath;

@@ -21,6 +21,24 @@ public sealed class MovementController(CharacterMover characterController, float
     private const float PushPerStrength = 0.005f;
     private const float PushSeconds = 0.5f;
 
+    /// <summary>A stick that leans up or down by at least this much is climbing.</summary>
+    private const float ClimbingThrow = 0.1f;
+
+    /// <summary>How quickly a climber is drawn back onto the treads, as a share of the distance a second.</summary>
+    private const float StepsPullPerSecond = 15;
+
+    /// <summary>Drawn in from further to the side than this, a climber does not rise or sink until on the treads.</summary>
+    private const float OffStepsUnits = 0.3f;
+
+    /// <summary>A climber this close above the foot of a flight, and not climbing up, steps down onto the floor.</summary>
+    private const float SettleHeight = 0.5f;
+
+    /// <summary>So close under the top of a flight, a climber is on the landing and may walk off it either way.</summary>
+    private const float LandingDepth = 0.15f;
+
+    /// <summary>The height of a flight, from floor to floor.</summary>
+    private const float FlightHeight = 3.2f;
+
     private const float ProbeHeight = 0.5f;
     private const float ProbeRadius = 0.25f;
 
@@ -33,8 +51,14 @@ public sealed class MovementController(CharacterMover characterController, float
     private Vector3 _previousDirection;
     private bool _isOnTrainStairs;
     private float _depth = depthValue;
+    private FlightSteps? _steps;
 
     public bool OnStairs { get; private set; }
+
+    /// <summary>
+    /// Holds a climber to the treads. A raider goes without: one whose quarry has run off must be free to drop off.
+    /// </summary>
+    public bool KeepsToTreads { get; init; }
 
     /// <summary>Where the latest stairs probe looked.</summary>
     public Vector3 NewPosition { get; private set; }
@@ -68,7 +92,14 @@ public sealed class MovementController(CharacterMover characterController, float
 
         var fall = OnStairs ? Vector3.Zero : Physics.Gravity * GravityShare;
         var pull = onTrainStairs ? 0 : (_depth - _transform.Position.Z) * DepthPullPerSecond;
-        var motion = (fall + heading * speed + Vector3.UnitZ * pull) * Time.Delta + _pushVector;
+        var onSteps = Vector3.Zero;
+        if (OnStairs && !onTrainStairs && _steps is { } steps)
+        {
+            onSteps = KeepsToTreads ? KeepOnSteps(steps, direction.Y, ref heading) : Vector3.Zero;
+            fall = Math.Abs(direction.Y) < ClimbingThrow && IsJustAbove(steps) ? Physics.Gravity * GravityShare : fall;
+        }
+
+        var motion = (fall + heading * speed + Vector3.UnitZ * pull + onSteps) * Time.Delta + _pushVector;
         if (OnStairs && !CheckStairs(motion))
         {
             motion.Y = Math.Min(motion.Y, 0);
@@ -95,11 +126,38 @@ public sealed class MovementController(CharacterMover characterController, float
 
     public void OnDepthChanged(float value) => _depth = value;
 
+    /// <summary>
+    /// A climb keeps the feet on the treads: the stick cannot lean a climber off them, and one who stepped on at the
+    /// side is drawn in before rising. Off the treads the boots would hang in the air, and the body sink into what
+    /// stands beside the flight.
+    /// </summary>
+    private Vector3 KeepOnSteps(FlightSteps steps, float climb, ref Vector3 heading)
+    {
+        if (Math.Abs(climb) < ClimbingThrow || _transform.Position.Y > steps.FootY + FlightHeight - LandingDepth)
+        {
+            return Vector3.Zero;
+        }
+
+        var x = _transform.Position.X;
+        var (left, right) = (steps.MiddleX - steps.HalfWidth, steps.MiddleX + steps.HalfWidth);
+        if ((x >= right && heading.X > 0) || (x <= left && heading.X < 0))
+        {
+            heading.X = 0;
+        }
+
+        var inward = Math.Clamp(x, left, right) - x;
+        heading.Y *= Math.Max(1 - Math.Abs(inward) / OffStepsUnits, 0);
+        return Vector3.UnitX * (inward * StepsPullPerSecond);
+    }
+
+    /// <summary>Whether a climber who has let go would be left standing on air just over the floor.</summary>
+    private bool IsJustAbove(FlightSteps steps) => _transform.Position.Y - steps.FootY < SettleHeight;
+
     public void OnStairsChanged(IAttribute attribute)
     {
         if (attribute is OnStairsAttribute stairs)
         {
-            (OnStairs, _isOnTrainStairs) = (stairs.Value, stairs.IsOnTrain);
+            (OnStairs, _isOnTrainStairs, _steps) = (stairs.Value, stairs.IsOnTrain, stairs.Steps);
         }
     }
 

@@ -85,6 +85,8 @@ public sealed class PlayerController : CharacterControllerBase
         return best?.SceneObject.Get<CharacterControllerBase>();
     }
 
+    protected override bool KeepsToTreads => true;
+
     protected override void Enabled()
     {
         base.Enabled();

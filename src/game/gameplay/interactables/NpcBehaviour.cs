@@ -13,6 +13,28 @@ public sealed class NpcBehaviour : TimedBehaviour
     public static readonly AnimatorParameter DisappearingID = new("Disappearing");
     public static readonly AnimatorParameter Scared = new("Scared");
 
+    /// <summary>
+    /// How far the passenger leaps aside as they leave. Their rescuer stands in front of them, and a leap on the spot
+    /// would rise out of the rescuer's head, the two of them one figure.
+    /// </summary>
+    private const float LeapUnits = 1;
+
+    /// <summary>Kept between a leap and a wall.</summary>
+    private const float WallClearance = 0.35f;
+
+    /// <summary>With less room than this away from the rescuer, the leap goes the other way.</summary>
+    private const float ShortestLeapUnits = 0.3f;
+
+    private static readonly Vector3 Waist = new(0, 0.8f, 0);
+
+    private Vector3 _restPosition;
+
+    /// <summary>Seconds that the leaving takes, to its last frame.</summary>
+    public required float leapSeconds { get; init; }
+
+    /// <summary>What a leap aside must not pass into.</summary>
+    public LayerMask walls { get; init; }
+
     /// <summary>The values that the rescuer's matching attributes take over.</summary>
     public AttributableContainer? attributeContainer { get; init; }
 
@@ -25,6 +47,7 @@ public sealed class NpcBehaviour : TimedBehaviour
     {
         base.Initialize(host, assetsManager, itemsManager, uiManager);
         animator.SetBool(Scared, true);
+        _restPosition = animator.Transform.LocalPosition;
     }
 
     public override void Initiate()
@@ -45,6 +68,8 @@ public sealed class NpcBehaviour : TimedBehaviour
 
     public override void Reset()
     {
+        Host.Routines.Stop(nameof(LeapAside));
+        animator.Transform.LocalPosition = _restPosition;
         iconCanvasGroup.Alpha = 1;
         Discard();
     }
@@ -53,10 +78,41 @@ public sealed class NpcBehaviour : TimedBehaviour
     {
         iconCanvasGroup.Alpha = 0;
         animator.SetTrigger(DisappearingID);
+        Host.Routines.Start(nameof(LeapAside), LeapAside(AwayFromRescuer()));
         Finish();
         if (attributeContainer is not null)
         {
             AttributeCopy.All(attributeContainer, _attributable);
         }
+    }
+
+    /// <summary>Away from the rescuer, as far as the walls allow, unless a wall stands right there.</summary>
+    private Vector3 AwayFromRescuer()
+    {
+        var from = animator.Transform.Position + Waist;
+        var away = (_attributable as Component)?.Transform.Position.X > from.X ? -1 : 1;
+        var room = RoomTowards(from, away);
+        if (room < ShortestLeapUnits)
+        {
+            (away, room) = (-away, RoomTowards(from, -away));
+        }
+
+        return Vector3.UnitX * (away * room);
+    }
+
+    private float RoomTowards(Vector3 from, int side)
+    {
+        var ray = new Ray(from, Vector3.UnitX * side);
+        var wall = Host.Engine.Physics.Raycast(ray, LeapUnits + WallClearance, walls, out var hit);
+        return wall ? Math.Max(hit.Distance - WallClearance, 0) : LeapUnits;
+    }
+
+    private Routine LeapAside(Vector3 leap)
+    {
+        var from = animator.Transform.Position;
+
+        // Quick off the mark, so that the two figures part at once.
+        return Tween.Linear(
+            Host.Clock.Scaled, leapSeconds, t => animator.Transform.Position = from + leap * (1 - (1 - t) * (1 - t)));
     }
 }

@@ -172,6 +172,8 @@ public sealed class GameplayController : Component
             _upgradeManager.TryUpgrade(key);
         }
 
+        // A body would otherwise ride into the next stop, and hang in the air while its arrow holds the game still.
+        enemySpawner.DestroyAll();
         await _gameManger.NextLevel();
     }
 

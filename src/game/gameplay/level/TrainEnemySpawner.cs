@@ -18,6 +18,9 @@ public sealed class TrainEnemySpawner : Component
 
     private readonly List<int> _fatEnemySpawnIndexes = [];
     private readonly List<EnemyController> _enemiesList = [];
+
+    /// <summary>The wave's dead, whose bodies lie in the wagon until they are cleared away.</summary>
+    private readonly List<EnemyController> _fallen = [];
     private IReadOnlyList<TrainSpawnPoint> _spawnPointsList = [];
     private LevelsManager _levelsManager = null!;
     private PlayerController _player = null!;
@@ -43,14 +46,16 @@ public sealed class TrainEnemySpawner : Component
         Routines.Start(nameof(Spawn), Spawn());
     }
 
-    /// <summary>Calls the wave off. Its enemies vanish without dying.</summary>
+    /// <summary>Calls the wave off, or clears a finished one away. Its enemies and its bodies vanish.</summary>
     public void DestroyAll()
     {
         Routines.Stop(nameof(Spawn));
-        foreach (var enemy in _enemiesList)
+        foreach (var enemy in _enemiesList.Concat(_fallen))
         {
             enemy.OrNull()?.SceneObject.Destroy();
         }
+
+        _fallen.Clear();
     }
 
     private Routine Spawn()
@@ -88,6 +93,7 @@ public sealed class TrainEnemySpawner : Component
     private void OnEnemyDeath(EnemyController enemy)
     {
         _enemiesList.Remove(enemy);
+        _fallen.Add(enemy);
         if (++_deathCount >= _totalCount)
         {
             _deathCount = 0;

@@ -12,10 +12,13 @@ public sealed class StairsTrigger : Component
 
     public bool isOnTrain { get; init; }
 
+    /// <summary>Where a climber's feet must stay, for stairs that are climbed straight up.</summary>
+    public FlightSteps? steps { get; init; }
+
     protected override void TriggerEntered(Collider other)
     {
         _attributable = other.SceneObject.Get<AttributableComponent>() ?? _attributable;
-        other.OwnersParameter<OnStairsAttribute>()?.SetValue(true, isOnTrain);
+        other.OwnersParameter<OnStairsAttribute>()?.SetValue(true, isOnTrain, steps);
     }
 
     protected override void TriggerExited(Collider other)

@@ -1,0 +1,108 @@
+namespace Whistlestop.Gameplay.Characters;
+
+/// <summary>
+/// The raiders close to the one they are after, each given a place of its own beside it. Raiders pass through each
+/// other and through their target, so without this they would end in one spot, one figure inside another.
+/// </summary>
+/// <remarks>
+/// A raider keeps its side and its turn while it stays close, and one that comes new takes the next place on the side
+/// it comes from. The first two places on a side are within reach of a swing, the second just inside the first; the
+/// rest wait behind.
+/// </remarks>
+public sealed class Crowd
+{
+    /// <summary>How far from the target a raider stops chasing it and takes a place instead.</summary>
+    public const float Reach = 2.5f;
+
+    /// <summary>From the target to the first place, where a swing reaches.</summary>
+    public const float StandOff = 0.9f;
+
+    /// <summary>Between the target and the first place: close, but their feet do not meet.</summary>
+    public const float InnerStandOff = 0.55f;
+
+    /// <summary>From one waiting place to the next: enough to tell two raiders apart.</summary>
+    public const float Spacing = 0.4f;
+
+    /// <summary>Within this of the target, a raider on the heels of another drops back, so that they come in a file.</summary>
+    private const float FileReach = 8;
+
+    /// <summary>Between two in a file: a health bar's width, so that neither the bodies nor the bars run together.</summary>
+    private const float FileSpacing = 0.85f;
+
+    /// <summary>A raider on the floor above or below is not in the crowd.</summary>
+    private const float FloorTolerance = 0.5f;
+
+    private readonly List<EnemyController> _members = [];
+    private readonly Comparison<EnemyController> _byDistance;
+    private long _arrangedFrame = -1;
+    private Vector3 _center;
+
+    public Crowd() => _byDistance = (a, b) => KeyOf(a).CompareTo(KeyOf(b));
+
+    public void Join(EnemyController raider)
+    {
+        if (!_members.Contains(raider))
+        {
+            _members.Add(raider);
+        }
+    }
+
+    public void Leave(EnemyController raider)
+    {
+        _members.Remove(raider);
+        (raider.Place, raider.IsOnHeels) = (null, false);
+    }
+
+    /// <summary>Gives out the places once a frame, around where the target stands.</summary>
+    public void Arrange(Vector3 center, long frame)
+    {
+        if (frame == _arrangedFrame)
+        {
+            return;
+        }
+
+        (_arrangedFrame, _center) = (frame, center);
+        _members.Sort(_byDistance);
+        var (left, right) = (0, 0);
+        var (lastLeft, lastRight) = (float.NaN, float.NaN);
+        foreach (var raider in _members)
+        {
+            var offset = raider.Position - center;
+            raider.IsOnHeels = false;
+            if (!raider.IsAlive || raider.IsHang || MathF.Abs(offset.Y) > FloorTolerance)
+            {
+                raider.Place = null;
+                continue;
+            }
+
+            if (MathF.Abs(offset.X) > Reach)
+            {
+                raider.Place = null;
+                ref var ahead = ref offset.X < 0 ? ref lastLeft : ref lastRight;
+                raider.IsOnHeels = MathF.Abs(offset.X) < FileReach && MathF.Abs(offset.X - ahead) < FileSpacing;
+                ahead = offset.X;
+                continue;
+            }
+
+            var side = raider.Place?.Side ?? (offset.X < 0 ? -1 : 1);
+            var rank = side < 0 ? left++ : right++;
+            raider.Place = new CrowdPlace(side, rank);
+        }
+    }
+
+    /// <summary>Those with a place first, in their turns, then the newcomers, nearest first.</summary>
+    private (int Rank, float Distance) KeyOf(EnemyController raider) =>
+        (raider.Place?.Rank ?? int.MaxValue, MathF.Abs(raider.Position.X - _center.X));
+}
+
+/// <param name="Side">−1 on the target's left, 1 on its right.</param>
+/// <param name="Rank">0 for the place nearest the target.</param>
+public readonly record struct CrowdPlace(int Side, int Rank)
+{
+    public float OffsetX => Side * Rank switch
+    {
+        0 => Crowd.StandOff,
+        1 => Crowd.InnerStandOff,
+        _ => Crowd.StandOff + (Rank - 1) * Crowd.Spacing,
+    };
+}
