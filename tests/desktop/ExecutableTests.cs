@@ -42,11 +42,13 @@ public sealed class ExecutableTests : IDisposable
     [WindowTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_player_can_quit_while_the_start_is_stuck_on_a_record_that_never_finishes_reading(bool byClosing)
+    public void The_player_can_quit_early_in_a_start_with_a_pipe_in_a_records_place(bool byClosing)
     {
-        // Nobody writes to the pipe, so reading the record waits for ever, and the boot with it.
+        // Reading the pipe would wait for ever, since nobody writes to it; the save leaves it alone instead, and the
+        // window answers from its first picture whatever the boot behind it is doing.
         Directory.CreateDirectory(_game.SavePath);
-        using (var pipe = Process.Start("mkfifo", [_game.RecordPath(Ids.Records.Levels)]))
+        var record = _game.RecordPath(Ids.Records.Levels);
+        using (var pipe = Process.Start("mkfifo", [record]))
         {
             pipe.WaitForExit();
         }
@@ -56,8 +58,7 @@ public sealed class ExecutableTests : IDisposable
         _game.WaitUntil(() => XDisplay.Look(window, MiddleOfTheWindow).Any(pixel => pixel != Color.Black));
 
         Assert.Equal(0, byClosing ? _game.Close(window) : _game.End("TERM"));
-        Assert.Empty(_game.Output);
-        Assert.Empty(_game.Complaints);
+        Assert.All(_game.Complaints, complaint => Assert.Contains("left as it is", complaint));
     }
 
     [WindowFact]

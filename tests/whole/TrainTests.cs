@@ -60,6 +60,7 @@ public sealed class TrainTests
 
         // The release comes after the move that leaves the train's volume, and before that is reported. The thumb is
         // the second finger, since the first one shares its pointer with the mouse that the hand steers with.
+        journey.Wait(PushButton.WakeSeconds);
         senses.Engine.Input.Touchscreen.Report(1, thumb, isPressed: true);
         journey.Steer(() => -Vector2.UnitY, until: () => !survivor.characterController.Bounds.Overlaps(aboard));
         senses.Engine.Input.Touchscreen.Report(1, thumb, isPressed: false);
