@@ -38,9 +38,13 @@ internal static class BenchCommand
             heapGrowth = journey.HeapGrowth();
         }
 
+        NotePeak("the journey");
         var (busiest, frameRatio) = new Views(host).Busiest();
+        NotePeak("the views");
         var (walking, fighting) = (Stroll.BytesAFrame(host, busiest.Level), Fight.BytesAFrame(host));
+        NotePeak("the stroll and the fight");
         var (small, large) = MedianCrowdFrames(host);
+        NotePeak("the crowds");
 
         // Every phase has run by now, so the bench's own peak covers them all.
         var peakOfBench = ResidentMemory.PeakBytes();
@@ -62,6 +66,9 @@ internal static class BenchCommand
         ];
         return figures.Count(figure => !figure.Report(output)) == 0;
     }
+
+    private static void NotePeak(string phase) =>
+        Figure.Note($"Peak: {ResidentMemory.PeakBytes() / BytesAMegabyte:0} MB in the bench by the end of {phase}");
 
     private static (double Of50, double Of200) MedianCrowdFrames(Host host)
     {
