@@ -8,10 +8,13 @@ public class SingleAudioPlayer : AudioPlayer
     private AudioClip? _audioClip;
     private Task _clipLoad = Task.CompletedTask;
 
+    // Made once, since a sound may play many times a second.
+    private Func<bool> IsReady => field ??= () => _isConstructed && _clipLoad.IsCompleted;
+
     /// <summary>Starts on the next tick at the earliest, and from the beginning if it is playing already.</summary>
     public override async Task Play()
     {
-        await Tasks.Until(() => _isConstructed && _clipLoad.IsCompleted);
+        await Tasks.Until(IsReady);
         if (_singleAudioData is not { } sound)
         {
             return;
