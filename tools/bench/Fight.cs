@@ -7,14 +7,18 @@ using Whistlestop.Gameplay.Weapons;
 namespace Whistlestop.Tools.Bench;
 
 /// <summary>
-/// A wave on the whole train at a level of the loop, shown and heard: the survivor stands in the coach and the gun
-/// does the rest, while raiders board, strike, fall and drop their loot.
+/// Waves on the whole train at levels of the loop, shown and heard: the survivor stands in the coach and the gun
+/// does the rest, while raiders board, strike, fall and drop their loot. The first wave is the game's first fight,
+/// which meets everything for the first time; the figure is the second, as a player meets a wave at those levels.
 /// </summary>
 internal static class Fight
 {
     private const int Level = 8;
     private const int LeastFallen = 8;
     private const int FramesBeforeDeparture = 30;
+
+    /// <summary>Long enough for the next stop's load.</summary>
+    private const int ArrivalFrames = 45;
     private const int PatienceFrames = 20_000;
 
     /// <summary>Less than a raider takes to climb in, so that none is missed.</summary>
@@ -24,18 +28,29 @@ internal static class Fight
     {
         using var stage = new Stage(host, Level);
         stage.BuildWholeTrain();
-        stage.WaitUntilFree();
         stage.IsShown = true;
+        var first = FightAWave(stage);
+        var second = FightAWave(stage);
+        Figure.Note($"Allocated: {first:0} bytes a frame in the first wave, {second:0} in the second");
+        return second;
+    }
+
+    private static double FightAWave(Stage stage)
+    {
+        stage.WaitUntilFree();
         stage.Board();
         stage.Step(FramesBeforeDeparture);
 
-        var spawner = stage.Engine.Scenes.FindAll<TrainEnemySpawner>().Single();
+        var (level, spawner) = (stage.Level, stage.Engine.Scenes.FindAll<TrainEnemySpawner>().Single());
         var (shots, isBeaten) = (0, false);
-        spawner.OnAllEnemiesDead += () => isBeaten = true;
-        stage.Engine.Scenes.FindAll<WeaponController>().Single().Shooting += () => shots++;
+        void OnBeaten() => isBeaten = true;
+        void OnShot() => shots++;
+        var gun = stage.Engine.Scenes.FindAll<WeaponController>().Single();
+        spawner.OnAllEnemiesDead += OnBeaten;
+        gun.Shooting += OnShot;
 
         stage.Manager<GameManager>().EndLevel();
-        stage.StepUntil(() => spawner.SceneObject.GetAllInChildren<EnemyController>().Count > 0);
+        stage.StepUntil(() => spawner.SceneObject.GetAllInChildren<EnemyController>().Exists(raider => raider.IsAlive));
 
         // Only the frames count: the raiders are counted between them, now and then.
         var (raiders, fallen) = (new HashSet<EnemyController>(), 0);
@@ -58,16 +73,25 @@ internal static class Fight
 
             foreach (var raider in spawner.SceneObject.GetAllInChildren<EnemyController>())
             {
-                if (raiders.Add(raider))
+                // The last wave's dead may still lie there.
+                if (raider.IsAlive && raiders.Add(raider))
                 {
                     raider.OnDeath += () => fallen++;
                 }
             }
         }
 
-        Figure.Note($"Fought {raiders.Count} raiders at level {Level} in {frames} frames; {fallen} fell to {shots} shots");
-        return fallen >= LeastFallen && shots > 0
-            ? (double)bytes / frames
-            : throw new InvalidOperationException("The wave was too small, or the gun was silent.");
+        spawner.OnAllEnemiesDead -= OnBeaten;
+        gun.Shooting -= OnShot;
+        Figure.Note($"Fought {raiders.Count} raiders at level {level} in {frames} frames; {fallen} fell to {shots} shots");
+        if (fallen < LeastFallen || shots == 0)
+        {
+            throw new InvalidOperationException("The wave was too small, or the gun was silent.");
+        }
+
+        // On to the next stop, which the next wave leaves from.
+        stage.StepUntil(() => stage.Level != level);
+        stage.Step(ArrivalFrames);
+        return (double)bytes / frames;
     }
 }
