@@ -22,7 +22,7 @@ public abstract class AudioPlayer : Component
     public required AudioSource _audioSource { get; init; }
 
     // Made once, since a sound may play many times a second.
-    private Func<bool> HasEnded => field ??= () =>
+    protected Func<bool> HasEnded => field ??= () =>
         !(_audioSource.Exists() && (_audioSource.IsPlaying || (_isPlayed && _isPaused)));
 
     public required string _key { get; init; }
