@@ -31,11 +31,13 @@ internal static class Fight
         stage.IsShown = true;
         var first = FightAWave(stage);
         var second = FightAWave(stage);
-        Figure.Note($"Allocated: {first:0} bytes a frame in the first wave, {second:0} in the second");
-        return second;
+        Figure.Note($"Allocated: {first.All:0} bytes a frame in the first wave, {second.All:0} in the second");
+        Figure.Note($"Of those, on the game's own thread: {first.OnGameThread:0} and {second.OnGameThread:0}");
+        return second.All;
     }
 
-    private static double FightAWave(Stage stage)
+    /// <returns>Bytes a frame on all threads, the workers that rasterise the coming scenery too, and on this one.</returns>
+    private static (double All, double OnGameThread) FightAWave(Stage stage)
     {
         stage.WaitUntilFree();
         stage.Board();
@@ -54,7 +56,7 @@ internal static class Fight
 
         // Only the frames count: the raiders are counted between them, now and then.
         var (raiders, fallen) = (new HashSet<EnemyController>(), 0);
-        var (frames, bytes) = (0, 0L);
+        var (frames, bytes, bytesOnThisThread) = (0, 0L, 0L);
         for (; !isBeaten; frames++)
         {
             if (frames == PatienceFrames)
@@ -62,9 +64,11 @@ internal static class Fight
                 throw new InvalidOperationException("The wave does not end.");
             }
 
-            var before = GC.GetTotalAllocatedBytes(precise: true);
+            var (before, beforeOnThisThread) =
+                (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
             stage.Step();
             bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
+            bytesOnThisThread += GC.GetAllocatedBytesForCurrentThread() - beforeOnThisThread;
 
             if (frames % RollCallFrames != 0)
             {
@@ -92,6 +96,6 @@ internal static class Fight
         // On to the next stop, which the next wave leaves from.
         stage.StepUntil(() => stage.Level != level);
         stage.Step(ArrivalFrames);
-        return (double)bytes / frames;
+        return ((double)bytes / frames, (double)bytesOnThisThread / frames);
     }
 }
