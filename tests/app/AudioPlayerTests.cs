@@ -78,6 +78,31 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_cue_starts_in_the_next_frame_and_again_from_the_beginning_but_not_once_switched_off()
+    {
+        var player = Spawn(source => new SingleAudioPlayer { _audioSource = source, _key = "a" });
+        var source = player._audioSource;
+        _game.Run(0.1f);
+
+        player.Cue();
+        _game.Step();
+        Assert.Equal((true, 1), (source.IsPlaying, source.PlayCount));
+
+        _game.Run(0.5f);
+        player.Cue();
+        _game.Run(0.7f);
+        Assert.Equal((true, 2), (source.IsPlaying, source.PlayCount));
+        _game.Run(0.5f);
+        Assert.False(source.IsPlaying);
+
+        player.Cue();
+        player.IsEnabled = false;
+        player.IsEnabled = true;
+        _game.Run(0.5f);
+        Assert.Equal((false, 2), (source.IsPlaying, source.PlayCount));
+    }
+
+    [Fact]
     public void A_click_plays_only_while_the_player_is_enabled()
     {
         var button = _game.Spawn(root => root.Add(new Interactable()));

@@ -127,6 +127,29 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
+    public void A_wave_boards_the_raiders_made_while_the_train_stood_and_one_that_starts_over_is_made_anew()
+    {
+        using var train = new Train();
+        var spawner = train.Loop.enemySpawner.SceneObject;
+        train.FinishMission();
+        var madeAhead = spawner.GetAllInChildren<EnemyController>(includeInactive: true);
+        Assert.Equal((2, 0), (madeAhead.Count, spawner.GetAllInChildren<EnemyController>().Count));
+
+        train.PressReturn();
+        train.PressDepart();
+        train.Room.RunUntil(() => train.Wave.Count == 1);
+        Assert.Same(madeAhead[0], train.Wave[0]);
+
+        // The one still waiting goes with the wave that is called off, and a new pair is made for the next.
+        train.Room.Player.Kill();
+        train.Room.Run(RespawnSeconds);
+        var remade = spawner.GetAllInChildren<EnemyController>(includeInactive: true);
+        Assert.Equal(2, remade.Count);
+        Assert.DoesNotContain(madeAhead[1], remade);
+        Assert.False(madeAhead[1].Exists());
+    }
+
+    [Fact]
     public void Falling_just_before_the_last_enemy_is_a_defeat()
     {
         using var train = new Train();

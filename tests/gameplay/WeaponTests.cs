@@ -44,6 +44,18 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void A_bullet_fired_again_pierces_those_that_it_hit_before()
+    {
+        var row = new[] { AddDummy(x: 1.5f), AddDummy(x: 2.5f) };
+
+        var first = FireOnce(Campaign.Rifle);
+        var again = FireOnce(Campaign.Rifle);
+
+        Assert.Same(first, again);
+        Assert.Equal([20, 12], row.Select(enemy => Cast.EnemyHealth - enemy.Health.Value));
+    }
+
+    [Fact]
     public void The_gun_keeps_its_rate_while_there_is_a_target_and_time_runs()
     {
         var shots = 0;
@@ -104,12 +116,14 @@ public sealed class WeaponTests : IDisposable
         return enemy;
     }
 
-    private void FireOnce(string weapon)
+    private Projectile FireOnce(string weapon)
     {
         var weapons = _room.Arm(weapon);
         _room.RunUntil(() => _room.Shown<Projectile>().Count > 0);
+        var bullet = _room.Shown<Projectile>()[0];
         weapons.IsEnabled = false;
         _room.RunUntil(() => _room.Shown<Projectile>().Count == 0, withinSeconds: 1);
         _room.Step(2);
+        return bullet;
     }
 }

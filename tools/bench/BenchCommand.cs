@@ -28,39 +28,49 @@ internal static class BenchCommand
     private static bool Measure(TextWriter output)
     {
         var (windowSeconds, startSeconds, peakAtStart) = Executable.Measure();
+        var peakInPlay = Playtime.PeakBytes();
 
         using var host = new Host();
         host.GetReady(Task.CompletedTask, CancellationToken.None);
         double hitch, heapGrowth;
-        long peakOnJourney;
         using (var journey = new Journey(host))
         {
             hitch = journey.LongestFrameOfALevelChange();
             heapGrowth = journey.HeapGrowth();
-            peakOnJourney = Process.GetCurrentProcess().PeakWorkingSet64;
         }
 
-        Figure.Note($"Peak: {peakAtStart / BytesAMegabyte:0} MB in the executable at level 1");
-        Figure.Note($"Peak: {peakOnJourney / BytesAMegabyte:0} MB with the same window and sound over the journey");
-
+        NotePeak("the journey");
         var (busiest, frameRatio) = new Views(host).Busiest();
-        var allocation = Stroll.BytesAFrame(host, busiest.Level);
+        NotePeak("the views");
+        var (walking, fighting) = (Stroll.BytesAFrame(host, busiest.Level), Fight.BytesAFrame(host));
+        NotePeak("the stroll and the fight");
         var (small, large) = MedianCrowdFrames(host);
+        NotePeak("the crowds");
+
+        // Every phase has run by now, so the bench's own peak covers them all.
+        var peakOfBench = ResidentMemory.PeakBytes();
+        Figure.Note($"Allocated: {walking:0} bytes a frame walking, {fighting:0} fighting");
+        Figure.Note($"Peak: {peakAtStart / BytesAMegabyte:0} MB in the executable's starts");
+        Figure.Note($"Peak: {peakInPlay / BytesAMegabyte:0} MB in the executable over a minute of play");
+        Figure.Note($"Peak: {peakOfBench / BytesAMegabyte:0} MB in the bench over all of its phases");
 
         Figure[] figures =
         [
             new("frame_vs_empty", frameRatio, Limit: 25),
             new("sim_ms_50", small, Limit: 1),
             new("sim_200_vs_50", large / small, Limit: 5),
-            new("alloc_bytes_per_frame", allocation, Limit: 256),
+            new("alloc_bytes_per_frame", Math.Max(walking, fighting), Limit: 256),
             new("load_hitch_ms", hitch, Limit: 50),
             new("window_seconds", windowSeconds, Limit: 1),
             new("start_seconds", startSeconds, Limit: 3),
-            new("peak_mb", Math.Max(peakAtStart, peakOnJourney) / BytesAMegabyte, Limit: 400),
+            new("peak_mb", new[] { peakAtStart, peakInPlay, peakOfBench }.Max() / BytesAMegabyte, Limit: 400),
             new("heap_level_102_vs_22", heapGrowth, Limit: 1.1),
         ];
         return figures.Count(figure => !figure.Report(output)) == 0;
     }
+
+    private static void NotePeak(string phase) =>
+        Figure.Note($"Peak: {ResidentMemory.PeakBytes() / BytesAMegabyte:0} MB in the bench by the end of {phase}");
 
     private static (double Of50, double Of200) MedianCrowdFrames(Host host)
     {

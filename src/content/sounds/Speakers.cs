@@ -15,7 +15,7 @@ public static class Speakers
         var (next, last) = (AddPlayer(), AddPlayer());
         return () =>
         {
-            next.Tasks.Forget(next.Play());
+            next.Cue();
             (next, last) = (last, next);
         };
 

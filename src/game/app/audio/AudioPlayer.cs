@@ -21,6 +21,10 @@ public abstract class AudioPlayer : Component
 
     public required AudioSource _audioSource { get; init; }
 
+    // Made once, since a sound may play many times a second.
+    protected Func<bool> HasEnded => field ??= () =>
+        !(_audioSource.Exists() && (_audioSource.IsPlaying || (_isPlayed && _isPaused)));
+
     public required string _key { get; init; }
 
     [Inject]
@@ -70,8 +74,7 @@ public abstract class AudioPlayer : Component
         await Play();
     }
 
-    protected LoopWait UntilSoundEnds() =>
-        Tasks.While(() => _audioSource.Exists() && (_audioSource.IsPlaying || (_isPlayed && _isPaused)));
+    protected LoopWait UntilSoundEnds() => Tasks.Until(HasEnded);
 
     protected float DrawPitch(SingleAudioData sound) =>
         Random.Range(sound.Pitch - sound.PitchAmplitude, sound.Pitch + sound.PitchAmplitude);

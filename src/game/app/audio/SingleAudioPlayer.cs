@@ -8,27 +8,30 @@ public class SingleAudioPlayer : AudioPlayer
     private AudioClip? _audioClip;
     private Task _clipLoad = Task.CompletedTask;
 
+    // A cue waits for the frame after it, as a play does; then it is a play that nobody waits for.
+    private long _cueFrame = NoCue;
+    private bool _isCuePlaying;
+
+    // Made once, since a sound may play many times a second.
+    private Func<bool> IsReady => field ??= () => _isConstructed && _clipLoad.IsCompleted;
+
+    private const long NoCue = -1;
+
     /// <summary>Starts on the next tick at the earliest, and from the beginning if it is playing already.</summary>
     public override async Task Play()
     {
-        await Tasks.Until(() => _isConstructed && _clipLoad.IsCompleted);
-        if (_singleAudioData is not { } sound)
+        await Tasks.Until(IsReady);
+        if (!Begin())
         {
             return;
         }
 
-        // A restart does not wait for a fade-out, and must not go on from where a pause left off.
-        _audioSource.Stop();
-        (_isPlayed, _isPaused) = (true, false);
-        Tasks.Forget(FadeIn(sound));
-        _audioSource.Pitch = sound.RandomPitch ? DrawPitch(sound) : sound.Pitch;
-        _audioSource.Clip = _audioClip;
-        _audioSource.Loop = sound.Loop;
-        _audioSource.Play();
-
         await UntilSoundEnds();
         _isPlayed = false;
     }
+
+    /// <summary>Plays as <see cref="Play"/> does, for whoever does not wait for the end. It makes no task.</summary>
+    public void Cue() => _cueFrame = Clock.Frame;
 
     public override async Task Stop()
     {
@@ -52,6 +55,25 @@ public class SingleAudioPlayer : AudioPlayer
         }
     }
 
+    protected override void FrameStep()
+    {
+        if (_cueFrame != NoCue && Clock.Frame > _cueFrame && IsReady())
+        {
+            _cueFrame = NoCue;
+            _isCuePlaying = Begin();
+        }
+        else if (_isCuePlaying && HasEnded())
+        {
+            (_isPlayed, _isCuePlaying) = (false, false);
+        }
+    }
+
+    protected override void Disabled()
+    {
+        _cueFrame = NoCue;
+        base.Disabled();
+    }
+
     protected override void Created()
     {
         if (_audioData is SingleAudioData sound)
@@ -68,6 +90,25 @@ public class SingleAudioPlayer : AudioPlayer
         {
             _assetsManager.RevokeAsset(sound.AudioClipContract);
         }
+    }
+
+    /// <returns>Whether there was a sound to start.</returns>
+    private bool Begin()
+    {
+        if (_singleAudioData is not { } sound)
+        {
+            return false;
+        }
+
+        // A restart does not wait for a fade-out, and must not go on from where a pause left off.
+        _audioSource.Stop();
+        (_isPlayed, _isPaused, _isCuePlaying) = (true, false, false);
+        Tasks.Forget(FadeIn(sound));
+        _audioSource.Pitch = sound.RandomPitch ? DrawPitch(sound) : sound.Pitch;
+        _audioSource.Clip = _audioClip;
+        _audioSource.Loop = sound.Loop;
+        _audioSource.Play();
+        return true;
     }
 
     private async Task LoadClip(SingleAudioData sound) =>

@@ -14,6 +14,14 @@ public sealed class HealthAttributeHandler : AttributeHandler
 
     private HealthAttribute? _healthAttribute;
 
+    // Kept by the clock rather than in routines, since every hit would make them anew.
+    private double _blinkEnd = double.NaN;
+    private long _blinkFrame;
+    private double _fadeStart = double.NaN;
+    private double _holdEnd = double.NaN;
+    private float _fadeFrom;
+    private float _fadeTo;
+
     /// <summary>Whether a change that ends at full health still shows the bar.</summary>
     public bool isShowHeal { get; init; }
 
@@ -31,6 +39,7 @@ public sealed class HealthAttributeHandler : AttributeHandler
         _healthAttribute?.TakingDamage += OnTakingDamage;
         _healthAttribute?.OnValueChanged += OnHealthChanged;
         canvasGroup.Alpha = 0;
+        (_fadeStart, _holdEnd) = (double.NaN, double.NaN);
     }
 
     protected override void Disabled()
@@ -39,39 +48,54 @@ public sealed class HealthAttributeHandler : AttributeHandler
         _healthAttribute?.OnValueChanged -= OnHealthChanged;
     }
 
-    private void OnTakingDamage(Vector3 direction) => Tasks.Forget(Glow.BlinkRenderers(Tasks, renderers));
+    protected override void FrameStep()
+    {
+        var now = Clock.Scaled.Now;
+
+        // A blink lasts at least the frame after the hit.
+        if (now >= _blinkEnd && Clock.Frame > _blinkFrame)
+        {
+            _blinkEnd = double.NaN;
+            Glow.Set(renderers, Color.Black);
+        }
+
+        if (now >= _holdEnd)
+        {
+            _holdEnd = double.NaN;
+            if (IsAtFullHealth)
+            {
+                FadeTo(0);
+            }
+        }
+
+        if (!double.IsNaN(_fadeStart))
+        {
+            var t = Maths.Clamp01((float)(now - _fadeStart) / FadeSeconds);
+            canvasGroup.Alpha = float.Lerp(_fadeFrom, _fadeTo, Maths.SmoothStep(t));
+            _fadeStart = t < 1 ? _fadeStart : double.NaN;
+        }
+    }
+
+    private void OnTakingDamage(Vector3 direction)
+    {
+        Glow.Set(renderers, Color.White);
+        (_blinkEnd, _blinkFrame) = (Clock.Scaled.Now + Glow.BlinkMilliseconds / 1000.0, Clock.Frame);
+    }
 
     private void OnHealthChanged(int value)
     {
         filledImage.FillAmount = (float)_healthAttribute!.Value / _healthAttribute.MaxValue;
-        Routines.StopAll();
-        if (value <= 0)
+        _holdEnd = double.NaN;
+        if (value > 0 && (isShowHeal || !IsAtFullHealth))
         {
-            Routines.Start(nameof(Show), Show(false));
+            FadeTo(1);
+            _holdEnd = Clock.Scaled.Now + FadeSeconds + BarDuration;
         }
         else
         {
-            Routines.Start(nameof(DisplayHp), DisplayHp(true));
+            FadeTo(0);
         }
     }
 
-    private Routine DisplayHp(bool show)
-    {
-        if (show && (isShowHeal || !IsAtFullHealth))
-        {
-            yield return Wait.For(Show(true));
-            yield return Wait.Seconds(BarDuration);
-        }
-
-        if (IsAtFullHealth)
-        {
-            yield return Wait.For(Show(false));
-        }
-    }
-
-    private Routine Show(bool visible)
-    {
-        var (from, to) = (canvasGroup.Alpha, visible ? 1f : 0f);
-        return Tween.Smooth(Clock.Scaled, FadeSeconds, t => canvasGroup.Alpha = float.Lerp(from, to, t));
-    }
+    private void FadeTo(float alpha) => (_fadeFrom, _fadeTo, _fadeStart) = (canvasGroup.Alpha, alpha, Clock.Scaled.Now);
 }

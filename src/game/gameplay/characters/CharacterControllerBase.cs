@@ -110,8 +110,6 @@ public abstract class CharacterControllerBase : AttributableComponent
         _healthAttribute.TakingDamage -= OnTakingDamage;
     }
 
-    protected override void Destroyed() => _movementController.Dispose();
-
     protected virtual void OnTakingDamage(Vector3 direction)
     {
         _movementController.Push(direction);

@@ -8,7 +8,7 @@ namespace Whistlestop.Gameplay.Characters;
 /// <summary>
 /// Turns a direction and a speed into one move: coasting, gravity, stairs, the lane's pull and knock-back.
 /// </summary>
-public sealed class MovementController(CharacterMover characterController, float depthValue) : IDisposable
+public sealed class MovementController(CharacterMover characterController, float depthValue)
 {
     /// <summary>The share of the stick's throw that already gives full speed.</summary>
     private const float FullSpeedThrow = 0.75f;
@@ -46,8 +46,8 @@ public sealed class MovementController(CharacterMover characterController, float
 
     private readonly CharacterMover _characterController = characterController;
     private readonly Transform _transform = characterController.Transform;
-    private Vector3 _pushVector;
-    private CancellationTokenSource? _cancellationTokenSource;
+    private Vector3 _pushStart;
+    private double _pushEnd = double.NegativeInfinity;
     private Vector3 _previousDirection;
     private bool _isOnTrainStairs;
     private float _depth = depthValue;
@@ -99,7 +99,7 @@ public sealed class MovementController(CharacterMover characterController, float
             fall = Math.Abs(direction.Y) < ClimbingThrow && IsJustAbove(steps) ? Physics.Gravity * GravityShare : fall;
         }
 
-        var motion = (fall + heading * speed + Vector3.UnitZ * pull + onSteps) * Time.Delta + _pushVector;
+        var motion = (fall + heading * speed + Vector3.UnitZ * pull + onSteps) * Time.Delta + PushNow();
         if (OnStairs && !CheckStairs(motion))
         {
             motion.Y = Math.Min(motion.Y, 0);
@@ -108,14 +108,8 @@ public sealed class MovementController(CharacterMover characterController, float
         _characterController.Move(motion);
     }
 
-    public void Push(Vector3 vector)
-    {
-        _pushVector = vector * PushPerStrength;
-        _cancellationTokenSource?.Cancel();
-        _cancellationTokenSource?.Dispose();
-        _cancellationTokenSource = new CancellationTokenSource();
-        _characterController.Tasks.Forget(EasePush(_cancellationTokenSource.Token));
-    }
+    /// <summary>A new push replaces the one under way.</summary>
+    public void Push(Vector3 vector) => (_pushStart, _pushEnd) = (vector * PushPerStrength, Time.Now + PushSeconds);
 
     /// <summary>Whether there are still stairs where this motion would end.</summary>
     public bool CheckStairs(Vector3 motion)
@@ -161,22 +155,10 @@ public sealed class MovementController(CharacterMover characterController, float
         }
     }
 
-    public void Dispose() => _cancellationTokenSource?.Dispose();
-
-    private async Task EasePush(CancellationToken cancellation)
+    /// <summary>Eases out over the push's time.</summary>
+    private Vector3 PushNow()
     {
-        var start = _pushVector;
-        for (var remaining = PushSeconds; remaining > 0;)
-        {
-            _pushVector = start * Maths.SmoothStep(remaining / PushSeconds);
-            remaining -= Time.Delta;
-            await _characterController.Tasks.NextFrame();
-            if (cancellation.IsCancellationRequested)
-            {
-                return;
-            }
-        }
-
-        _pushVector = Vector3.Zero;
+        var remaining = (float)(_pushEnd - Time.Now);
+        return remaining > 0 ? _pushStart * Maths.SmoothStep(remaining / PushSeconds) : Vector3.Zero;
     }
 }

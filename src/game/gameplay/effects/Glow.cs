@@ -7,7 +7,7 @@ public static class Glow
 {
     public static readonly ShaderProperty GlowColor = new("_GlowColor");
 
-    private const int BlinkMilliseconds = 100;
+    public const int BlinkMilliseconds = 100;
 
     public static void Set(IReadOnlyList<Renderer> renderers, Color color)
     {

@@ -21,6 +21,14 @@ public sealed class TrainEnemySpawner : Component
 
     /// <summary>The wave's dead, whose bodies lie in the wagon until they are cleared away.</summary>
     private readonly List<EnemyController> _fallen = [];
+
+    // The next wave's kinds, and its raiders made ahead and kept switched off, in the order that they board. Made one
+    // a frame while the train stands, a wave costs the fight nothing to build.
+    private readonly List<int> _plannedKinds = [];
+    private readonly Queue<EnemyController> _ready = [];
+    private int _plannedLevel;
+    private int _beatenLevel;
+    private bool _isSpawning;
     private IReadOnlyList<TrainSpawnPoint> _spawnPointsList = [];
     private LevelsManager _levelsManager = null!;
     private PlayerController _player = null!;
@@ -42,7 +50,7 @@ public sealed class TrainEnemySpawner : Component
     /// <param name="spawnPointsList">Read anew at each spawn, so it may change during the wave.</param>
     public void StartSpawn(PlayerController player, IReadOnlyList<TrainSpawnPoint> spawnPointsList)
     {
-        (_player, _spawnPointsList) = (player, spawnPointsList);
+        (_player, _spawnPointsList, _isSpawning) = (player, spawnPointsList, true);
         Routines.Start(nameof(Spawn), Spawn());
     }
 
@@ -56,34 +64,95 @@ public sealed class TrainEnemySpawner : Component
         }
 
         _fallen.Clear();
+
+        // The wave that starts over is planned anew.
+        ForgetPlan();
+        _isSpawning = false;
     }
 
-    private Routine Spawn()
+    protected override void FrameStep()
     {
-        if (!levelsSpawnParams.TryGetValue(_levelsManager.CurrentLevel, out var wave))
+        // Nothing is made during a wave, nor between its end and the next level.
+        if (_isSpawning || _levelsManager.CurrentLevel == _beatenLevel)
         {
-            wave = levelsSpawnParams.Values.Last();
+            return;
         }
 
+        PlanForThisLevel();
+        if (_ready.Count < _plannedKinds.Count)
+        {
+            var enemy = Engine.Scenes.Instantiate(enemyTemplates[_plannedKinds[_ready.Count]], Transform);
+            enemy.SceneObject.SetActive(false);
+            _ready.Enqueue(enemy);
+        }
+    }
+
+    private SpawnParams WaveOf(int level) =>
+        levelsSpawnParams.TryGetValue(level, out var wave) ? wave : levelsSpawnParams.Values.Last();
+
+    private void Plan(SpawnParams wave)
+    {
         _fatEnemySpawnIndexes.Clear();
         for (var k = 1; k <= wave.fatCount; k++)
         {
             _fatEnemySpawnIndexes.Add(wave.enemiesCount / (wave.fatCount + 1) * k);
         }
 
-        (_totalCount, _deathCount) = (wave.enemiesCount, 0);
-        _enemiesList.Clear();
-        for (_enemiesCount = 0; _enemiesCount < wave.enemiesCount; _enemiesCount++)
+        for (var i = 0; i < wave.enemiesCount; i++)
         {
-            yield return Wait.Seconds(wave.cullDown);
-            var kind = _fatEnemySpawnIndexes.Contains(_enemiesCount) ? HeavyTemplate : Random.Range(0, HeavyTemplate);
-            SpawnOne(enemyTemplates[kind], Random.Pick(_spawnPointsList).Position);
+            _plannedKinds.Add(_fatEnemySpawnIndexes.Contains(i) ? HeavyTemplate : Random.Range(0, HeavyTemplate));
         }
     }
 
-    private void SpawnOne(Template<EnemyController> template, Vector3 position)
+    private void PlanForThisLevel()
     {
-        var enemy = Engine.Scenes.Instantiate(template, position, Quaternion.Identity, Transform.Root);
+        if (_plannedLevel != _levelsManager.CurrentLevel)
+        {
+            ForgetPlan();
+            Plan(WaveOf(_plannedLevel = _levelsManager.CurrentLevel));
+        }
+    }
+
+    /// <summary>Destroys the raiders made ahead, and lets the next frame plan again.</summary>
+    private void ForgetPlan()
+    {
+        while (_ready.TryDequeue(out var enemy))
+        {
+            enemy.OrNull()?.SceneObject.Destroy();
+        }
+
+        _plannedKinds.Clear();
+        _plannedLevel = 0;
+    }
+
+    private Routine Spawn()
+    {
+        // A wave may start before its raiders are all made: the rest are made as they board.
+        PlanForThisLevel();
+        (_totalCount, _deathCount) = (_plannedKinds.Count, 0);
+        _enemiesList.Clear();
+        for (_enemiesCount = 0; _enemiesCount < _totalCount; _enemiesCount++)
+        {
+            yield return Wait.Seconds(WaveOf(_plannedLevel).cullDown);
+            SpawnOne(_plannedKinds[_enemiesCount], Random.Pick(_spawnPointsList).Position);
+        }
+    }
+
+    private void SpawnOne(int kind, Vector3 position)
+    {
+        EnemyController enemy;
+        if (_ready.TryDequeue(out var ready) && ready.Exists())
+        {
+            enemy = ready;
+            enemy.SceneObject.SetParent(Transform.Root);
+            (enemy.Transform.Position, enemy.Transform.Rotation) = (position, Quaternion.Identity);
+            enemy.SceneObject.SetActive(true);
+        }
+        else
+        {
+            enemy = Engine.Scenes.Instantiate(enemyTemplates[kind], position, Quaternion.Identity, Transform.Root);
+        }
+
         enemy.Parameter<TargetAttribute>().SetValue(_player);
         enemy.AddAttribute<DynamicsTag, HangAttribute>();
         enemy.OnDeath += () => OnEnemyDeath(enemy);
@@ -96,7 +165,8 @@ public sealed class TrainEnemySpawner : Component
         _fallen.Add(enemy);
         if (++_deathCount >= _totalCount)
         {
-            _deathCount = 0;
+            (_deathCount, _beatenLevel, _isSpawning) = (0, _levelsManager.CurrentLevel, false);
+            ForgetPlan();
             OnAllEnemiesDead?.Invoke();
         }
     }

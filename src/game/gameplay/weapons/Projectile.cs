@@ -22,6 +22,7 @@ public sealed class Projectile : Component
     private readonly List<SceneObject> _pierced = [];
 
     private Vector3 _initialPosition;
+    private Stack<Projectile>? _spent;
     private AssetsManager _assetsManager = null!;
     private CharacterControllerBase _source = null!;
     private float _damage;
@@ -41,21 +42,28 @@ public sealed class Projectile : Component
 
     public float maxDistance { get; init; } = 5;
 
+    /// <summary>Fires it from where it stands.</summary>
+    /// <param name="spent">Where it goes once it has flown, to be fired again.</param>
     public void Initialize(
-        CharacterControllerBase source, int layer, AssetsManager assetsManager, float damage, int penetration)
+        CharacterControllerBase source,
+        int layer,
+        AssetsManager assetsManager,
+        float damage,
+        int penetration,
+        Stack<Projectile>? spent = null)
     {
-        (_source, _assetsManager, _damage, _penetration) = (source, assetsManager, damage, penetration);
+        (_source, _assetsManager, _damage, _penetration, _spent) = (source, assetsManager, damage, penetration, spent);
         SceneObject.Layer = mesh.Layer = layer;
+        _initialPosition = Transform.Position;
+        _pierced.Clear();
     }
-
-    protected override void Started() => _initialPosition = Transform.Position;
 
     protected override void FrameStep()
     {
         var ray = new Ray(Transform.Position, Transform.Forward);
         if (Vector3.DistanceSquared(ray.Origin, _initialPosition) > maxDistance * maxDistance)
         {
-            SceneObject.Destroy();
+            End();
             return;
         }
 
@@ -65,12 +73,24 @@ public sealed class Projectile : Component
         {
             if (!_pierced.Contains(hit.Collider.SceneObject) && !OnHit(hit.Collider, hit.Point))
             {
-                SceneObject.Destroy();
-                break;
+                End();
+                return;
             }
         }
 
         Transform.Position += ray.Direction * step;
+    }
+
+    private void End()
+    {
+        if (_spent is null)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        SceneObject.SetActive(false);
+        _spent.Push(this);
     }
 
     /// <returns>Whether the bullet flies on.</returns>

@@ -10,6 +10,8 @@ namespace Whistlestop.Gameplay.Weapons;
 /// </summary>
 public sealed class WeaponController : Component
 {
+    // Bullets that have flown, to be fired again. Those of a stop that has been unloaded are gone.
+    private readonly Stack<Projectile> _spent = [];
     private Dictionary<string, Weapon> _weaponsDictionary = [];
     private TargetAttribute _targetAttribute = null!;
     private DepthAttribute _depthAttribute = null!;
@@ -91,13 +93,29 @@ public sealed class WeaponController : Component
         }
     }
 
+    private Projectile? Reload(Vector3 position, Quaternion rotation)
+    {
+        while (_spent.TryPop(out var projectile))
+        {
+            if (projectile.Exists())
+            {
+                (projectile.Transform.Position, projectile.Transform.Rotation) = (position, rotation);
+                projectile.SceneObject.SetActive(true);
+                return projectile;
+            }
+        }
+
+        return null;
+    }
+
     private void Fire(Weapon weapon, Vector3 targetPosition)
     {
-        var projectile = Engine.Scenes.Instantiate(
-            projectileTemplate,
-            Transform.Position with { Z = _depthAttribute.Value },
+        var (position, rotation) = (Transform.Position with { Z = _depthAttribute.Value },
             Rotations.Look(targetPosition - playerController.Position));
-        projectile.Initialize(playerController, _currentLayer, _assetsManager, weapon.Damage, weapon.Penetration);
+        var projectile = Reload(position, rotation)
+            ?? Engine.Scenes.Instantiate(projectileTemplate, position, rotation);
+        projectile.Initialize(
+            playerController, _currentLayer, _assetsManager, weapon.Damage, weapon.Penetration, _spent);
         weapon.OnShoot();
         Shooting?.Invoke();
     }

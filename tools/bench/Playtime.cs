@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Whistlestop.Desktop;
+
+namespace Whistlestop.Tools.Bench;
+
+/// <summary>
+/// A minute of level 1 in the executable, played with the mouse through its window: short walks along the stop, down
+/// its stairs and back, with pauses at whatever they pass, so that the survivor loots and the gun fights.
+/// </summary>
+internal static class Playtime
+{
+    private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Walk = TimeSpan.FromSeconds(1.2);
+
+    /// <summary>Long enough to search a locker on the way.</summary>
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(3.5);
+
+    /// <summary>Enough for the press to arrive in a frame of its own, before the drag.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(0.1);
+
+    /// <summary>Window pixels from the press to the drag, far enough to run, and down, so as to take the stairs.</summary>
+    private const int DragPixels = 200;
+    private const int DownPixels = 150;
+
+    /// <summary>Of the walks one way before turning back.</summary>
+    private const int WalksAWay = 7;
+
+    /// <summary>The peak of the executable's resident memory over the minute.</summary>
+    public static long PeakBytes()
+    {
+        var saves = Directory.CreateTempSubdirectory("whistlestop-");
+        var command = new ProcessStartInfo("dotnet", [typeof(Host).Assembly.Location, StartSignal.Option]);
+        command.Environment["XDG_DATA_HOME"] = saves.FullName;
+        command.RedirectStandardOutput = true;
+
+        using var game = Process.Start(command)!;
+        try
+        {
+            while (game.StandardOutput.ReadLine() is var line and not StartSignal.Line)
+            {
+                _ = line ?? throw new InvalidOperationException("The game ended before it showed a level.");
+            }
+
+            // Whatever else it prints is let go, so that it never waits on a full pipe.
+            game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+            Play(Xdotool($"search --sync --all --onlyvisible --pid {game.Id} --name ^Whistlestop$"));
+            if (game.HasExited)
+            {
+                throw new InvalidOperationException("The game ended during play.");
+            }
+
+            return ResidentMemory.PeakBytes(game.Id);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            saves.Delete(recursive: true);
+        }
+    }
+
+    private static void Play(string window)
+    {
+        var geometry = Xdotool($"getwindowgeometry --shell {window}").Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
+        var (middleX, middleY) = (int.Parse(geometry["WIDTH"]) / 2, int.Parse(geometry["HEIGHT"]) / 2);
+
+        var time = Stopwatch.StartNew();
+        for (var walk = 0; time.Elapsed < Minute; walk++)
+        {
+            var way = walk / WalksAWay % 2 == 0 ? 1 : -1;
+            Xdotool($"mousemove --window {window} {middleX} {middleY} mousedown 1");
+            Thread.Sleep(Settle);
+            Xdotool($"mousemove --window {window} {middleX + way * DragPixels} {middleY + DownPixels}");
+            Thread.Sleep(Walk);
+            Xdotool("mouseup 1");
+            Thread.Sleep(Pause);
+        }
+    }
+
+    private static string Xdotool(string commands)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"xdotool {commands} failed.");
+    }
+}
