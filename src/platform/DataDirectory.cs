@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Whistlestop.Platform;
 
 /// <summary>Where files outlive a run. It need not exist until something is written.</summary>
@@ -5,6 +7,9 @@ public sealed record DataDirectory(string Path)
 {
     /// <summary>The file whose lock says that a process is using the folder. It stays when the lock goes.</summary>
     public const string LockName = "playing.lock";
+
+    // A file's name, a random part of its own, and ".tmp": what a file is written as before it takes its place.
+    private static readonly Regex Temporary = new(@"\.[0-9a-f]{16}\.tmp$", RegexOptions.CultureInvariant);
 
     /// <summary>For an engine that saves nothing.</summary>
     public static DataDirectory None { get; } = new("");
@@ -31,7 +36,9 @@ public sealed record DataDirectory(string Path)
             Directory.CreateDirectory(Path);
 
             // With no sharing, the file is locked for as long as it is open.
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            SweepTemporaries();
+            return claim;
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
@@ -40,6 +47,25 @@ public sealed record DataDirectory(string Path)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return Unclaimed.Instance;
+        }
+    }
+
+    /// <summary>A new name for a file that is written first and then moved to <paramref name="path"/>.</summary>
+    public static string TemporaryFor(string path, Random random) => $"{path}.{random.NextInt64():x16}.tmp";
+
+    /// <summary>Only a writer that died in the middle of a write leaves one while the folder is ours.</summary>
+    private void SweepTemporaries()
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(Path, "*.tmp").Where(file => Temporary.IsMatch(file)))
+            {
+                File.Delete(file);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A leftover that cannot go does no harm: no write will ever choose its name.
         }
     }
 

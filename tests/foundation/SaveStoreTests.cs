@@ -60,6 +60,37 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_write_leaves_the_old_record_whole_and_readable()
+    {
+        File.WriteAllText(FilePath, "old");
+        using var store = Naming(out var names);
+        var obstacles = names.Take(DatabaseManager.TemporaryNameTries).Select(Directory.CreateDirectory).ToList();
+
+        store.Receive("notes", "lost");
+        Assert.Equal("old", store.Provide("notes"));
+        Assert.Contains("cannot be written", Assert.Single(_sandbox.TakeErrors()));
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        store.Receive("notes", "new");
+        Assert.Equal("new", store.Provide("notes"));
+    }
+
+    [Fact]
+    public void A_temporary_file_left_behind_is_neither_in_the_way_nor_touched()
+    {
+        // Left, say, by a writer that died long ago, in a process that had the same name for it.
+        using var store = Naming(out var names);
+        var leftover = names.First();
+        File.WriteAllText(leftover, "half");
+
+        store.Receive("notes", "new");
+
+        Assert.Equal("new", store.Provide("notes"));
+        Assert.Empty(_sandbox.TakeErrors());
+        Assert.Equal("half", File.ReadAllText(leftover));
+    }
+
+    [Fact]
     public async Task Two_writers_of_one_record_never_share_a_temporary_file()
     {
         // Two stores on one folder, as two copies of the game would be, each waiting for every write it issues.
@@ -142,21 +173,42 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Single(_sandbox.TakeErrors());
     }
 
-    [Theory]
-    [InlineData("pipe")]
-    [InlineData("folder")]
-    public async Task Something_other_than_a_file_in_a_records_place_is_left_as_it_is(string kind)
+    [Fact]
+    public void A_record_that_may_only_be_read_is_read()
     {
-        if (kind == "pipe")
+        File.WriteAllText(FilePath, """{"gun":"rifle"}""");
+        File.SetAttributes(FilePath, FileAttributes.ReadOnly);
+        try
         {
-            using var mkfifo = Process.Start("mkfifo", [FilePath]);
+            Assert.Equal(new Dictionary<string, string> { ["gun"] = "rifle" }, Read());
+            Assert.Empty(_sandbox.TakeErrors());
+        }
+        finally
+        {
+            File.SetAttributes(FilePath, FileAttributes.Normal);
+        }
+    }
+
+    [PipeFact]
+    public Task A_pipe_in_a_records_place_is_left_as_it_is()
+    {
+        using (var mkfifo = Process.Start("mkfifo", [FilePath]))
+        {
             mkfifo.WaitForExit();
         }
-        else
-        {
-            Directory.CreateDirectory(FilePath);
-        }
 
+        return LeftAsItIs(isFolder: false);
+    }
+
+    [Fact]
+    public Task A_folder_in_a_records_place_is_left_as_it_is()
+    {
+        Directory.CreateDirectory(FilePath);
+        return LeftAsItIs(isFolder: true);
+    }
+
+    private async Task LeftAsItIs(bool isFolder)
+    {
         // Reading a pipe would wait for a writer for ever: if it does, be the writer, so that the test can end.
         var reading = Task.Run(Read);
         if (await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(30))) != reading)
@@ -172,11 +224,33 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Contains("left as it is", Assert.Single(_sandbox.TakeErrors()));
         Assert.Equal([FilePath], Directory.GetFileSystemEntries(_sandbox.DataPath));
-        Assert.Equal(kind == "folder", Directory.Exists(FilePath));
+        Assert.Equal(isFolder, Directory.Exists(FilePath));
+    }
+
+    /// <summary>A store whose temporary files will have these names, one after another.</summary>
+    private DatabaseManager Naming(out IEnumerable<string> names)
+    {
+        const int seed = 7;
+        var twin = new Random(seed);
+        names = Enumerable.Range(0, int.MaxValue).Select(_ => DataDirectory.TemporaryFor(FilePath, twin));
+        return new DatabaseManager(new DataDirectory(_sandbox.DataPath), _sandbox.Engine.Log, new Random(seed));
     }
 
     private Dictionary<string, string>? Read() => Records.Read(
         _store,
         "notes",
         table => Records.Members(table).ToDictionary(entry => entry.Name, entry => Records.Text(entry.Value)));
+
+    /// <summary>Only where there is a mkfifo to make the pipe with.</summary>
+    private sealed class PipeFactAttribute : FactAttribute
+    {
+        public PipeFactAttribute()
+        {
+            var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+            if (!path.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, "mkfifo"))))
+            {
+                Skip = "There is no mkfifo to make a pipe with.";
+            }
+        }
+    }
 }

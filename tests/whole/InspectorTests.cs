@@ -1,7 +1,9 @@
+using System.Reflection;
 using Whistlestop.App.Assets;
 using Whistlestop.App.Flow;
 using Whistlestop.App.UI;
 using Whistlestop.Content;
+using Whistlestop.Content.Config;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Database;
 using Whistlestop.Gameplay.Attributes;
@@ -66,6 +68,25 @@ public sealed class InspectorTests : IDisposable
     }
 
     [Fact]
+    public void A_pickup_taken_twice_in_one_appearance_is_caught()
+    {
+        // As if the pickup forgot that it had been taken: the survivor takes it again while it flies to them.
+        var pickup = Drop(Scrap, 7);
+        pickup.OnTaskComplete += TakeableAgain;
+        var scrap = Inventory.AmountOf(Scrap);
+
+        Assert.Equal("a pickup of 7 Scrap was taken again before it went back", Take(pickup));
+        Assert.Equal(scrap + 14, Inventory.AmountOf(Scrap));
+
+        void TakeableAgain()
+        {
+            pickup.OnTaskComplete -= TakeableAgain;
+            typeof(ItemObject).GetField("_isActive", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .SetValue(pickup, true);
+        }
+    }
+
+    [Fact]
     public void An_amount_that_rises_without_a_pickup_or_without_a_word_is_caught()
     {
         Inventory.AddItem(Scrap, 5);
@@ -93,6 +114,26 @@ public sealed class InspectorTests : IDisposable
         Upgrades.Initialize();
         var (from, to) = (DataIndex.IdOf(reached), DataIndex.IdOf(next));
         Assert.Equal($"the {Health} upgrade went from {from} to {to} with nothing bought", Inspect());
+    }
+
+    [Fact]
+    public void An_upgrade_moves_one_rung_for_each_purchase()
+    {
+        var levels = UpgradeTables.Config().UpgradeDatas[Health].Select(DataIndex.IdOf).ToList();
+        var from = DataIndex.IdOf(Upgrades.GetUpgradeData(Health));
+        var to = levels[levels.IndexOf(from) + 2];
+
+        // One purchase, after which the table is read again from a save a rung further on.
+        Upgrades.OnUpgraded += OneRungMore;
+        Assert.True(Upgrades.TryUpgrade(Health));
+        Assert.Equal($"the {Health} upgrade went from {from} to {to}, 2 rungs for 1 bought", Inspect());
+
+        void OneRungMore(string key)
+        {
+            Upgrades.OnUpgraded -= OneRungMore;
+            Save(Ids.Records.Upgrades, $$"""{"{{Health}}":"{{to}}"}""");
+            Upgrades.Initialize();
+        }
     }
 
     [Fact]

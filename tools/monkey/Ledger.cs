@@ -1,3 +1,6 @@
+using Whistlestop.Content.Config;
+using Whistlestop.Foundation;
+using Whistlestop.Foundation.Attributes;
 using Whistlestop.Progression.Inventory;
 using Whistlestop.Progression.Items;
 using Whistlestop.Progression.Purchases;
@@ -8,8 +11,8 @@ namespace Whistlestop.Tools.Monkey;
 
 /// <summary>
 /// Follows one engine's inventory, upgrades and pickups, frame by frame. Every amount that changes must have the
-/// inventory's own word for it, every item added a pickup taken, every item removed the price of an upgrade
-/// bought, and every upgrade that moves a purchase.
+/// inventory's own word for it, every item added a pickup taken, every pickup taken once an appearance, every item
+/// removed the price of an upgrade bought, and every upgrade that moves a rung a purchase.
 /// </summary>
 public sealed class Ledger
 {
@@ -21,11 +24,14 @@ public sealed class Ledger
 
     private readonly Senses _senses;
     private readonly HashSet<ItemObject> _pickups = [];
+    private readonly HashSet<ItemObject> _takenThisAppearance = [];
+    private readonly List<string> _takenAgain = [];
     private readonly Dictionary<string, int> _added = [];
     private readonly Dictionary<string, int> _removed = [];
     private readonly Dictionary<string, int> _taken = [];
     private readonly Dictionary<string, int> _charged = [];
     private readonly Dictionary<string, int> _purchases = [];
+    private readonly IReadOnlyDictionary<string, List<IData>> _upgradeLevels;
     private double _nextPickupLook;
 
     /// <summary>Call before the next frame.</summary>
@@ -33,6 +39,7 @@ public sealed class Ledger
     {
         (_senses, Engine, Last) = (senses, senses.Engine, Holdings.Of(senses));
         var (inventory, upgrades) = (senses.Manager<InventoryManager>(), senses.Manager<UpgradeManager>());
+        _upgradeLevels = UpgradeTables.Config().UpgradeDatas;
         inventory.OnItemAdded += (id, amount) => Count(_added, id, amount);
         inventory.OnItemRemoved += (id, amount) => Count(_removed, id, amount);
         upgrades.OnUpgraded += key =>
@@ -61,7 +68,7 @@ public sealed class Ledger
         }
 
         var (before, after) = (Last, Holdings.Of(_senses));
-        var found = new List<string>();
+        var found = new List<string>(_takenAgain);
         foreach (var id in before.Amounts.Keys.Union(after.Amounts.Keys))
         {
             var change = after.Amounts.GetValueOrDefault(id) - before.Amounts.GetValueOrDefault(id);
@@ -86,9 +93,14 @@ public sealed class Ledger
         foreach (var key in Holdings.UpgradeKeys)
         {
             var (from, to) = (before.Upgrades[key], after.Upgrades[key]);
-            if (from != to && !_purchases.ContainsKey(key))
+            var (rungs, bought) = (RungOf(key, to) - RungOf(key, from), _purchases.GetValueOrDefault(key));
+            if (from != to && bought == 0)
             {
                 found.Add($"the {key} upgrade went from {from} to {to} with nothing bought");
+            }
+            else if (rungs != bought)
+            {
+                found.Add($"the {key} upgrade went from {from} to {to}, {rungs} rungs for {bought} bought");
             }
         }
 
@@ -102,6 +114,8 @@ public sealed class Ledger
             tally.Clear();
         }
 
+        _takenAgain.Clear();
+
         Last = after;
         return found;
     }
@@ -109,12 +123,27 @@ public sealed class Ledger
     private static void Count(Dictionary<string, int> tally, string key, int amount) =>
         tally[key] = tally.GetValueOrDefault(key) + amount;
 
-    /// <summary>Pickups go back to a pool and come out again, so each is watched once.</summary>
+    private int RungOf(string key, string? id) =>
+        _upgradeLevels.TryGetValue(key, out var levels) ? levels.FindIndex(level => DataIndex.IdOf(level) == id) : -1;
+
+    /// <summary>
+    /// Pickups go back to a pool and come out again, so each is watched once. An appearance ends when it goes back,
+    /// and it may be taken once in between.
+    /// </summary>
     private void WatchNewPickups()
     {
         foreach (var pickup in Engine.Scenes.FindAll<ItemObject>().Where(_pickups.Add))
         {
-            pickup.OnTaskComplete += () => Count(_taken, pickup.itemParams.Id, pickup.itemParams.Amount);
+            pickup.OnTaskComplete += () =>
+            {
+                var (id, amount) = (pickup.itemParams.Id, pickup.itemParams.Amount);
+                Count(_taken, id, amount);
+                if (!_takenThisAppearance.Add(pickup))
+                {
+                    _takenAgain.Add($"a pickup of {amount} {id} was taken again before it went back");
+                }
+            };
+            pickup.OnReleased += _ => _takenThisAppearance.Remove(pickup);
         }
     }
 }

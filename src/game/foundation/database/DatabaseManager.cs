@@ -3,14 +3,15 @@ using System.Text;
 namespace Whistlestop.Foundation.Database;
 
 /// <summary>One text file a key. Writes happen off the main thread, and a file is always whole, old or new.</summary>
-public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposable
+/// <param name="random">Names the temporary files.</param>
+public sealed class DatabaseManager(DataDirectory directory, Log log, Random random) : IDisposable
 {
     public const string Extension = ".database";
 
-    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    // Names taken by files that are already there, one after another, before a write gives up.
+    internal const int TemporaryNameTries = 10;
 
-    // Numbers this process's temporary files, whichever store writes them.
-    private static int _temporaries;
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly Lock _lock = new();
     private readonly Dictionary<string, string> _unwritten = [];
@@ -19,6 +20,11 @@ public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposa
     // Only the writes use this one, and they run one after another.
     private readonly HashSet<string> _failing = [];
     private Task _writes = Task.CompletedTask;
+
+    public DatabaseManager(DataDirectory directory, Log log)
+        : this(directory, log, Random.Shared)
+    {
+    }
 
     /// <summary>Also true for whatever else stands in the place of the file, such as a folder.</summary>
     public bool Contain(string? key)
@@ -139,7 +145,7 @@ public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposa
             // Unlike a read, opening a pipe to write as well never waits; and only a regular file can seek.
             stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.Read);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception exception) when (exception is UnauthorizedAccessException || IsReadOnlySystem(exception))
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
@@ -153,16 +159,21 @@ public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposa
         return stream;
     }
 
+    // EROFS on Linux and macOS, ERROR_WRITE_PROTECT on Windows. Such a system refuses to open a file or a folder to
+    // write, but never a pipe, so what it refuses here is a file, and reading it cannot wait.
+    private static bool IsReadOnlySystem(Exception exception) =>
+        exception.GetType() == typeof(IOException) && (OperatingSystem.IsWindows()
+            ? (exception.HResult & 0xFFFF) == 19
+            : exception.HResult == 30);
+
     private void Replace(string path, string data)
     {
         Directory.CreateDirectory(directory.Path);
 
-        // A name of its own, so that no other writer, in this process or another, can move it away half written.
-        var temporary = $"{path}.{Environment.ProcessId}.{Interlocked.Increment(ref _temporaries)}.tmp";
+        var stream = CreateTemporary(path, out var temporary);
         try
         {
-            using (var stream = new FileStream(
-                       temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (stream)
             {
                 stream.Write(Encoding.UTF8.GetBytes(data));
                 stream.Flush(flushToDisk: true);
@@ -182,6 +193,26 @@ public sealed class DatabaseManager(DataDirectory directory, Log log) : IDisposa
             }
 
             throw;
+        }
+    }
+
+    /// <summary>
+    /// A file of its own, so that no other writer, in this process or another, can move it away half written; and
+    /// one left by a writer long gone is not in the way.
+    /// </summary>
+    private FileStream CreateTemporary(string path, out string temporary)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            temporary = DataDirectory.TemporaryFor(path, random);
+            try
+            {
+                return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+            }
+            catch (IOException) when (tries < TemporaryNameTries && Path.Exists(temporary))
+            {
+                // Someone else's, so it is not ours to delete either.
+            }
         }
     }
 }
