@@ -35,7 +35,7 @@ internal static class Executable
     }
 
     /// <summary>What play.sh runs: the desktop's own build, compiled ahead, and not the copy beside the tools.</summary>
-    private static string Game
+    public static string Game
     {
         get
         {
@@ -75,7 +75,7 @@ internal static class Executable
             }
 
             Thread.Sleep(stay);
-            return (window, start, unchanged, game.PeakWorkingSet64);
+            return (window, start, unchanged, ResidentMemory.PeakBytes(game.Id));
         }
         finally
         {

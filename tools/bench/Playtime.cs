@@ -29,7 +29,7 @@ internal static class Playtime
     public static long PeakBytes()
     {
         var saves = Directory.CreateTempSubdirectory("whistlestop-");
-        var command = new ProcessStartInfo("dotnet", [typeof(Host).Assembly.Location, StartSignal.Option]);
+        var command = new ProcessStartInfo("dotnet", [Executable.Game, StartSignal.Option]);
         command.Environment["XDG_DATA_HOME"] = saves.FullName;
         command.RedirectStandardOutput = true;
 
