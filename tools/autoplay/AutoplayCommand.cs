@@ -1,9 +1,12 @@
+using System.Globalization;
+using Whistlestop.Desktop;
+
 namespace Whistlestop.Tools.Autoplay;
 
 /// <summary>Has the bot play a new game from its first level.</summary>
 public static class AutoplayCommand
 {
-    public const string Usage = "[--seed N] [--levels N] [--shots DIR] [--frugal]";
+    public const string Usage = "[--seed N] [--levels N] [--shots DIR] [--shot-size WxH] [--frugal]";
 
     /// <param name="onStart">Given each engine of the run once it has booted.</param>
     public static bool Run(Options options, TextWriter output, Action<Engine>? onStart = null)
@@ -14,7 +17,9 @@ public static class AutoplayCommand
         try
         {
             var play = new Playthrough(game, seed, options.Has("frugal"));
-            using var photographer = options.Text("shots") is { } folder ? new Photographer(play.Senses, folder) : null;
+            using var photographer = options.Text("shots") is { } folder
+                ? new Photographer(play.Senses, folder, ShotSize(options))
+                : null;
             play.Stepped += () => photographer?.Watch();
             try
             {
@@ -43,5 +48,18 @@ public static class AutoplayCommand
 
         output.WriteLine($"errors {game.ErrorCount}");
         return isWon && game.ErrorCount == 0;
+    }
+
+    private static (int Width, int Height) ShotSize(Options options)
+    {
+        var fallback = new WindowOptions();
+        return options.Text("shot-size") switch
+        {
+            null => (fallback.Width, fallback.Height),
+            var text when text.Split('x') is [var width, var height]
+                && int.TryParse(width, CultureInfo.InvariantCulture, out var w) && w > 0
+                && int.TryParse(height, CultureInfo.InvariantCulture, out var h) && h > 0 => (w, h),
+            _ => throw new UsageException("--shot-size needs a width and a height, such as 1920x1080."),
+        };
     }
 }

@@ -24,11 +24,13 @@ public sealed partial class Photographer : IDisposable
     private readonly PictureRasters _pictures = new(PictureLibrary.All());
     private readonly GameWindow _window;
     private readonly HashSet<(int Level, string Sight)> _taken = [];
+    private readonly (int Width, int Height) _size;
     private Dictionary<string, double> _firstSeen = [];
 
-    public Photographer(Senses senses, string directory)
+    /// <param name="size">Of the pictures, in pixels.</param>
+    public Photographer(Senses senses, string directory, (int Width, int Height) size)
     {
-        (_senses, _directory) = (senses, Directory.CreateDirectory(directory).FullName);
+        (_senses, _directory, _size) = (senses, Directory.CreateDirectory(directory).FullName, size);
         _window = new GameWindow(new WindowOptions { Pictures = _pictures });
     }
 
@@ -51,8 +53,7 @@ public sealed partial class Photographer : IDisposable
     {
         var number = _taken.Count(shot => shot.Level == _senses.Level);
         var file = $"{_senses.Level:00}-{number:00}-{WordBreaks().Replace(name, "-").ToLowerInvariant()}.png";
-        var size = new WindowOptions();
-        _window.Capture(_senses.Engine, size.Width, size.Height).SavePng(Path.Combine(_directory, file));
+        _window.Capture(_senses.Engine, _size.Width, _size.Height).SavePng(Path.Combine(_directory, file));
     }
 
     public void Dispose()
