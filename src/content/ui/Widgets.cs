@@ -27,7 +27,7 @@ public static class Widgets
     {
         var canvas = WorldCanvas(parent, "Timer", position, sortOrder: 1);
         canvas.Image(UiSprites.Disc, Place.Center(112, 112), Palette.Ink);
-        var track = canvas.Plate(UiSprites.Ring, Place.Center(102, 102), Color.Hex(0x46526B));
+        var track = canvas.Plate(UiSprites.Ring, Place.Center(102, 102), UiKit.Track);
         var fill = track.Box("Fill", Place.Fill()).With(new Image
         {
             Sprite = UiSprites.Ring,
@@ -44,10 +44,12 @@ public static class Widgets
         return canvas.With(new TimerUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
     }
 
+    /// <summary>A bar that fills, in an ink rim like the timer's, so that even empty it reads as a bar.</summary>
     public static ProgressUI Progress(SceneObject parent, Vector3 position)
     {
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
-        var fill = canvas.Bar(Place.Center(140, 28), Palette.Amber, rim: 5);
+        var rim = canvas.Plate(UiSprites.Pill, Place.Center(152, 40), Palette.Ink);
+        var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
         return canvas.With(new ProgressUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
     }
 
