@@ -1,5 +1,7 @@
 using Whistlestop.App.Input;
 using Whistlestop.Content;
+using Whistlestop.Content.Config;
+using Whistlestop.Foundation.Attributes;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Screens;
 using Whistlestop.Progression.Upgrades;
@@ -44,6 +46,36 @@ public sealed class ScreenTests
             [row.buttonImage, row.afterValues[0]],
             graphic => Assert.Same(
                 row.inactiveObject, rig.Engine.Ui.Raycast(graphic.RectTransform.Center.AsVector2())?.SceneObject));
+    }
+
+    [Fact]
+    public void A_gun_that_is_not_owned_yet_says_what_it_will_do_rather_than_compare_it_with_nothing()
+    {
+        using var rig = new ScreenRig(UpgradeTables.Config()._upgradeDatas);
+        var screen = rig.Show<WeaponUpgradeScreen>(7);
+        screen.Initialize([.. Ids.Upgrades.OfWeapons], new AttributableContainer());
+        rig.Step(2);
+
+        // The pistol is owned, the sweeper is for sale, and the rifle is still locked on the first level.
+        Assert.Equal(
+            [
+                "10 2 → 12 2.3 Level 1 Buy",
+                "5 5.5 Buy",
+                "28 1 Unlocks at Level 4",
+            ],
+            screen.upgradeElementUis.Select(Reading));
+
+        static string Reading(UpgradeElementUI row) => string.Join(
+            " ",
+            new[]
+            {
+                string.Join(" ", row.beforeValues.Select(label => label.Text)),
+                row.valueArrows.All(arrow => arrow.IsActiveSelf) ? "→" : "",
+                string.Join(" ", row.afterValues.Select(label => label.Text)),
+                row.levelLabel.Text,
+                row.buyObject.IsActiveSelf ? "Buy" : "",
+                row.lockedObject.IsActiveSelf ? $"Unlocks at {row.lockedLabel.Text}" : "",
+            }.Where(part => part.Trim().Length > 0));
     }
 
     [Fact]
