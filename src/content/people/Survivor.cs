@@ -144,8 +144,9 @@ public static class Survivor
             popUpCurve = new Curve((0, 0.5f), (0.6f, 1.08f), (0.9f, 1)),
         });
 
-        // Beside the head: above it, the bubble would hide them.
-        var popups = Widgets.PopupAnchor(overhead, new Vector3(1, -0.3f, 0));
+        // Beside the shoulders: above the head the bubble would hide them, and higher they would rise into the
+        // widgets over whatever is being used.
+        var popups = Widgets.PopupAnchor(overhead, new Vector3(1, -0.6f, 0));
         var popup = Contract.ToClone(WidgetTemplates.ItemPopup, popups);
         root.Add(new CharacterInventoryHandler { itemUIContract = popup });
     }

@@ -7,6 +7,9 @@ namespace Whistlestop.Content.UI;
 
 public static class TrainScreens
 {
+    private const float WagonPanelWidth = 312;
+    private const float WagonPanelGap = 44;
+
     public static readonly Template<DepartScreen> Depart = new("Depart screen", root =>
     {
         var screen = root.Add(new DepartScreen());
@@ -26,7 +29,7 @@ public static class TrainScreens
     public static readonly Template<BuildWagonUI> BuildWagon = new("Build wagon panel", root =>
     {
         var point = root.Occupy(Place.Center());
-        var panel = point.Plate(UiSprites.Panel, Place.TopRight(312, 212, x: 44)).Solid();
+        var panel = point.Plate(UiSprites.Panel, Place.TopRight(WagonPanelWidth, 212, x: WagonPanelGap)).Solid();
         panel.Label("New wagon", Lettering.Heavy(34), Place.Top(0, 0, x: 36, y: 42));
         panel.Image(Icons.Wagon, Place.TopLeft(64, 64, x: 22, y: 10));
 
@@ -36,6 +39,8 @@ public static class TrainScreens
         var screen = root.Add(new BuildWagonUI
         {
             rectTransform = point,
+            reachLeft = WagonPanelGap + WagonPanelWidth + UiKit.Margin,
+            canvasGroup = point.With(new CanvasGroup()),
             pricesUI = [line.Price(), line.Price()],
             horizontalLayout = line.Row(spacing: 20),
             showAffordable = isAffordable => face.Sprite = isAffordable ? UiSprites.Button : UiSprites.ButtonDisabled,

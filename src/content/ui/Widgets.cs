@@ -14,12 +14,13 @@ public static class Widgets
     /// <summary>Makes a unit of a canvas about one screen pixel, at the camera's usual distance.</summary>
     private const float PixelsPerUnit = 135;
 
-    /// <summary>Marks something that can be used. It is 0.65 across.</summary>
+    /// <summary>Marks something that can be used. It is 0.65 across, and keeps out of the readouts' way.</summary>
     public static (CanvasGroup Group, Image Icon) Badge(SceneObject parent, Vector3 position, Sprite icon)
     {
         var canvas = WorldCanvas(parent, "Badge", position);
-        canvas.Image(UiSprites.Badge, Place.Center(88, 88));
-        return (canvas.With(new CanvasGroup()), canvas.Image(icon, Place.Center(62, 62, y: 1)));
+        var badge = canvas.Plate(UiSprites.Badge, Place.Center(88, 88));
+        badge.With(new ClearOfReadouts { canvasGroup = badge.With(new CanvasGroup()), readouts = Hud.ReadoutAreas });
+        return (canvas.With(new CanvasGroup()), badge.Image(icon, Place.Center(62, 62, y: 1)));
     }
 
     /// <summary>A ring that fills. It hides a badge at the same point.</summary>
