@@ -2,6 +2,8 @@ using Whistlestop.App.Input;
 using Whistlestop.Content;
 using Whistlestop.Content.Config;
 using Whistlestop.Foundation.Attributes;
+using Whistlestop.Foundation.Data;
+using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Screens;
 using Whistlestop.Progression.Upgrades;
@@ -76,6 +78,32 @@ public sealed class ScreenTests
                 row.buyObject.IsActiveSelf ? "Buy" : "",
                 row.lockedObject.IsActiveSelf ? $"Unlocks at {row.lockedLabel.Text}" : "",
             }.Where(part => part.Trim().Length > 0));
+    }
+
+    [Fact]
+    public void The_wagon_panel_slides_onto_the_screen_and_hides_while_the_end_of_the_train_is_out_of_sight()
+    {
+        using var rig = new ScreenRig([]);
+        var camera = rig.Spawn(root => root.Add(new Camera()));
+        rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
+        var panel = rig.Show<BuildWagonUI>(5);
+        var plate = panel.rectTransform.SceneObject.GetAllInChildren<Image>()[0].RectTransform;
+        (float Left, float Right, float Alpha) SeenAt(float screenX)
+        {
+            var ray = camera.ScreenPointToRay(new(screenX, Screen.Height / 2f));
+            panel.UpdatePosition(ray.Origin + ray.Direction * 10);
+            rig.Step(2);
+            return (plate.Center.X - plate.Size.X / 2, plate.Center.X + plate.Size.X / 2, panel.canvasGroup!.Alpha);
+        }
+
+        // Where it has room, it hangs to the left of the train's end.
+        var (left, right, alpha) = SeenAt(960);
+        Assert.True(left > 0 && right < 960 && alpha == 1, $"{left}, {right}, {alpha}");
+
+        (left, _, alpha) = SeenAt(100);
+        Assert.True(left > 0 && alpha == 1, $"{left}, {alpha}");
+
+        Assert.Equal(0, SeenAt(-50).Alpha);
     }
 
     [Fact]
