@@ -9,6 +9,7 @@ using Whistlestop.Gameplay.Level;
 using Whistlestop.Platform.Animation;
 using Whistlestop.Platform.Physics;
 using Whistlestop.Platform.Rendering;
+using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Inventory;
 using Whistlestop.Progression.Upgrades;
 
@@ -133,7 +134,7 @@ public static class Survivor
         var overhead = CharacterParts.AddOverhead(root, height: 1.75f, GameLayers.Overlay);
         CharacterParts.AddHealthBar(player, overhead, Palette.Health, showsHealing: true, body.Skin);
 
-        var (bubble, line) = Widgets.Bubble(overhead, new Vector3(0, 0.12f, 0));
+        var (bubble, line) = Widgets.Bubble(overhead, new Vector3(0, 0.12f, 0), ClearOfReadouts.SpeechBubbleId);
         root.Add(new DialogueAttributeHandler
         {
             _attributable = player,

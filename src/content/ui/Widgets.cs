@@ -1,4 +1,5 @@
 using Whistlestop.Content.Pictures;
+using Whistlestop.Foundation.Data;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
@@ -63,10 +64,16 @@ public static class Widgets
     }
 
     /// <summary>It grows upwards round its text, from the tip of its tail at <paramref name="position"/>.</summary>
-    public static (CanvasGroup Group, Label Label) Bubble(SceneObject parent, Vector3 position)
+    /// <param name="publishedAs">The id under which its balloon is published, for badges to keep out of its way.</param>
+    public static (CanvasGroup Group, Label Label) Bubble(SceneObject parent, Vector3 position, string? publishedAs = null)
     {
         var canvas = WorldCanvas(parent, "Bubble", position, sortOrder: 4);
         var balloon = canvas.Plate(UiSprites.Bubble, Place.Bottom(0, 0, y: 28));
+        if (publishedAs is not null)
+        {
+            balloon.With(new RectProvider { _id = publishedAs, _object = balloon });
+        }
+
         balloon.Row(spacing: 0, new Padding(Left: 30, Right: 30, Top: 18, Bottom: 18));
         var label = balloon.Label("", Lettering.Body(30).In(Palette.Ink).Wrapped(640));
         canvas.Image(UiSprites.BubbleTail, Place.Bottom(48, 36));

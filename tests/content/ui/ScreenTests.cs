@@ -1,13 +1,16 @@
 using Whistlestop.App.Input;
 using Whistlestop.Content;
 using Whistlestop.Content.Config;
+using Whistlestop.Content.Pictures;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Data;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Screens;
 using Whistlestop.Progression.Upgrades;
 using static Whistlestop.Tests.Content.UI.ScreenRig;
+using World = Whistlestop.Content.UI.Widgets;
 
 namespace Whistlestop.Tests.Content.UI;
 
@@ -104,6 +107,43 @@ public sealed class ScreenTests
         Assert.True(left > 0 && alpha == 1, $"{left}, {alpha}");
 
         Assert.Equal(0, SeenAt(-50).Alpha);
+    }
+
+    [Fact]
+    public void A_badge_fades_where_the_screen_s_edge_the_readouts_or_the_speech_bubble_would_cover_it()
+    {
+        using var rig = new ScreenRig([]);
+        var camera = rig.Spawn(root => root.Add(new Camera()));
+        rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
+        Label line = null!;
+        var speech = rig.Spawn(root =>
+        {
+            (var group, line) = World.Bubble(root, Vector3.Zero, ClearOfReadouts.SpeechBubbleId);
+            return group;
+        });
+        var holder = speech.Transform.Root;
+        line.Text = "Scrap! Finders keepers.";
+        var badge = rig.Spawn(root => World.Badge(root, Vector3.Zero, Icons.Search).Icon).SceneObject
+            .GetInParents<ClearOfReadouts>()!;
+        float AlphaAt(float screenX, float screenY, bool isSpeaking = false)
+        {
+            var ray = camera.ScreenPointToRay(new(screenX, screenY));
+            badge.Transform.Root.Position = ray.Origin + ray.Direction * 10;
+            holder.Position = badge.Transform.Root.Position - Vector3.UnitY * 0.3f;
+            speech.Alpha = isSpeaking ? 1 : 0;
+            rig.Run(0.5f);
+            return badge.canvasGroup.Alpha;
+        }
+
+        Assert.Equal(
+            [1, 0, 0, 0, 0],
+            [
+                AlphaAt(960, 540),
+                AlphaAt(1910, 540),
+                AlphaAt(Screen.Width - 100, Screen.Height - 100),
+                AlphaAt(200, Screen.Height - 150),
+                AlphaAt(960, 540, isSpeaking: true),
+            ]);
     }
 
     [Fact]

@@ -7,13 +7,17 @@ namespace Whistlestop.Progression.Hud;
 
 /// <summary>
 /// Fades out a widget of a world canvas while the edge of the screen would cut it off, or the readouts along the
-/// top of the screen stand over it, so that it never peeks out from behind them.
+/// top of the screen or the survivor's speech bubble stand over it, so that it never peeks out from behind them.
 /// </summary>
 public sealed class ClearOfReadouts : Component
 {
+    /// <summary>Under which the survivor's speech bubble is published.</summary>
+    public const string SpeechBubbleId = "Speech bubble";
+
     private const float FadePerSecond = 8;
 
     private Camera? _camera;
+    private RectTransform? _speechBubble;
     private RectTransform _rectTransform = null!;
 
     public required CanvasGroup canvasGroup { get; init; }
@@ -22,8 +26,11 @@ public sealed class ClearOfReadouts : Component
     public IReadOnlyList<Rect> readouts { get; init; } = [];
 
     [Inject]
-    public void Construct(DataManager dataManager) =>
+    public void Construct(DataManager dataManager)
+    {
         dataManager.Follow<Camera>(CameraProvider.MainCameraId, value => _camera = value as Camera);
+        dataManager.Follow<RectTransform>(SpeechBubbleId, value => _speechBubble = value as RectTransform);
+    }
 
     protected override void Created() => _rectTransform = SceneObject.Get<RectTransform>()!;
 
@@ -40,19 +47,35 @@ public sealed class ClearOfReadouts : Component
             return true;
         }
 
-        var rect = _rectTransform.Rect;
-        var (min, max) = (ToScreen(camera, rect.Min), ToScreen(camera, rect.Max));
-        if (min.Z <= 0 || max.Z <= 0)
+        if (Seen(camera, _rectTransform) is not { } seen)
         {
             return false;
         }
 
-        var seen = new Rect(min.AsVector2(), (max - min).AsVector2());
+        var isSpeaking = _speechBubble.OrNull() is { } bubble
+            && bubble.SceneObject.GetInParents<CanvasGroup>() is { Alpha: > 0 };
+        IEnumerable<Rect> covers = isSpeaking && Seen(camera, _speechBubble!) is { } speech
+            ? [.. readouts, speech]
+            : readouts;
         return seen.Min is { X: >= 0, Y: >= 0 } && seen.Max.X <= Screen.Width && seen.Max.Y <= Screen.Height
-            && !readouts.Any(readout => Vector2.LessThanAll(seen.Min, readout.Max)
-                && Vector2.LessThanAll(readout.Min, seen.Max));
+            && !covers.Any(cover => Vector2.LessThanAll(seen.Min, cover.Max) && Vector2.LessThanAll(cover.Min, seen.Max));
     }
 
-    private Vector3 ToScreen(Camera camera, Vector2 point) =>
-        camera.WorldToScreenPoint(Vector3.Transform(new Vector3(point, 0), Transform.LocalToWorld));
+    /// <summary>Where a rectangle of a world canvas is on the screen; none while it is behind the camera.</summary>
+    private static Rect? Seen(Camera camera, RectTransform rectTransform)
+    {
+        var rect = rectTransform.Rect;
+        var (one, other) = (ToScreen(rect.Min), ToScreen(rect.Max));
+        if (one.Z <= 0 || other.Z <= 0)
+        {
+            return null;
+        }
+
+        // A canvas on someone who faces the other way is mirrored.
+        var (min, max) = (Vector2.Min(one.AsVector2(), other.AsVector2()), Vector2.Max(one.AsVector2(), other.AsVector2()));
+        return new Rect(min, max - min);
+
+        Vector3 ToScreen(Vector2 point) => camera.WorldToScreenPoint(
+            Vector3.Transform(new Vector3(point, 0), rectTransform.Transform.LocalToWorld));
+    }
 }
