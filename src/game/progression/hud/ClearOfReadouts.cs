@@ -55,10 +55,18 @@ public sealed class ClearOfReadouts : Component
         var isSpeaking = _speechBubble.OrNull() is { } bubble
             && bubble.SceneObject.GetInParents<CanvasGroup>() is { Alpha: > 0 };
         IEnumerable<Rect> covers = isSpeaking && Seen(camera, _speechBubble!) is { } speech
-            ? [.. readouts, speech]
+            ? [.. readouts, WithTail(camera, speech, _speechBubble!)]
             : readouts;
         return seen.Min is { X: >= 0, Y: >= 0 } && seen.Max.X <= Screen.Width && seen.Max.Y <= Screen.Height
             && !covers.Any(cover => Vector2.LessThanAll(seen.Min, cover.Max) && Vector2.LessThanAll(cover.Min, seen.Max));
+    }
+
+    /// <summary>The balloon and below it its tail, down to the tip, which is where its canvas stands.</summary>
+    private static Rect WithTail(Camera camera, Rect balloon, RectTransform rectTransform)
+    {
+        var tip = camera.WorldToScreenPoint(rectTransform.Transform.Parent?.Position ?? rectTransform.Transform.Position);
+        var bottom = MathF.Min(balloon.Min.Y, tip.Y);
+        return new Rect(balloon.Min with { Y = bottom }, balloon.Size with { Y = balloon.Max.Y - bottom });
     }
 
     /// <summary>Where a rectangle of a world canvas is on the screen; none while it is behind the camera.</summary>
