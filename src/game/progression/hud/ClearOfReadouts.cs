@@ -52,14 +52,28 @@ public sealed class ClearOfReadouts : Component
             return false;
         }
 
+        if (seen.Min is not { X: >= 0, Y: >= 0 } || seen.Max.X > Screen.Width || seen.Max.Y > Screen.Height)
+        {
+            return false;
+        }
+
+        // Looked over every frame by every badge, so without a closure or an enumerator.
+        for (var index = 0; index < readouts.Count; index++)
+        {
+            if (Overlap(seen, readouts[index]))
+            {
+                return false;
+            }
+        }
+
         var isSpeaking = _speechBubble.OrNull() is { } bubble
             && bubble.SceneObject.GetInParents<CanvasGroup>() is { Alpha: > 0 };
-        IEnumerable<Rect> covers = isSpeaking && Seen(camera, _speechBubble!) is { } speech
-            ? [.. readouts, WithTail(camera, speech, _speechBubble!)]
-            : readouts;
-        return seen.Min is { X: >= 0, Y: >= 0 } && seen.Max.X <= Screen.Width && seen.Max.Y <= Screen.Height
-            && !covers.Any(cover => Vector2.LessThanAll(seen.Min, cover.Max) && Vector2.LessThanAll(cover.Min, seen.Max));
+        return !(isSpeaking && Seen(camera, _speechBubble!) is { } speech
+            && Overlap(seen, WithTail(camera, speech, _speechBubble!)));
     }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        Vector2.LessThanAll(one.Min, other.Max) && Vector2.LessThanAll(other.Min, one.Max);
 
     /// <summary>The balloon and below it its tail, down to the tip, which is where its canvas stands.</summary>
     private static Rect WithTail(Camera camera, Rect balloon, RectTransform rectTransform)

@@ -38,7 +38,7 @@ public sealed class HintSign : Component
 
     private bool IsApt()
     {
-        if (about.Count > 0 && !about.Any(goal => goal.IsTaskActive))
+        if (about.Count > 0 && !IsAnyOpen())
         {
             return false;
         }
@@ -50,5 +50,18 @@ public sealed class HintSign : Component
 
         var feet = player.Position;
         return feet.X >= box.Min.X && feet.X <= box.Max.X && feet.Y >= box.Min.Y && feet.Y <= box.Max.Y;
+    }
+
+    private bool IsAnyOpen()
+    {
+        for (var index = 0; index < about.Count; index++)
+        {
+            if (about[index].IsTaskActive)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
