@@ -1,5 +1,6 @@
 using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Modelling;
+using Whistlestop.Content.Stops.Fixtures;
 using Whistlestop.Content.Stops.Kit;
 using Whistlestop.Platform.Rendering;
 using static Whistlestop.Content.Stops.StopLayout;
@@ -27,7 +28,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     ];
 
     /// <summary>
-    /// Near the station's start, but clear of whatever stands on the ground floor, since the task arrow over
+    /// Near the station's start, but clear of what can be used on the ground floor, since the task arrow over
     /// something tall would cover the name.
     /// </summary>
     private static float StationBoardX(StopPlan plan)
@@ -36,7 +37,10 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         const float step = 0.25f;
         const float arrowClearance = 0.5f;
         var front = plan.Storeys[0].Extent;
-        var taken = plan.Footprints(1).ToList();
+        var taken = plan.Fixtures.Where(fixture => fixture is Station).SelectMany(station => station.Footprints)
+            .Where(footprint => footprint.Middle.Floor == 1)
+            .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width))
+            .ToList();
         var candidates = Enumerable.Range(0, (int)((front.Length - 2 * preferred) / step) + 1)
             .Select(index => front.From + preferred + index * step);
         return candidates.FirstOrDefault(
