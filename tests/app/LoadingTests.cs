@@ -6,7 +6,7 @@ namespace Whistlestop.Tests.App;
 public sealed class LoadingTests
 {
     [Fact]
-    public void Start_up_shows_the_screen_for_the_initial_scenes_and_keeps_those_flagged_to_stay()
+    public void Start_up_keeps_the_screen_up_until_the_level_is_in_and_keeps_the_scenes_flagged_to_stay()
     {
         using var game = new Frame().Boot();
         var ui = game.Get<UiManager>();
@@ -14,7 +14,12 @@ public sealed class LoadingTests
         game.RunUntil(() => game.OpenScenes.Contains("Title"));
         Assert.True(ui.ContainsUiElement<LoadingScreen>());
 
-        game.RunUntil(() => game.OpenScenes.Contains("One"));
+        // No frame shows the initial scenes without the level.
+        for (game.Step(); !game.OpenScenes.Contains("One"); game.Step())
+        {
+            Assert.True(ui.ContainsUiElement<LoadingScreen>());
+        }
+
         Assert.False(ui.ContainsUiElement<LoadingScreen>());
         Assert.Equal(["Ui", "Train", "One"], game.OpenScenes);
         Assert.Equal("One", game.Engine.Scenes.Active.Name);

@@ -1,5 +1,6 @@
 using Whistlestop.App.UI;
 using Whistlestop.Content.Sounds;
+using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Level;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
@@ -61,7 +62,47 @@ public sealed class PresentationTests
         Assert.Equal((0, 0), Shown());
 
         journey.Play.PlayUntil(() => journey.Senses.Phase != Phase.Exploring);
+        journey.GoTo(new Place(1, DoorX + 3), until: () => MathF.Abs(journey.Survivor.Position.X - DoorX - 3) < 0.5f);
         Assert.Equal((0, 1), Shown());
+
+        // Further along the platform the steps are off the screen, and there is nothing to point at.
+        journey.GoTo(new Place(1, DoorX + 11), until: () => journey.Survivor.Position.X > DoorX + 10.5f);
+        Assert.Equal((0, 0), Shown());
+    }
+
+    [Fact]
+    public void The_first_stop_s_hints_show_while_they_apply_and_go_once_followed()
+    {
+        using var journey = new Journey(level: 1);
+        var hints = journey.Game.Engine.Scenes.FindAll<HintSign>(includeInactive: true);
+        var climb = hints.Single(hint => Says(hint, "Drag up or down to climb"));
+        var gun = hints.Single(hint => Says(hint, "Get in range: the gun fires by itself"));
+        bool IsShown(HintSign hint)
+        {
+            journey.Wait(0.5f);
+            return hint.SceneObject.IsActiveInHierarchy && hint.canvasGroup.Alpha == 1;
+        }
+
+        // Upstairs, towards the flight and away from it again without taking it.
+        journey.Steer(() => Vector2.UnitX, until: () => journey.Survivor.Position.X > 22.3f);
+        Assert.True(IsShown(climb));
+        journey.Steer(() => -Vector2.UnitX, until: () => journey.Survivor.Position.X < 19);
+        Assert.False(IsShown(climb));
+
+        // Down the flight, and a little way from its foot, the raiders still out of range.
+        journey.GoTo(new Place(1, 21), until: () => journey.Survivor.Position is { Y: < 0.5f, X: < 21.5f });
+        Assert.Equal((false, true), (IsShown(climb), IsShown(gun)));
+
+        foreach (var raider in journey.Senses.Raiders.ToList())
+        {
+            var health = raider.Parameter<HealthAttribute>();
+            health.TakeDamage(health.Value, Vector3.Zero);
+        }
+
+        Assert.False(IsShown(gun));
+
+        static bool Says(HintSign hint, string text) =>
+            hint.SceneObject.GetAllInChildren<Label>(includeInactive: true).Any(label => label.Text == text);
     }
 
     [Fact]

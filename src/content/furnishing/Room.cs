@@ -12,8 +12,11 @@ internal sealed class Room(Wall wall, Color wood, Color cloth)
     private const float NarrowestCoveredStretch = 2.2f;
     private const float LampLeeway = 1.6f;
 
-    /// <summary>Seen from the next room, a doorway hides about this much of the back wall.</summary>
-    private const float SignMargin = 0.3f;
+    /// <summary>
+    /// Seen from across the screen, the side of a doorway hides about this much of the back wall beside it: half a
+    /// partition, and the doorway's depth as the camera sees it from eight units along.
+    /// </summary>
+    private const float SignMargin = 0.6f;
 
     /// <summary>The share of its saturation that a room gives up, so that people and loot stand out.</summary>
     private const float Fading = 0.24f;

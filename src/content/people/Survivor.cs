@@ -9,6 +9,7 @@ using Whistlestop.Gameplay.Level;
 using Whistlestop.Platform.Animation;
 using Whistlestop.Platform.Physics;
 using Whistlestop.Platform.Rendering;
+using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Inventory;
 using Whistlestop.Progression.Upgrades;
 
@@ -133,7 +134,7 @@ public static class Survivor
         var overhead = CharacterParts.AddOverhead(root, height: 1.75f, GameLayers.Overlay);
         CharacterParts.AddHealthBar(player, overhead, Palette.Health, showsHealing: true, body.Skin);
 
-        var (bubble, line) = Widgets.Bubble(overhead, new Vector3(0, 0.12f, 0));
+        var (bubble, line) = Widgets.Bubble(overhead, new Vector3(0, 0.12f, 0), ClearOfReadouts.SpeechBubbleId);
         root.Add(new DialogueAttributeHandler
         {
             _attributable = player,
@@ -144,8 +145,9 @@ public static class Survivor
             popUpCurve = new Curve((0, 0.5f), (0.6f, 1.08f), (0.9f, 1)),
         });
 
-        // Beside the head: above it, the bubble would hide them.
-        var popups = Widgets.PopupAnchor(overhead, new Vector3(1, -0.3f, 0));
+        // Beside the shoulders: above the head the bubble would hide them, and higher they would rise into the
+        // widgets over whatever is being used.
+        var popups = Widgets.PopupAnchor(overhead, new Vector3(1, -0.6f, 0));
         var popup = Contract.ToClone(WidgetTemplates.ItemPopup, popups);
         root.Add(new CharacterInventoryHandler { itemUIContract = popup });
     }

@@ -14,8 +14,6 @@ public static class UiSprites
     public static readonly Sprite Button = SvgSprite.Load("button", border: 36);
     public static readonly Sprite ButtonPressed = SvgSprite.Load("button-pressed", border: 36);
     public static readonly Sprite ButtonDisabled = SvgSprite.Load("button-disabled", border: 36);
-    public static readonly Sprite ButtonTeal = SvgSprite.Load("button-teal", border: 36);
-    public static readonly Sprite ButtonTealPressed = SvgSprite.Load("button-teal-pressed", border: 36);
     public static readonly Sprite CloseButton = SvgSprite.Load("close-button");
     public static readonly Sprite Badge = SvgSprite.Load("badge");
     public static readonly Sprite Bubble = SvgSprite.Load("bubble", border: 32);

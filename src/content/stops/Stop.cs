@@ -46,7 +46,12 @@ public sealed class Stop
         Structure.Build(root.AddChild("Structure"), _plan);
 
         // The mission comes last: when it is enabled, its goals must be open already.
-        var goals = _plan.Fixtures.ToDictionary(fixture => fixture, fixture => fixture.Build(root).ToArray());
+        Dictionary<Fixture, ITaskGoal[]> goals = [];
+        foreach (var fixture in _plan.Fixtures)
+        {
+            goals[fixture] = [.. fixture.Build(root, earlier => goals[earlier])];
+        }
+
         root.AddChild("Mission").Add(new MissionController
         {
             _tasks =

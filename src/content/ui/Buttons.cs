@@ -1,11 +1,13 @@
 using Whistlestop.App.Audio;
 using Whistlestop.Content.Pictures;
-using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 
 namespace Whistlestop.Content.UI;
 
-/// <summary>Buttons that give under the finger and click audibly. Add to <c>OnClick</c>, never replace it.</summary>
+/// <summary>
+/// Buttons that give under the finger and click audibly. Add to <c>OnClick</c>, never replace it. Whatever does
+/// something is an amber key, greyed while it cannot; only the cross that closes a screen is not.
+/// </summary>
 internal static class Buttons
 {
     /// <summary>How far the top of a key sinks, as the pressed sprites draw it.</summary>
@@ -18,10 +20,9 @@ internal static class Buttons
     private const float Squeeze = 8;
 
     /// <summary>A raised key. What goes on its top sinks with it, unless it wears the disabled sprite.</summary>
-    public static (PushButton Button, Image Face, RectTransform Top) Key(
-        this RectTransform parent, Sprite raised, Place place)
+    public static (PushButton Button, Image Face, RectTransform Top) Key(this RectTransform parent, Place place)
     {
-        var sunk = raised == UiSprites.ButtonTeal ? UiSprites.ButtonTealPressed : UiSprites.ButtonPressed;
+        var (raised, sunk) = (UiSprites.Button, UiSprites.ButtonPressed);
         var face = parent.Image(raised, place);
         var top = face.RectTransform.Box("Top", Place.Fill() with { Offset = new Vector2(0, Lift) });
         return (Audible(face.RectTransform, Show), face, top);

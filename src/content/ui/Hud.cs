@@ -20,6 +20,12 @@ public static class Hud
     private const int HintOrder = 4;
 
     private const float CounterWidth = 224;
+
+    /// <summary>Room for the mission panel with two lines and its bar, under the level.</summary>
+    private const float MissionAreaHeight = 280;
+
+    /// <summary>Room for a counter of every item, the key's too.</summary>
+    private const float CountersAreaHeight = 370;
     private const float JoystickRadius = 100;
 
     private static readonly int[] LayerOrders = [1, 5, 6, 7, 10];
@@ -40,6 +46,14 @@ public static class Hud
     });
 
     /// <summary>For the basic scene: the joystick, and the containers that screens are shown in.</summary>
+    /// <summary>Where the readouts stand along the top of the screen, in screen pixels.</summary>
+    public static IReadOnlyList<Rect> ReadoutAreas { get; } =
+    [
+        new(new(0, Screen.Height - MissionAreaHeight), new(UiKit.Margin + MissionScreens.PanelWidth, MissionAreaHeight)),
+        new(new(Screen.Width - CounterWidth - 16, Screen.Height - CountersAreaHeight),
+            new(CounterWidth + 16, CountersAreaHeight)),
+    ];
+
     public static void BuildLayers(Scene scene)
     {
         var screen = ScreenCanvas(scene, "Canvas", sortOrder: 0);

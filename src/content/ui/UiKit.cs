@@ -13,6 +13,9 @@ internal static class UiKit
     /// <summary>Darker than a panel: the bed of a bar or of an icon.</summary>
     public static readonly Color Well = Color.Hex(0x10151F);
 
+    /// <summary>What is yet to fill of a bar or a ring that floats over the world, where a well would be a hole.</summary>
+    public static readonly Color Track = Color.Hex(0x46526B);
+
     /// <summary>A quick swell and back. It starts at rest, as a pause can hold it on its first frame.</summary>
     public static Curve Pop(float peak) => new((0, 1), (0.35f, peak), (0.9f, 1), (1, 1));
 
@@ -63,10 +66,10 @@ internal static class UiKit
         rect.With(new HorizontalLayout { Spacing = spacing, Padding = padding, FitsContent = true });
 
     /// <returns>The fill, which starts empty.</returns>
-    public static Image Bar(this RectTransform parent, Place place, Color color, float rim = 4)
+    public static Image Bar(this RectTransform parent, Place place, Color color, float rim = 4, Color? track = null)
     {
         var sprite = place.Size.Y - 2 * rim >= 2 * UiSprites.Pill.Border ? UiSprites.Pill : UiSprites.Bar;
-        return parent.Plate(sprite, place, Well).Box("Fill", Place.Fill(rim))
+        return parent.Plate(sprite, place, track ?? Well).Box("Fill", Place.Fill(rim))
             .With(new Image { Sprite = sprite, Kind = ImageKind.FilledHorizontal, Color = color, FillAmount = 0 });
     }
 

@@ -30,10 +30,10 @@ internal static class UpgradeRows
     public static UpgradeElementUI ForWeapon(RectTransform list, int levelAvailable)
     {
         var row = list.Plate(UiSprites.Row, Place.Center(Width, 176));
-        (Label, Label)[] values = [Stat(Icons.Damage, "Damage", y: 28), Stat(Icons.FireRate, "Fire rate", y: -28)];
+        (Label, Label, SceneObject)[] values = [Stat(Icons.Damage, "Damage", y: 28), Stat(Icons.FireRate, "Fire rate", y: -28)];
         return Build(row, row.Tappable(), values, wrapWidth: 380, levelAvailable, EquippedFrame(row));
 
-        (Label, Label) Stat(Sprite icon, string name, float y)
+        (Label, Label, SceneObject) Stat(Sprite icon, string name, float y)
         {
             row.Image(icon, Place.Right(44, 44, x: OfferWidth + 206, y));
             row.Label(name, Lettering.Body(26).In(Lettering.Muted).Left, Place.Right(110, 0, x: OfferWidth + 88, y));
@@ -42,7 +42,7 @@ internal static class UpgradeRows
     }
 
     private static UpgradeElementUI Build(
-        RectTransform row, PushButton button, (Label Before, Label After)[] values, float wrapWidth,
+        RectTransform row, PushButton button, (Label Before, Label After, SceneObject Arrow)[] values, float wrapWidth,
         int levelAvailable, Image? equipped = null)
     {
         var icon = row.Plate(UiSprites.Badge, Place.Left(116, 116, x: Inset, y: 2)).Image(null, Place.Center(84, 84));
@@ -54,7 +54,7 @@ internal static class UpgradeRows
             "", Lettering.Body(26).In(Lettering.Muted).Left.Wrapped(wrapWidth), Place.Left(0, 0, x: 152, y: -25));
 
         var offer = Place.Right(ButtonWidth, 120, x: Inset, y: 2);
-        var (buy, face, top) = row.Key(UiSprites.Button, offer);
+        var (buy, face, top) = row.Key(offer);
         var line = top.PriceLine();
         var (first, plus, second) = (line.Price(), line.Label("+", Lettering.Outlined(30)), line.Price());
 
@@ -75,6 +75,7 @@ internal static class UpgradeRows
             descriptionLabel = description,
             beforeValues = [.. values.Select(value => value.Before)],
             afterValues = [.. values.Select(value => value.After)],
+            valueArrows = [.. values.Select(value => value.Arrow)],
             buttonImage = face,
             buttonSpriteVariants = [UiSprites.ButtonDisabled, UiSprites.Button, UiSprites.Button],
             priceUis = [first, second],
@@ -90,12 +91,13 @@ internal static class UpgradeRows
         return element;
     }
 
-    private static (Label Before, Label After) Value(RectTransform row, float y, float size)
+    private static (Label Before, Label After, SceneObject Arrow) Value(RectTransform row, float y, float size)
     {
-        row.Image(UiSprites.ArrowRight, Place.Right(36, 36, x: OfferWidth - 42, y));
+        var arrow = row.Image(UiSprites.ArrowRight, Place.Right(36, 36, x: OfferWidth - 42, y));
         return (
             row.Label("", Lettering.Heavy(size).Right, Place.Right(0, 0, x: OfferWidth + 4, y)),
-            row.Label("", Lettering.Heavy(size).In(Palette.Health).Left, Place.Right(0, 0, x: OfferWidth - 52, y)));
+            row.Label("", Lettering.Heavy(size).In(Palette.Health).Left, Place.Right(0, 0, x: OfferWidth - 52, y)),
+            arrow.SceneObject);
     }
 
     private static RectTransform Notice(RectTransform row, Place place, Sprite icon)

@@ -21,9 +21,10 @@ public static class WidgetTemplates
         var lift = root.AddChild("Lift");
         lift.Add(new Headroom { storeyHeight = StopLayout.StoreyHeight, overParent = 0.6f, overFloor = 1.85f });
         var bob = lift.AddChild("Bob");
+        // At the top of its bob it stays under the ceiling, which is where the name boards and signs hang.
         var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.Zero, sortOrder: 5);
-        canvas.Image(UiSprites.Glow, Place.Center(260, 260, y: 65), Palette.Amber with { A = 0.55f });
-        canvas.Image(UiSprites.TaskArrow, Place.Bottom(104, 130));
+        canvas.Image(UiSprites.Glow, Place.Center(210, 210, y: 50), Palette.Amber with { A = 0.55f });
+        canvas.Image(UiSprites.TaskArrow, Place.Bottom(80, 100));
         return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.8f });
     });
 
@@ -44,7 +45,7 @@ public static class WidgetTemplates
             layoutGroup = rect.Row(spacing: 3),
             alphaCurve = new Curve((0, 0), (0.1f, 1), (0.65f, 1), (1, 0)),
             duration = 1,
-            distance = 80,
+            distance = 60,
         });
     })
     { InjectsFirst = true };

@@ -1,4 +1,5 @@
 using Whistlestop.Content.Pictures;
+using Whistlestop.Foundation.Data;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
@@ -14,12 +15,13 @@ public static class Widgets
     /// <summary>Makes a unit of a canvas about one screen pixel, at the camera's usual distance.</summary>
     private const float PixelsPerUnit = 135;
 
-    /// <summary>Marks something that can be used. It is 0.65 across.</summary>
+    /// <summary>Marks something that can be used. It is 0.65 across, and keeps out of the readouts' way.</summary>
     public static (CanvasGroup Group, Image Icon) Badge(SceneObject parent, Vector3 position, Sprite icon)
     {
         var canvas = WorldCanvas(parent, "Badge", position);
-        canvas.Image(UiSprites.Badge, Place.Center(88, 88));
-        return (canvas.With(new CanvasGroup()), canvas.Image(icon, Place.Center(62, 62, y: 1)));
+        var badge = canvas.Plate(UiSprites.Badge, Place.Center(88, 88));
+        badge.With(new ClearOfReadouts { canvasGroup = badge.With(new CanvasGroup()), readouts = Hud.ReadoutAreas });
+        return (canvas.With(new CanvasGroup()), badge.Image(icon, Place.Center(62, 62, y: 1)));
     }
 
     /// <summary>A ring that fills. It hides a badge at the same point.</summary>
@@ -27,7 +29,7 @@ public static class Widgets
     {
         var canvas = WorldCanvas(parent, "Timer", position, sortOrder: 1);
         canvas.Image(UiSprites.Disc, Place.Center(112, 112), Palette.Ink);
-        var track = canvas.Plate(UiSprites.Ring, Place.Center(102, 102), Color.Hex(0x46526B));
+        var track = canvas.Plate(UiSprites.Ring, Place.Center(102, 102), UiKit.Track);
         var fill = track.Box("Fill", Place.Fill()).With(new Image
         {
             Sprite = UiSprites.Ring,
@@ -44,10 +46,12 @@ public static class Widgets
         return canvas.With(new TimerUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
     }
 
+    /// <summary>A bar that fills, in an ink rim like the timer's, so that even empty it reads as a bar.</summary>
     public static ProgressUI Progress(SceneObject parent, Vector3 position)
     {
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
-        var fill = canvas.Bar(Place.Center(140, 28), Palette.Amber, rim: 5);
+        var rim = canvas.Plate(UiSprites.Pill, Place.Center(152, 40), Palette.Ink);
+        var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
         return canvas.With(new ProgressUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
     }
 
@@ -60,10 +64,16 @@ public static class Widgets
     }
 
     /// <summary>It grows upwards round its text, from the tip of its tail at <paramref name="position"/>.</summary>
-    public static (CanvasGroup Group, Label Label) Bubble(SceneObject parent, Vector3 position)
+    /// <param name="publishedAs">The id under which its balloon is published, for badges to keep out of its way.</param>
+    public static (CanvasGroup Group, Label Label) Bubble(SceneObject parent, Vector3 position, string? publishedAs = null)
     {
         var canvas = WorldCanvas(parent, "Bubble", position, sortOrder: 4);
         var balloon = canvas.Plate(UiSprites.Bubble, Place.Bottom(0, 0, y: 28));
+        if (publishedAs is not null)
+        {
+            balloon.With(new RectProvider { _id = publishedAs, _object = balloon });
+        }
+
         balloon.Row(spacing: 0, new Padding(Left: 30, Right: 30, Top: 18, Bottom: 18));
         var label = balloon.Label("", Lettering.Body(30).In(Palette.Ink).Wrapped(640));
         canvas.Image(UiSprites.BubbleTail, Place.Bottom(48, 36));

@@ -2,8 +2,10 @@ using Whistlestop.Content;
 using Whistlestop.Content.Items;
 using Whistlestop.Content.People;
 using Whistlestop.Content.Stops;
+using Whistlestop.Content.Train;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Characters;
+using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
 using Whistlestop.Gameplay.Interactables;
 using Whistlestop.Gameplay.Level;
@@ -22,6 +24,21 @@ internal sealed class StopLint(Visit visit)
     private const int LongestText = 45;
     private const int LongestLine = 50;
     private const float ViewWidth = 15;
+
+    /// <summary>The camera's place behind and above whoever it follows.</summary>
+    private const float CameraDistance = 15;
+    private const float CameraHeight = 3.3f;
+
+    /// <summary>A person in a lane: how far they reach towards the camera, and from the ankles to the head.</summary>
+    private const float PersonDepth = 0.5f;
+    private const float PersonFrom = 0.2f;
+    private const float PersonTo = 1.7f;
+
+    /// <summary>Further along than any stop reaches from the start of the platform.</summary>
+    private const float FarthestX = 70;
+
+    /// <summary>A part of the model that is longer than this is a beam, a rail or a slab.</summary>
+    private const float LongestProp = 1.5f;
 
     /// <summary>What the train mission of a level has the player pay.</summary>
     private static readonly Dictionary<int, ItemParameters> Fares = new()
@@ -51,7 +68,7 @@ internal sealed class StopLint(Visit visit)
     public IEnumerable<string> Faults() =>
     [
         .. Steps(), .. Lines(), .. UnknownIds(), .. StairEnds(), .. Crowding(), .. Footing(), .. PileSplit(),
-        .. Quotas(), .. Keys(), .. Reinforcements(), .. Look(),
+        .. Quotas(), .. Keys(), .. Reinforcements(), .. Look(), .. Screening(),
     ];
 
     private IEnumerable<string> Steps() =>
@@ -155,6 +172,110 @@ internal sealed class StopLint(Visit visit)
             yield return $"The scenery is [{string.Join(", ", shown)}], not the one that the stop was dressed for.";
         }
     }
+
+    /// <summary>
+    /// Nothing tall of the stop's own model may stand between the camera and a lane that people walk, where it would
+    /// hide them: the floors of the platform and the station, and the train's deck. A part of the model hides a lane
+    /// where, seen from the camera, it covers a person standing in it from the ankles to the head. Beams, rails and
+    /// slabs, which are long, are not props; and only where someone can stand counts, so not where a wall ends a
+    /// floor.
+    /// </summary>
+    private IEnumerable<string> Screening()
+    {
+        var floors = Walkways();
+        (float Y, float Z) deck = (TrainLayout.DeckY, DepthAttribute.OnTrain);
+        var hidden = new SortedSet<(float X, string Lane)>();
+        foreach (var part in visit.All<MeshRenderer>().Where(part => part.SceneObject.Name.StartsWith(visit.Root.Name)))
+        {
+            var (mesh, toWorld) = (part.Holder.SharedMesh!, part.Transform.LocalToWorld);
+            var vertices = mesh.Vertices;
+            var indices = mesh.Indices;
+            for (var corner = 0; corner < indices.Length; corner += 3)
+            {
+                var bounds = Bounds.At(Vector3.Transform(vertices[indices[corner]].Position, toWorld))
+                    .Including(Vector3.Transform(vertices[indices[corner + 1]].Position, toWorld))
+                    .Including(Vector3.Transform(vertices[indices[corner + 2]].Position, toWorld));
+                var x = bounds.Center.X;
+                if (bounds.Size.X > LongestProp)
+                {
+                    continue;
+                }
+
+                foreach (var (floor, runs) in floors.Index())
+                {
+                    var lane = (Y: StopLayout.HeightOf(floor + 1), Z: StopLayout.LaneZ);
+                    if (runs.Any(run => x >= run.From && x <= run.To) && Hides(bounds, lane))
+                    {
+                        hidden.Add((MathF.Round(x), $"floor {floor + 1}"));
+                    }
+                }
+
+                if (x > TrainLayout.RearX(TrainLayout.Wagons) && x < TrainLayout.CoachFrontX && Hides(bounds, deck))
+                {
+                    hidden.Add((MathF.Round(x), "the train's deck"));
+                }
+            }
+        }
+
+        return hidden.Select(spot => $"Something tall at x = {spot.X} stands in front of {spot.Lane}.");
+    }
+
+    /// <summary>
+    /// For each floor, the stretches of its lane where someone can stand and that can be reached: on the ground, all
+    /// of them; higher up, those with the end of a flight in them. So a roof is not a floor.
+    /// </summary>
+    private List<List<(float From, float To)>> Walkways()
+    {
+        const float step = 0.25f;
+        var ends = visit.All<Waypoint>();
+        var floors = new List<List<(float From, float To)>>();
+        for (var floor = 1; floor == 1 || ends.Any(end => end.Floor >= floor); floor++)
+        {
+            var y = StopLayout.HeightOf(floor);
+            var runs = new List<(float From, float To)>();
+            float? from = null;
+            for (var x = StopLayout.PlatformStartX; x < StopLayout.PlatformStartX + FarthestX; x += step)
+            {
+                if (CanStand(x, y))
+                {
+                    from ??= x;
+                }
+                else if (from is { } start)
+                {
+                    runs.Add((start, x - step));
+                    from = null;
+                }
+            }
+
+            // The end of a flight is over its opening, which is no place to stand.
+            floors.Add([.. runs.Where(run => floor == 1 || ends.Any(end => end.Floor == floor
+                && end.Position.X >= run.From - StopLayout.ShaftWidth && end.Position.X <= run.To + StopLayout.ShaftWidth))]);
+        }
+
+        return floors;
+    }
+
+    /// <summary>Where the camera sees the thing against the lane, measured from the lane's floor.</summary>
+    private static bool Hides(Bounds thing, (float Y, float Z) lane)
+    {
+        if (thing.Min.Z > lane.Z - PersonDepth)
+        {
+            return false;
+        }
+
+        var camera = new Vector2(lane.Y + CameraHeight, lane.Z - CameraDistance);
+        float Seen(float y, float z) => camera.X + (y - camera.X) * (lane.Z - camera.Y) / (z - camera.Y) - lane.Y;
+        var (nearZ, farZ) = (thing.Min.Z, Math.Min(thing.Max.Z, lane.Z - PersonDepth));
+        var top = MathF.Max(Seen(thing.Max.Y, nearZ), Seen(thing.Max.Y, farZ));
+        var bottom = MathF.Min(Seen(thing.Min.Y, nearZ), Seen(thing.Min.Y, farZ));
+        return top > PersonFrom && bottom < PersonTo;
+    }
+
+    private bool CanStand(float x, float floorY) =>
+        HasFloor(new(x, floorY, StopLayout.LaneZ))
+        && !visit.Engine.Physics.CheckSphere(
+            new(x, floorY + 1, StopLayout.LaneZ), visit.Player.characterController.Radius,
+            LayerMask.Of(GameLayers.Solid, GameLayers.Fences));
 
     private int Supplied(string item) => Supplies.Where(entry => entry.Id == item).Sum(entry => entry.Amount);
 

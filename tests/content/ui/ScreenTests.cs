@@ -1,9 +1,16 @@
 using Whistlestop.App.Input;
 using Whistlestop.Content;
+using Whistlestop.Content.Config;
+using Whistlestop.Content.Pictures;
+using Whistlestop.Foundation.Attributes;
+using Whistlestop.Foundation.Data;
+using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Screens;
 using Whistlestop.Progression.Upgrades;
 using static Whistlestop.Tests.Content.UI.ScreenRig;
+using World = Whistlestop.Content.UI.Widgets;
 
 namespace Whistlestop.Tests.Content.UI;
 
@@ -44,6 +51,99 @@ public sealed class ScreenTests
             [row.buttonImage, row.afterValues[0]],
             graphic => Assert.Same(
                 row.inactiveObject, rig.Engine.Ui.Raycast(graphic.RectTransform.Center.AsVector2())?.SceneObject));
+    }
+
+    [Fact]
+    public void A_gun_that_is_not_owned_yet_says_what_it_will_do_rather_than_compare_it_with_nothing()
+    {
+        using var rig = new ScreenRig(UpgradeTables.Config()._upgradeDatas);
+        var screen = rig.Show<WeaponUpgradeScreen>(7);
+        screen.Initialize([.. Ids.Upgrades.OfWeapons], new AttributableContainer());
+        rig.Step(2);
+
+        // The pistol is owned, the sweeper is for sale, and the rifle is still locked on the first level.
+        Assert.Equal(
+            [
+                "10 2 → 12 2.3 Level 1 Buy",
+                "5 5.5 Buy",
+                "28 1 Unlocks at Level 4",
+            ],
+            screen.upgradeElementUis.Select(Reading));
+
+        static string Reading(UpgradeElementUI row) => string.Join(
+            " ",
+            new[]
+            {
+                string.Join(" ", row.beforeValues.Select(label => label.Text)),
+                row.valueArrows.All(arrow => arrow.IsActiveSelf) ? "→" : "",
+                string.Join(" ", row.afterValues.Select(label => label.Text)),
+                row.levelLabel.Text,
+                row.buyObject.IsActiveSelf ? "Buy" : "",
+                row.lockedObject.IsActiveSelf ? $"Unlocks at {row.lockedLabel.Text}" : "",
+            }.Where(part => part.Trim().Length > 0));
+    }
+
+    [Fact]
+    public void The_wagon_panel_slides_onto_the_screen_and_hides_while_the_end_of_the_train_is_out_of_sight()
+    {
+        using var rig = new ScreenRig([]);
+        var camera = rig.Spawn(root => root.Add(new Camera()));
+        rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
+        var panel = rig.Show<BuildWagonUI>(5);
+        var plate = panel.rectTransform.SceneObject.GetAllInChildren<Image>()[0].RectTransform;
+        (float Left, float Right, float Alpha) SeenAt(float screenX)
+        {
+            var ray = camera.ScreenPointToRay(new(screenX, Screen.Height / 2f));
+            panel.UpdatePosition(ray.Origin + ray.Direction * 10);
+            rig.Step(2);
+            return (plate.Center.X - plate.Size.X / 2, plate.Center.X + plate.Size.X / 2, panel.canvasGroup!.Alpha);
+        }
+
+        // Where it has room, it hangs to the left of the train's end.
+        var (left, right, alpha) = SeenAt(960);
+        Assert.True(left > 0 && right < 960 && alpha == 1, $"{left}, {right}, {alpha}");
+
+        (left, _, alpha) = SeenAt(100);
+        Assert.True(left > 0 && alpha == 1, $"{left}, {alpha}");
+
+        Assert.Equal(0, SeenAt(-50).Alpha);
+    }
+
+    [Fact]
+    public void A_badge_fades_where_the_screen_s_edge_the_readouts_or_the_speech_bubble_would_cover_it()
+    {
+        using var rig = new ScreenRig([]);
+        var camera = rig.Spawn(root => root.Add(new Camera()));
+        rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
+        Label line = null!;
+        var speech = rig.Spawn(root =>
+        {
+            (var group, line) = World.Bubble(root, Vector3.Zero, ClearOfReadouts.SpeechBubbleId);
+            return group;
+        });
+        var holder = speech.Transform.Root;
+        line.Text = "Scrap! Finders keepers.";
+        var badge = rig.Spawn(root => World.Badge(root, Vector3.Zero, Icons.Search).Icon).SceneObject
+            .GetInParents<ClearOfReadouts>()!;
+        float AlphaAt(float screenX, float screenY, bool isSpeaking = false)
+        {
+            var ray = camera.ScreenPointToRay(new(screenX, screenY));
+            badge.Transform.Root.Position = ray.Origin + ray.Direction * 10;
+            holder.Position = badge.Transform.Root.Position - Vector3.UnitY * 0.3f;
+            speech.Alpha = isSpeaking ? 1 : 0;
+            rig.Run(0.5f);
+            return badge.canvasGroup.Alpha;
+        }
+
+        Assert.Equal(
+            [1, 0, 0, 0, 0],
+            [
+                AlphaAt(960, 540),
+                AlphaAt(1910, 540),
+                AlphaAt(Screen.Width - 100, Screen.Height - 100),
+                AlphaAt(200, Screen.Height - 150),
+                AlphaAt(960, 540, isSpeaking: true),
+            ]);
     }
 
     [Fact]

@@ -18,10 +18,12 @@ internal sealed class PlatformModel(ModelBuilder m, StopPlan plan, List<Lamp> la
     /// <summary>Fits the furniture between the platform's edge and the lane.</summary>
     private const float FurnitureDepthScale = 0.6f;
 
-    private static readonly float[] LampXs = [PlatformStartX + 0.7f, 8.6f];
+    /// <summary>Both ahead of the coach, since a lamp post in front of the deck would hide whoever is on it.</summary>
+    private static readonly float[] LampXs = [CoachFrontX + 0.75f, 8.6f];
 
     /// <summary>Between the lamps, the train's steps and the name board.</summary>
-    private static readonly Stretch[] Furnished = [new(-6.9f, DoorX - 1.3f), new(DoorX + 1.3f, 3.1f), new(5.9f, 8.3f)];
+    private static readonly Stretch[] Furnished =
+        [new(PlatformStartX + 0.4f, DoorX - 1.3f), new(DoorX + 1.3f, CoachFrontX + 0.3f), new(5.9f, 8.3f)];
 
     private static readonly Color Edge = Color.Hex(0xDDD3BA);
 
@@ -40,8 +42,8 @@ internal sealed class PlatformModel(ModelBuilder m, StopPlan plan, List<Lamp> la
         Signpost();
         foreach (var x in LampXs)
         {
-            // A post with a bracket reaches toward the middle of the platform.
-            using var place = m.At(new(x, 0, LampZ), scale: new(-MathF.Sign(x), 1, 1));
+            // A post with a bracket reaches away from the deck.
+            using var place = m.At(new(x, 0, LampZ));
             lamps.AddRange(_style.LampPost.Stand(m, Vector3.Zero));
         }
 

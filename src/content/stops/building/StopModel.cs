@@ -1,5 +1,6 @@
 using Whistlestop.Content.Furnishing;
 using Whistlestop.Content.Modelling;
+using Whistlestop.Content.Stops.Fixtures;
 using Whistlestop.Content.Stops.Kit;
 using Whistlestop.Platform.Rendering;
 using static Whistlestop.Content.Stops.StopLayout;
@@ -18,11 +19,34 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     /// <summary>Of the wall that a badge hides.</summary>
     private const float BadgeWidth = 0.7f;
 
+    private static readonly Vector2 StationBoardSize = new(3.1f, 0.5f);
+
     public static IEnumerable<NameBoard> NameBoards(StopPlan plan) =>
     [
         PlatformModel.Board,
-        new(new(plan.Storeys[0].Extent.From + 2.2f, StoreyHeight - 0.05f, FrontZ - 0.62f), new(3.1f, 0.5f)),
+        new(new(StationBoardX(plan), StoreyHeight - 0.05f, FrontZ - 0.62f), StationBoardSize),
     ];
+
+    /// <summary>
+    /// Near the station's start, but clear of what can be used on the ground floor, since the task arrow over
+    /// something tall would cover the name.
+    /// </summary>
+    private static float StationBoardX(StopPlan plan)
+    {
+        const float preferred = 2.2f;
+        const float step = 0.25f;
+        const float arrowClearance = 0.5f;
+        var front = plan.Storeys[0].Extent;
+        var taken = plan.Fixtures.Where(fixture => fixture is Station).SelectMany(station => station.Footprints)
+            .Where(footprint => footprint.Middle.Floor == 1)
+            .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width))
+            .ToList();
+        var candidates = Enumerable.Range(0, (int)((front.Length - 2 * preferred) / step) + 1)
+            .Select(index => front.From + preferred + index * step);
+        return candidates.FirstOrDefault(
+            x => !taken.Any(Stretch.Around(x, StationBoardSize.X + 2 * arrowClearance).Overlaps),
+            front.From + preferred);
+    }
 
     public static StopModel Build(StopPlan plan)
     {

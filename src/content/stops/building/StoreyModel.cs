@@ -113,9 +113,10 @@ internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, 
         m.Block(new(frame.From, lintelY - 0.1f, FrontZ - 0.03f), new(frame.To, lintelY + 0.06f, BackZ), _style.Frame);
     }
 
+    /// <summary>It stands against the doorway's far side, so that it never hides whoever passes through.</summary>
     private void AddPorchPost(float x)
     {
-        const float z = FrontZ + 0.14f;
+        const float z = DoorwayFarZ - 0.14f;
         m.Box(new(x, _y + DoorwayHeight / 2, z), new(0.15f, DoorwayHeight, 0.15f), _style.Frame, 0.03f);
         m.Box(new(x, _y + 0.12f, z), new(0.26f, 0.24f, 0.26f), _style.Masonry.Color, 0.04f);
         lamps.Add(Glazing.Lantern(m, new(x, _y + DoorwayHeight, FrontZ - 0.22f), Palette.Ink));

@@ -14,4 +14,9 @@ internal abstract class Fixture
 
     /// <returns>The goals that it offers to a mission step.</returns>
     public abstract IEnumerable<ITaskGoal> Build(SceneObject root);
+
+    /// <summary>For a fixture that watches what another one, added to the plan before it, has built.</summary>
+    /// <param name="goalsOf">The goals that an earlier fixture has built for this visit.</param>
+    public virtual IEnumerable<ITaskGoal> Build(SceneObject root, Func<Fixture, IReadOnlyList<ITaskGoal>> goalsOf) =>
+        Build(root);
 }

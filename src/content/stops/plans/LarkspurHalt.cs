@@ -24,14 +24,21 @@ internal static class LarkspurHalt
         stop.Landmark(Landmarks.WindPump, x: 27.6f);
 
         stop.Add(new Awakening(upstairs[15], "Was that a whistle? I must have nodded off."));
-        stop.Add(new Hint(upstairs[21.9f], "Drag up or down to climb", after: upstairs[19.6f], until: ground[23]));
-        stop.Add(
-            new Hint(ground[20.2f], "Get in range: the gun fires by itself", after: ground[23], until: ground[18]));
         stop.Add(new FrontDoor(ground[11.1f]));
         var locker = stop.Add(Locker(upstairs[18.7f], Scrap(15)));
         stop.Add(Trunk(ground[16.6f], Scrap(10)));
         var downstairs = stop.Add(new Destination(ground[22.8f]));
         var raiders = stop.Add(new Gang((Prowler, ground[15]), (Prowler, ground[13])));
+        stop.Add(
+            new Hint(upstairs[21.9f], "Drag up or down to climb", after: upstairs[19.6f], until: ground[23])
+            {
+                AtStairs = ground[24.25f],
+            });
+        stop.Add(
+            new Hint(ground[20.2f], "Get in range: the gun fires by itself", after: ground[23], until: ground[18])
+            {
+                About = raiders,
+            });
 
         stop.Step(new(Icons.Search, "Search the locker"), locker);
         stop.Step(new(Icons.Stairs, "Climb down the stairs", "Scrap! Finders keepers."), downstairs);

@@ -19,6 +19,7 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
     private LevelsManager _levelsManager = null!;
     private LoadingData? _loadingData;
     private LoadingScreen? _loadingScreen;
+    private LoadingScreen? _screenLeftUp;
 
     [Inject]
     public void Construct(LoadingConfig loadingConfig, UiManager uiManager, LevelsManager levelsManager) =>
@@ -26,7 +27,23 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
 
     public void Initialize() => tasks.Forget(LoadAtStartUp());
 
-    public async Task Load(LoadingData? loadingData, bool showScreen)
+    public Task Load(LoadingData? loadingData, bool showScreen) => Load(loadingData, showScreen, keepsScreen: false);
+
+    public Task Reload() => Load(_loadingData, showScreen: true);
+
+    public async Task Unload(LoadingData loadingData)
+    {
+        foreach (var scene in loadingData.LoadingParameters)
+        {
+            if (!scene.IsUnloadable && _loadedGuids.Remove(scene.AssetReference.Guid))
+            {
+                await Finish(catalogue.UnloadScene(scene.AssetReference));
+            }
+        }
+    }
+
+    /// <param name="keepsScreen">Leaves the screen up once the load is done, for the next load to take down.</param>
+    private async Task Load(LoadingData? loadingData, bool showScreen, bool keepsScreen)
     {
         if (loadingData is null)
         {
@@ -38,28 +55,28 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
             await Unload(_loadingData);
         }
 
+        // A screen that an earlier load left up goes as soon as these scenes are in.
+        var leftUp = _screenLeftUp;
+        _screenLeftUp = null;
         _loadingData = loadingData;
         _loadingScreen = showScreen ? await _uiManager.ShowUiElement<LoadingScreen>(ScreenLayerOrder) : null;
         try
         {
             await LoadScenes(loadingData, _loadingScreen);
+            _uiManager.HideUiElement(leftUp);
+            leftUp = null;
             await tasks.Delay(SettleMilliseconds);
         }
         finally
         {
-            _uiManager.HideUiElement(_loadingScreen);
-        }
-    }
-
-    public Task Reload() => Load(_loadingData, showScreen: true);
-
-    public async Task Unload(LoadingData loadingData)
-    {
-        foreach (var scene in loadingData.LoadingParameters)
-        {
-            if (!scene.IsUnloadable && _loadedGuids.Remove(scene.AssetReference.Guid))
+            _uiManager.HideUiElement(leftUp);
+            if (keepsScreen)
             {
-                await Finish(catalogue.UnloadScene(scene.AssetReference));
+                _screenLeftUp = _loadingScreen;
+            }
+            else
+            {
+                _uiManager.HideUiElement(_loadingScreen);
             }
         }
     }
@@ -76,7 +93,9 @@ public sealed class LoadingManager(Catalogue catalogue, SceneSet scenes, Tasks t
             await tasks.NextFrame();
         }
 
-        await Load(_loadingConfig.InitialLoadingData, showScreen: true);
+        // The train alone, with the survivor on it, would show for as long as the first stop takes to load; so the
+        // screen stays up until the stop is in, and the first sight after it is the stop as it begins.
+        await Load(_loadingConfig.InitialLoadingData, showScreen: true, keepsScreen: true);
         await Load(_levelsManager.RequireCurrentLevelData().LoadingData, showScreen: false);
     }
 

@@ -26,3 +26,5 @@ public sealed class CanvasProvider : DataProvider<Canvas>
 }
 
 public sealed class TransformProvider : DataProvider<Transform>;
+
+public sealed class RectProvider : DataProvider<RectTransform>;

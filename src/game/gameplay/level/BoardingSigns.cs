@@ -1,5 +1,7 @@
 using Whistlestop.App.Flow;
 using Whistlestop.App.UI;
+using Whistlestop.Foundation.Data;
+using Whistlestop.Gameplay.Characters;
 using Whistlestop.Platform.Injection;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Screens;
@@ -7,15 +9,22 @@ using Whistlestop.Progression.Screens;
 namespace Whistlestop.Gameplay.Level;
 
 /// <summary>
-/// Says how to take the train's steps, for as long as the mission lies at their other end and no bench's screen is
-/// open over them.
+/// Says how to take the train's steps, for as long as the mission lies at their other end, the survivor is near them
+/// on the floor that the train is on, and no bench's screen is open over them.
 /// </summary>
 public sealed class BoardingSigns : Component
 {
     private const float FadePerSecond = 8;
 
+    /// <summary>Further along than this, the steps are off the screen.</summary>
+    private const float NearDistance = 8;
+
+    /// <summary>Above this the survivor is upstairs in a station, and the train's deck is lower.</summary>
+    private const float FloorTopY = 2;
+
     private GameManager _gameManager = null!;
     private UiManager _uiManager = null!;
+    private PlayerController? _player;
 
     public required TrainTrigger train { get; init; }
 
@@ -24,16 +33,22 @@ public sealed class BoardingSigns : Component
     public required CanvasGroup climbAboard { get; init; }
 
     [Inject]
-    public void Construct(GameManager gameManager, UiManager uiManager) =>
+    public void Construct(GameManager gameManager, UiManager uiManager, DataManager dataManager)
+    {
         (_gameManager, _uiManager) = (gameManager, uiManager);
+        dataManager.Follow<PlayerController>(PlayerController.ID, value => _player ??= value as PlayerController);
+    }
 
     protected override void FrameStep()
     {
         var (isAshore, isStopDone) = (train.IsTaskActive, _gameManager.LevelMissionCompleted);
         var isShopping = _uiManager.ContainsUiElement<SurvivorUpgradeScreen>()
             || _uiManager.ContainsUiElement<WeaponUpgradeScreen>();
-        Fade(stepOff, !isAshore && !isStopDone && !isShopping);
-        Fade(climbAboard, isAshore && isStopDone);
+        var isNear = _player.OrNull() is { } player
+            && player.Position.Y < FloorTopY
+            && MathF.Abs(player.Position.X - stepOff.Transform.Position.X) < NearDistance;
+        Fade(stepOff, isNear && !isAshore && !isStopDone && !isShopping);
+        Fade(climbAboard, isNear && isAshore && isStopDone);
     }
 
     private void Fade(CanvasGroup sign, bool isShown) =>

@@ -7,7 +7,8 @@ namespace Whistlestop.Progression.Hud;
 
 /// <summary>
 /// Slides a panel of a world canvas sideways, so that the edge of the screen never cuts its words off. It goes back
-/// to where it was authored as soon as that is in view.
+/// to where it was authored as soon as that is in view. While the point that its canvas is about is off the screen
+/// it hides instead, since it would point at nothing.
 /// </summary>
 public sealed class KeptOnScreen : Component
 {
@@ -16,6 +17,7 @@ public sealed class KeptOnScreen : Component
 
     private Camera? _camera;
     private RectTransform _rectTransform = null!;
+    private CanvasGroup _canvasGroup = null!;
     private Vector2 _authoredPosition;
 
     [Inject]
@@ -25,6 +27,7 @@ public sealed class KeptOnScreen : Component
     protected override void Created()
     {
         _rectTransform = SceneObject.Get<RectTransform>()!;
+        _canvasGroup = SceneObject.Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup());
         _authoredPosition = _rectTransform.AnchoredPosition;
     }
 
@@ -33,8 +36,16 @@ public sealed class KeptOnScreen : Component
     protected override void AfterFrame()
     {
         _rectTransform.AnchoredPosition = _authoredPosition;
+        _canvasGroup.Alpha = 1;
         if (_camera.OrNull() is not { } camera)
         {
+            return;
+        }
+
+        var subject = camera.WorldToScreenPoint(Transform.Parent?.Position ?? Transform.Position);
+        if (subject.Z <= 0 || subject.X < 0 || subject.X > Screen.Width || subject.Y < 0 || subject.Y > Screen.Height)
+        {
+            _canvasGroup.Alpha = 0;
             return;
         }
 

@@ -26,6 +26,13 @@ public class BuildWagonUI : AbstractScreen
 
     public required RectTransform rectTransform { get; init; }
 
+    /// <summary>How far the panel reaches to the left of its point, in screen pixels, and so how far from the edge
+    /// that point is kept.</summary>
+    public float reachLeft { get; init; }
+
+    /// <summary>Hides the panel while the point that it is about is off the screen.</summary>
+    public CanvasGroup? canvasGroup { get; init; }
+
     public required HorizontalLayout horizontalLayout { get; init; }
 
     public required PriceUI[] pricesUI { get; init; }
@@ -57,7 +64,10 @@ public class BuildWagonUI : AbstractScreen
     {
         if (_mainCamera.Exists())
         {
-            rectTransform.Position = _mainCamera.WorldToScreenPoint(worldPosition);
+            // Slid in rather than cut off by the screen's edge, as long as what it is about is in sight.
+            var point = _mainCamera.WorldToScreenPoint(worldPosition);
+            canvasGroup?.Alpha = point is { Z: > 0, X: >= 0 and <= Screen.Width } ? 1 : 0;
+            rectTransform.Position = point with { X = MathF.Max(point.X, reachLeft) };
         }
     }
 

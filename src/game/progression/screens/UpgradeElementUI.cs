@@ -48,6 +48,9 @@ public sealed class UpgradeElementUI : Component
 
     public Label[] afterValues { get; init; } = [];
 
+    /// <summary>Between each present value and the next one; hidden for what is not owned yet.</summary>
+    public SceneObject[] valueArrows { get; init; } = [];
+
     /// <summary>The first is for a row that cannot be bought; the one at index n for a row with n prices.</summary>
     public required Sprite[] buttonSpriteVariants { get; init; }
 
@@ -105,13 +108,28 @@ public sealed class UpgradeElementUI : Component
         descriptionLabel.Text = currentUpgrade.Description ?? "";
         levelLabel.Text = currentUpgrade.Level != 0 ? LevelUI.TextOf(currentUpgrade.Level) : "";
         icon.Sprite = currentUpgrade.Icon;
-        FillValues(beforeValues, currentUpgrade.GetAttributes<CharactersTag, IAttribute>());
+
+        // What is not owned yet has nothing to compare with: it says what it will do.
+        var isOwned = currentUpgrade.Level != 0 || nextUpgrade is null;
+        foreach (var arrow in valueArrows)
+        {
+            arrow.SetActive(isOwned);
+        }
+
+        FillValues(beforeValues, (isOwned ? currentUpgrade : nextUpgrade!).GetAttributes<CharactersTag, IAttribute>());
         if (nextUpgrade is null)
         {
             return;
         }
 
-        FillValues(afterValues, nextUpgrade.GetAttributes<CharactersTag, IAttribute>());
+        if (isOwned)
+        {
+            FillValues(afterValues, nextUpgrade.GetAttributes<CharactersTag, IAttribute>());
+        }
+        else
+        {
+            Array.ForEach(afterValues, label => label.Text = "");
+        }
 
         // The groups are rebuilt once the new texts have their sizes.
         SetLayoutsEnabled(false);

@@ -1,0 +1,103 @@
+using Whistlestop.Foundation.Data;
+using Whistlestop.Platform.Injection;
+using Whistlestop.Platform.Rendering;
+using Whistlestop.Platform.UI;
+
+namespace Whistlestop.Progression.Hud;
+
+/// <summary>
+/// Fades out a widget of a world canvas while the edge of the screen would cut it off, or the readouts along the
+/// top of the screen or the survivor's speech bubble stand over it, so that it never peeks out from behind them.
+/// </summary>
+public sealed class ClearOfReadouts : Component
+{
+    /// <summary>Under which the survivor's speech bubble is published.</summary>
+    public const string SpeechBubbleId = "Speech bubble";
+
+    private const float FadePerSecond = 8;
+
+    private Camera? _camera;
+    private RectTransform? _speechBubble;
+    private RectTransform _rectTransform = null!;
+
+    public required CanvasGroup canvasGroup { get; init; }
+
+    /// <summary>Where the readouts stand, in screen pixels.</summary>
+    public IReadOnlyList<Rect> readouts { get; init; } = [];
+
+    [Inject]
+    public void Construct(DataManager dataManager)
+    {
+        dataManager.Follow<Camera>(CameraProvider.MainCameraId, value => _camera = value as Camera);
+        dataManager.Follow<RectTransform>(SpeechBubbleId, value => _speechBubble = value as RectTransform);
+    }
+
+    protected override void Created() => _rectTransform = SceneObject.Get<RectTransform>()!;
+
+    protected override void AfterFrame()
+    {
+        var step = (IsClear() ? 1 : -1) * FadePerSecond * Clock.Unscaled.Delta;
+        canvasGroup.Alpha = Maths.Clamp01(canvasGroup.Alpha + step);
+    }
+
+    private bool IsClear()
+    {
+        if (_camera.OrNull() is not { } camera)
+        {
+            return true;
+        }
+
+        if (Seen(camera, _rectTransform) is not { } seen)
+        {
+            return false;
+        }
+
+        if (seen.Min is not { X: >= 0, Y: >= 0 } || seen.Max.X > Screen.Width || seen.Max.Y > Screen.Height)
+        {
+            return false;
+        }
+
+        // Looked over every frame by every badge, so without a closure or an enumerator.
+        for (var index = 0; index < readouts.Count; index++)
+        {
+            if (Overlap(seen, readouts[index]))
+            {
+                return false;
+            }
+        }
+
+        var isSpeaking = _speechBubble.OrNull() is { } bubble
+            && bubble.SceneObject.GetInParents<CanvasGroup>() is { Alpha: > 0 };
+        return !(isSpeaking && Seen(camera, _speechBubble!) is { } speech
+            && Overlap(seen, WithTail(camera, speech, _speechBubble!)));
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        Vector2.LessThanAll(one.Min, other.Max) && Vector2.LessThanAll(other.Min, one.Max);
+
+    /// <summary>The balloon and below it its tail, down to the tip, which is where its canvas stands.</summary>
+    private static Rect WithTail(Camera camera, Rect balloon, RectTransform rectTransform)
+    {
+        var tip = camera.WorldToScreenPoint(rectTransform.Transform.Parent?.Position ?? rectTransform.Transform.Position);
+        var bottom = MathF.Min(balloon.Min.Y, tip.Y);
+        return new Rect(balloon.Min with { Y = bottom }, balloon.Size with { Y = balloon.Max.Y - bottom });
+    }
+
+    /// <summary>Where a rectangle of a world canvas is on the screen; none while it is behind the camera.</summary>
+    private static Rect? Seen(Camera camera, RectTransform rectTransform)
+    {
+        var rect = rectTransform.Rect;
+        var (one, other) = (ToScreen(rect.Min), ToScreen(rect.Max));
+        if (one.Z <= 0 || other.Z <= 0)
+        {
+            return null;
+        }
+
+        // A canvas on someone who faces the other way is mirrored.
+        var (min, max) = (Vector2.Min(one.AsVector2(), other.AsVector2()), Vector2.Max(one.AsVector2(), other.AsVector2()));
+        return new Rect(min, max - min);
+
+        Vector3 ToScreen(Vector2 point) => camera.WorldToScreenPoint(
+            Vector3.Transform(new Vector3(point, 0), rectTransform.Transform.LocalToWorld));
+    }
+}
