@@ -30,9 +30,12 @@ public sealed class QuittingErrorTests
         var isSound = MonkeyCommand.Run(
             new Options(["--seed", "3", "--minutes", "1"], MonkeyCommand.Usage), output, PlantBrokenLamp);
 
-        Assert.False(isSound, output.ToString());
-        Assert.Contains(Complaint, output.ToString());
-        Assert.EndsWith($"errors 1{output.NewLine}", output.ToString());
+        // Each time the monkey's game quits, to start again or at the end of a round, the lamp complains once.
+        var text = output.ToString();
+        var complaints = text.Split(output.NewLine).Count(line => line.Contains(Complaint, StringComparison.Ordinal));
+        Assert.False(isSound, text);
+        Assert.InRange(complaints, 1, int.MaxValue);
+        Assert.EndsWith($"errors {complaints}{output.NewLine}", text);
     }
 
     [Fact]
