@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Whistlestop.Content;
 using Whistlestop.Desktop;
+using Whistlestop.Foundation.Database;
 
 namespace Whistlestop.Tools.Bench;
 
@@ -7,7 +10,7 @@ namespace Whistlestop.Tools.Bench;
 /// A minute of level 1 in the executable, played with the mouse through its window: short walks along the stop, down
 /// its stairs and back, with pauses at whatever they pass, so that the survivor loots and the gun fights.
 /// </summary>
-internal static class Playtime
+internal static partial class Playtime
 {
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Walk = TimeSpan.FromSeconds(1.2);
@@ -49,6 +52,7 @@ internal static class Playtime
                 throw new InvalidOperationException("The game ended during play.");
             }
 
+            NoteWhatWasPickedUp(saves.FullName);
             return ResidentMemory.PeakBytes(game.Id);
         }
         finally
@@ -77,6 +81,23 @@ internal static class Playtime
             Thread.Sleep(Pause);
         }
     }
+
+    /// <summary>The save is the proof that the minute was played: loot comes from a search or a fallen raider.</summary>
+    private static void NoteWhatWasPickedUp(string saves)
+    {
+        var record = Path.Combine(saves, Game.Title, $"{Ids.Records.Inventory}{DatabaseManager.Extension}");
+        var text = File.Exists(record) ? File.ReadAllText(record) : "";
+        var amounts = Amount().Matches(text).Select(match => int.Parse(match.Groups[1].Value)).ToList();
+        if (amounts.Sum() <= 0)
+        {
+            throw new InvalidOperationException("The minute of play picked up nothing: the survivor did not get about.");
+        }
+
+        Figure.Note($"Picked up in the minute of play: {amounts.Sum()} items in {amounts.Count} kinds");
+    }
+
+    [GeneratedRegex("\"_amount\"\\s*:\\s*(\\d+)")]
+    private static partial Regex Amount();
 
     private static string Xdotool(string commands)
     {
