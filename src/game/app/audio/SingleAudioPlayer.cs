@@ -4,6 +4,8 @@ namespace Whistlestop.App.Audio;
 
 public class SingleAudioPlayer : AudioPlayer
 {
+    private const long NoCue = -1;
+
     private SingleAudioData? _singleAudioData;
     private AudioClip? _audioClip;
     private Task _clipLoad = Task.CompletedTask;
@@ -15,7 +17,6 @@ public class SingleAudioPlayer : AudioPlayer
     // Made once, since a sound may play many times a second.
     private Func<bool> IsReady => field ??= () => _isConstructed && _clipLoad.IsCompleted;
 
-    private const long NoCue = -1;
 
     /// <summary>Starts on the next tick at the earliest, and from the beginning if it is playing already.</summary>
     public override async Task Play()

@@ -19,7 +19,7 @@ public sealed class TrainEnemySpawner : Component
     private readonly List<int> _fatEnemySpawnIndexes = [];
     private readonly List<EnemyController> _enemiesList = [];
 
-    /// <summary>The wave's dead, whose bodies lie in the wagon until they are cleared away.</summary>
+    // The wave's dead, whose bodies lie in the wagon until they are cleared away.
     private readonly List<EnemyController> _fallen = [];
 
     // The next wave's kinds, and its raiders made ahead and kept switched off, in the order that they board. Made one
