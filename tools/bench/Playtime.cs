@@ -7,26 +7,33 @@ using Whistlestop.Foundation.Database;
 namespace Whistlestop.Tools.Bench;
 
 /// <summary>
-/// A minute of level 1 in the executable, played with the mouse through its window: short walks along the stop, down
-/// its stairs and back, with pauses at whatever they pass, so that the survivor loots and the gun fights.
+/// A minute of level 1 in the executable, played with the mouse through its window: along the upper floor to its
+/// locker, down the stairs, and then to and fro along the ground floor, where the raiders are, with pauses that let
+/// a search run and the gun fight.
 /// </summary>
 internal static partial class Playtime
 {
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
-    private static readonly TimeSpan Walk = TimeSpan.FromSeconds(1.2);
-
-    /// <summary>Long enough to search a locker on the way.</summary>
-    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(3.5);
 
     /// <summary>Enough for the press to arrive in a frame of its own, before the drag.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(0.1);
 
-    /// <summary>Window pixels from the press to the drag, far enough to run, and down, so as to take the stairs.</summary>
+    /// <summary>Window pixels from the press to the drag: far enough to run, and down, so as to take the stairs.</summary>
     private const int DragPixels = 200;
     private const int DownPixels = 150;
 
-    /// <summary>Of the walks one way before turning back.</summary>
-    private const int WalksAWay = 7;
+    /// <summary>The way there, then the walks to and fro, repeated until the minute is up.</summary>
+    private static readonly Walk[] Opening =
+    [
+        new(DragPixels, 0, Seconds: 0.6, PauseSeconds: 5),
+        new(DragPixels, DownPixels, Seconds: 3, PauseSeconds: 1),
+    ];
+
+    private static readonly Walk[] ToAndFro =
+    [
+        new(-DragPixels, 0, Seconds: 3, PauseSeconds: 4),
+        new(DragPixels, 0, Seconds: 3, PauseSeconds: 4),
+    ];
 
     /// <summary>The peak of the executable's resident memory over the minute.</summary>
     public static long PeakBytes()
@@ -70,15 +77,15 @@ internal static partial class Playtime
         var (middleX, middleY) = (int.Parse(geometry["WIDTH"]) / 2, int.Parse(geometry["HEIGHT"]) / 2);
 
         var time = Stopwatch.StartNew();
-        for (var walk = 0; time.Elapsed < Minute; walk++)
+        var walks = Opening.Concat(Enumerable.Repeat(ToAndFro, int.MaxValue).SelectMany(pair => pair));
+        foreach (var walk in walks.TakeWhile(_ => time.Elapsed < Minute))
         {
-            var way = walk / WalksAWay % 2 == 0 ? 1 : -1;
             Xdotool($"mousemove --window {window} {middleX} {middleY} mousedown 1");
             Thread.Sleep(Settle);
-            Xdotool($"mousemove --window {window} {middleX + way * DragPixels} {middleY + DownPixels}");
-            Thread.Sleep(Walk);
+            Xdotool($"mousemove --window {window} {middleX + walk.X} {middleY + walk.Y}");
+            Thread.Sleep(TimeSpan.FromSeconds(walk.Seconds));
             Xdotool("mouseup 1");
-            Thread.Sleep(Pause);
+            Thread.Sleep(TimeSpan.FromSeconds(walk.PauseSeconds));
         }
     }
 
@@ -106,4 +113,7 @@ internal static partial class Playtime
         tool.WaitForExit();
         return tool.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"xdotool {commands} failed.");
     }
+
+    /// <param name="X">Window pixels right of the press, and <paramref name="Y"/> below it.</param>
+    private readonly record struct Walk(int X, int Y, double Seconds, double PauseSeconds);
 }
