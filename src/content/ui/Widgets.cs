@@ -87,10 +87,11 @@ public static class Widgets
         var canvas = WorldCanvas(parent, "Signpost", position);
         var turned = canvas.Box("Turn", Place.Center());
         turned.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, degrees);
-        turned.Plate(UiSprites.ArrowRight, Place.Center(104, 104), Palette.Amber)
+        const float arrowSize = 104;
+        turned.Plate(UiSprites.ArrowRight, Place.Center(arrowSize, arrowSize), Palette.Amber)
             .With(new TutorialArrow { distance = 12 });
 
-        canvas.Advice(text, Place.Left(0, 0, x: 124)).With(new KeptOnScreen());
+        canvas.Advice(text, Place.Left(0, 0, x: 124)).With(new KeptOnScreen { markerReach = arrowSize / 2 });
         return FadedOut(canvas);
     }
 
