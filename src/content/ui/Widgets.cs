@@ -46,13 +46,18 @@ public static class Widgets
         return canvas.With(new TimerUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
     }
 
-    /// <summary>A bar that fills, in an ink rim like the timer's, so that even empty it reads as a bar.</summary>
+    /// <summary>A bar that fills, in an ink rim like the timer's. It shows only once it has some progress.</summary>
     public static ProgressUI Progress(SceneObject parent, Vector3 position)
     {
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
         var rim = canvas.Plate(UiSprites.Pill, Place.Center(152, 40), Palette.Ink);
         var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
-        return canvas.With(new ProgressUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
+        return canvas.With(new ProgressUI
+        {
+            fillImage = fill,
+            canvasGroup = FadedOut(canvas),
+            barGroup = rim.With(new CanvasGroup { Alpha = 0 }),
+        });
     }
 
     public static (CanvasGroup Group, Image Fill) HealthBar(SceneObject parent, Vector3 position, Color color)
