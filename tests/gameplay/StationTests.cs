@@ -252,12 +252,18 @@ public sealed class StationTests : IDisposable
     public void Each_strike_of_the_crowbar_knocks_out_one_pile()
     {
         var crate = Add(Kind.Crate);
-        var bar = ((MinedBehaviour)crate._behaviour).progress.fillImage;
+        var progress = ((MinedBehaviour)crate._behaviour).progress;
+        var bar = progress.fillImage;
         var crowbar = Player.Find<CrowbarController>();
         Player.Parameter<CrowbarSpeed>().SetValue(2);
 
-        _room.StandAt(X, Cast.SwingSeconds);
+        // Before the first strike the bar is up, but shows nothing until it has progress to show.
+        _room.StandAt(X, 0.05f);
+        Assert.Equal((0, 1, 0), (bar.FillAmount, progress.CanvasGroup.Alpha, progress.barGroup!.Alpha));
+
+        _room.Run(Cast.SwingSeconds - 0.05f);
         Assert.Equal((0.4f, false, true), (bar.FillAmount, IsGunOut, crowbar.IsLive));
+        Assert.Equal(1, progress.barGroup.Alpha);
         Assert.Equal([1, 1], Dropped());
         Assert.Equal(2, _room.Shown<ProjectileHit>().Count);
 
@@ -344,7 +350,12 @@ public sealed class StationTests : IDisposable
         _ => new MinedBehaviour
         {
             progress = root.Add(
-                new ProgressUI { fillImage = root.Part<Image>(), canvasGroup = root.Part<CanvasGroup>() }),
+                new ProgressUI
+                {
+                    fillImage = root.Part<Image>(),
+                    canvasGroup = root.Part<CanvasGroup>(),
+                    barGroup = root.Part<CanvasGroup>(),
+                }),
             itemsList = loot,
             itemsSpawnPoint = root.Transform,
             iconCanvasGroup = root.Part<CanvasGroup>(),

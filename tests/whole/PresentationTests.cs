@@ -105,26 +105,35 @@ public sealed class PresentationTests
             hint.SceneObject.GetAllInChildren<Label>(includeInactive: true).Any(label => label.Text == text);
     }
 
-    [Fact]
-    public void A_sign_near_the_edge_of_the_screen_keeps_all_its_words_on_it()
+    [Theory]
+    [InlineData(-3.5f, false)]
+    [InlineData(CoachRearX + 0.6f, true)]
+    public void A_sign_near_the_edge_of_the_screen_keeps_its_words_on_it_or_hides_rather_than_cover_the_steps(
+        float survivorX, bool isHidden)
     {
         using var journey = new Journey(level: 2);
         var camera = journey.Game.Engine.Scenes.FindAll<Camera>().Single(camera => camera.IsMain);
         var sign = journey.Game.Engine.Scenes.FindAll<BoardingSigns>().Single().stepOff;
-        var panel = sign.SceneObject.GetAllInChildren<KeptOnScreen>().Single().SceneObject.Get<RectTransform>()!;
-        float ScreenX(float share) => camera.WorldToScreenPoint(
-            Vector3.Transform(new Vector3(panel.Rect.At(new Vector2(share, 0.5f)), 0), panel.Transform.LocalToWorld)).X;
+        var panel = sign.SceneObject.GetAllInChildren<KeptOnScreen>().Single().SceneObject;
+        var arrow = sign.SceneObject.GetAllInChildren<TutorialArrow>().Single().SceneObject.Get<RectTransform>()!;
+        float ScreenX(RectTransform rect, float share) => camera.WorldToScreenPoint(
+            Vector3.Transform(new Vector3(rect.Rect.At(new Vector2(share)), 0), rect.Transform.LocalToWorld)).X;
 
-        // At the back of the coach, the survivor has the door near the right-hand edge.
+        // The further back along the coach the survivor stands, the nearer the door is to the right-hand edge.
         journey.Steer(
-            () => -Vector2.UnitX,
-            until: () => journey.Survivor.Position.X < CoachRearX + 0.6f,
+            () => new(Math.Clamp(survivorX - journey.Survivor.Position.X, -1, 1), 0.01f),
+            until: () => MathF.Abs(survivorX - journey.Survivor.Position.X) < 0.1f,
             withinSeconds: 6);
         journey.Wait(1);
 
         Assert.Equal(1, sign.Alpha);
-        Assert.InRange(ScreenX(0), 0, Screen.Width);
-        Assert.InRange(ScreenX(1), 0, Screen.Width);
+        Assert.Equal(isHidden ? 0 : 1, panel.Get<CanvasGroup>()!.Alpha);
+        if (!isHidden)
+        {
+            var words = panel.Get<RectTransform>()!;
+            Assert.InRange(ScreenX(words, 0), MathF.Max(ScreenX(arrow, 0), ScreenX(arrow, 1)), Screen.Width);
+            Assert.InRange(ScreenX(words, 1), 0, Screen.Width);
+        }
     }
 
     [Fact]

@@ -46,13 +46,18 @@ public static class Widgets
         return canvas.With(new TimerUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
     }
 
-    /// <summary>A bar that fills, in an ink rim like the timer's, so that even empty it reads as a bar.</summary>
+    /// <summary>A bar that fills, in an ink rim like the timer's. It shows only once it has some progress.</summary>
     public static ProgressUI Progress(SceneObject parent, Vector3 position)
     {
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
         var rim = canvas.Plate(UiSprites.Pill, Place.Center(152, 40), Palette.Ink);
         var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
-        return canvas.With(new ProgressUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
+        return canvas.With(new ProgressUI
+        {
+            fillImage = fill,
+            canvasGroup = FadedOut(canvas),
+            barGroup = rim.With(new CanvasGroup { Alpha = 0 }),
+        });
     }
 
     public static (CanvasGroup Group, Image Fill) HealthBar(SceneObject parent, Vector3 position, Color color)
@@ -87,10 +92,11 @@ public static class Widgets
         var canvas = WorldCanvas(parent, "Signpost", position);
         var turned = canvas.Box("Turn", Place.Center());
         turned.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, degrees);
-        turned.Plate(UiSprites.ArrowRight, Place.Center(104, 104), Palette.Amber)
+        const float arrowSize = 104;
+        turned.Plate(UiSprites.ArrowRight, Place.Center(arrowSize, arrowSize), Palette.Amber)
             .With(new TutorialArrow { distance = 12 });
 
-        canvas.Advice(text, Place.Left(0, 0, x: 124)).With(new KeptOnScreen());
+        canvas.Advice(text, Place.Left(0, 0, x: 124)).With(new KeptOnScreen { markerReach = arrowSize / 2 });
         return FadedOut(canvas);
     }
 
