@@ -75,8 +75,11 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// <summary>Its own place beside its target, once it is close enough to take one.</summary>
     public CrowdPlace? Place { get; internal set; }
 
-    /// <summary>Close behind another on the way to the same target: it drops back a little.</summary>
+    /// <summary>Close behind another raider going its way: it drops back a little.</summary>
     public bool IsOnHeels { get; internal set; }
+
+    /// <summary>Where it walks, while it chases.</summary>
+    public Vector3? Goal => FollowTarget && _target.Exists() ? _target.Position : null;
 
     /// <summary>False without a target, and during an attack.</summary>
     public bool FollowTarget { get; set; }
@@ -132,10 +135,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
             return;
         }
 
-        if (_target == victim.Transform)
-        {
-            victim.Pursuers.Arrange(victim.Position, Clock.Frame);
-        }
+        victim.Pursuers.Arrange(victim.Position, Clock.Frame);
 
         var place = _target == victim.Transform ? Place : null;
         overhead?.LocalPosition = _overheadRest + Vector3.UnitY * (BarLift * (place?.Rank ?? 0));
@@ -154,9 +154,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var move = TryAttack() || !FollowTarget
             ? Vector3.Zero
             : direction with { X = MathF.CopySign(MathF.Pow(MathF.Abs(direction.X), BrisknessExponent), direction.X) };
-        if (IsOnHeels && _target == victim.Transform)
+        if (IsOnHeels)
         {
-            move.X *= HeelsPace;
+            move *= HeelsPace;
         }
 
         Move(move);
