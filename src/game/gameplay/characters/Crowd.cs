@@ -23,8 +23,10 @@ public sealed class Crowd
     /// <summary>From one waiting place to the next: enough to tell two raiders apart.</summary>
     public const float Spacing = 0.4f;
 
-    /// <summary>Between two in a file: a health bar's width, so that neither the bodies nor the bars run together.</summary>
-    private const float FileSpacing = 0.85f;
+    /// <summary>
+    /// Between two in a file: a health bar's width and a little, so that neither the bodies nor the bars run together.
+    /// </summary>
+    private const float FileSpacing = 1;
 
     /// <summary>A raider on the floor above or below is not in the crowd.</summary>
     private const float FloorTolerance = 0.5f;
@@ -47,7 +49,7 @@ public sealed class Crowd
     public void Leave(EnemyController raider)
     {
         _members.Remove(raider);
-        (raider.Place, raider.IsOnHeels) = (null, false);
+        (raider.Place, raider.OnHeelsOf) = (null, null);
     }
 
     /// <summary>Gives out the places once a frame, around where the target stands.</summary>
@@ -64,7 +66,7 @@ public sealed class Crowd
         foreach (var raider in _members)
         {
             var offset = raider.Position - center;
-            raider.IsOnHeels = false;
+            raider.OnHeelsOf = null;
             if (!raider.IsAlive || raider.IsHang || MathF.Abs(offset.Y) > FloorTolerance)
             {
                 raider.Place = null;
@@ -84,20 +86,20 @@ public sealed class Crowd
 
         for (var i = 0; i < _members.Count; i++)
         {
-            _members[i].IsOnHeels = IsOnHeels(i);
+            _members[i].OnHeelsOf = LeaderOf(i);
         }
     }
 
     /// <summary>
-    /// A raider on its way, on whatever floor, that is within a file's spacing behind another going the same way,
-    /// nearer than it to where they walk. Of two in one spot, the one earlier in the crowd leads.
+    /// The one a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to where it
+    /// walks. Of two in one spot, the one earlier in the crowd leads.
     /// </summary>
-    private bool IsOnHeels(int index)
+    private EnemyController? LeaderOf(int index)
     {
         var raider = _members[index];
         if (raider.Place is not null || raider.Goal is not { } goal || !raider.IsAlive || raider.IsHang)
         {
-            return false;
+            return null;
         }
 
         var heading = MathF.Sign(goal.X - raider.Position.X);
@@ -113,11 +115,11 @@ public sealed class Crowd
             var lead = (other.Position.X - raider.Position.X) * heading;
             if (lead < FileSpacing && (lead > 0 || (lead == 0 && i < index)))
             {
-                return true;
+                return other;
             }
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>Those with a place first, in their turns, then the newcomers, nearest first.</summary>
