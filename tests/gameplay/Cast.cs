@@ -104,7 +104,7 @@ internal static class Cast
     }
 
     /// <summary>Drops two Planks.</summary>
-    public static EnemyController Enemy(SceneObject root, int floor = 1, int health = EnemyHealth)
+    public static EnemyController Enemy(SceneObject root, int floor = 1, int health = EnemyHealth, float speed = 2)
     {
         root.Layer = Room.EnemyLayer;
         var model = root.AddChild("Model");
@@ -112,7 +112,7 @@ internal static class Cast
         var events = model.Add(new AnimationEventsHandler());
         var enemy = root.Add(new EnemyController
         {
-            speed = 2,
+            speed = speed,
             characterController = root.Add(new CharacterMover()),
             animator = model.Add(new Animator { Graph = EnemyGraph(), EventRaised = events.InvokeEvent }),
             meshRenderer = model.Add(new SkinnedMeshRenderer { Bones = [], SharedMaterials = [Paint] }),

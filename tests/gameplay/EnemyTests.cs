@@ -87,6 +87,25 @@ public sealed class EnemyTests : IDisposable
         Assert.InRange(front.Position.X - rear.Position.X, 0.8f, 1.1f);
     }
 
+    /// <summary>The second sets off in the same spot as the first, or behind it and faster.</summary>
+    [Theory]
+    [InlineData(1, 0, 2)]
+    [InlineData(3, 0, 2)]
+    [InlineData(1, 1.4f, 3.4f)]
+    public void Raiders_walking_together_far_from_their_target_or_below_it_fall_apart(
+        int playerFloor, float behind, float speed)
+    {
+        _room.AddHouse();
+        Player.Transform.Position = new Vector3(20, (playerFloor - 1) * Room.StoreyHeight, 0);
+        Player.Parameter<FloorAttribute>().SetValue(playerFloor);
+        var (a, b) = (_room.AddChaser(x: -3), _room.AddChaser(x: -3 - behind, speed: speed));
+
+        _room.Run(3);
+        Assert.Equal((1, 1), (a.CurrentFloor, b.CurrentFloor));
+        Assert.InRange(MathF.Abs(a.Position.X - b.Position.X), 0.8f, 1.1f);
+        Assert.True(a.FollowTarget && b.FollowTarget);
+    }
+
     [Fact]
     public void A_target_that_changes_lane_is_dropped_with_full_recovery_and_a_dead_one_without()
     {

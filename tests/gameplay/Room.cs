@@ -78,12 +78,12 @@ internal sealed class Room : Campaign
 
     public BoxCollider AddWall(float x) => Spawn(root => Box(root, SolidLayer, (x - 0.05f, x + 0.05f), y: (0, 3)));
 
-    public EnemyController AddEnemy(float x, int floor = 1, int health = Cast.EnemyHealth) =>
-        Spawn(root => Cast.Enemy(root, floor, health), new Vector3(x, (floor - 1) * StoreyHeight, 0));
+    public EnemyController AddEnemy(float x, int floor = 1, int health = Cast.EnemyHealth, float speed = 2) =>
+        Spawn(root => Cast.Enemy(root, floor, health, speed), new Vector3(x, (floor - 1) * StoreyHeight, 0));
 
-    public EnemyController AddChaser(float x, int floor = 1)
+    public EnemyController AddChaser(float x, int floor = 1, float speed = 2)
     {
-        var enemy = AddEnemy(x, floor);
+        var enemy = AddEnemy(x, floor, speed: speed);
         enemy.Target.SetValue(Player);
         return enemy;
     }

@@ -23,11 +23,10 @@ public sealed class Crowd
     /// <summary>From one waiting place to the next: enough to tell two raiders apart.</summary>
     public const float Spacing = 0.4f;
 
-    /// <summary>Within this of the target, a raider on the heels of another drops back, so that they come in a file.</summary>
-    private const float FileReach = 8;
-
-    /// <summary>Between two in a file: a health bar's width, so that neither the bodies nor the bars run together.</summary>
-    private const float FileSpacing = 0.85f;
+    /// <summary>
+    /// Between two in a file: a health bar's width and a little, so that neither the bodies nor the bars run together.
+    /// </summary>
+    private const float FileSpacing = 1;
 
     /// <summary>A raider on the floor above or below is not in the crowd.</summary>
     private const float FloorTolerance = 0.5f;
@@ -50,7 +49,7 @@ public sealed class Crowd
     public void Leave(EnemyController raider)
     {
         _members.Remove(raider);
-        (raider.Place, raider.IsOnHeels) = (null, false);
+        (raider.Place, raider.OnHeelsOf) = (null, null);
     }
 
     /// <summary>Gives out the places once a frame, around where the target stands.</summary>
@@ -64,11 +63,10 @@ public sealed class Crowd
         (_arrangedFrame, _center) = (frame, center);
         _members.Sort(_byDistance);
         var (left, right) = (0, 0);
-        var (lastLeft, lastRight) = (float.NaN, float.NaN);
         foreach (var raider in _members)
         {
             var offset = raider.Position - center;
-            raider.IsOnHeels = false;
+            raider.OnHeelsOf = null;
             if (!raider.IsAlive || raider.IsHang || MathF.Abs(offset.Y) > FloorTolerance)
             {
                 raider.Place = null;
@@ -78,9 +76,6 @@ public sealed class Crowd
             if (MathF.Abs(offset.X) > Reach)
             {
                 raider.Place = null;
-                ref var ahead = ref offset.X < 0 ? ref lastLeft : ref lastRight;
-                raider.IsOnHeels = MathF.Abs(offset.X) < FileReach && MathF.Abs(offset.X - ahead) < FileSpacing;
-                ahead = offset.X;
                 continue;
             }
 
@@ -88,6 +83,43 @@ public sealed class Crowd
             var rank = side < 0 ? left++ : right++;
             raider.Place = new CrowdPlace(side, rank);
         }
+
+        for (var i = 0; i < _members.Count; i++)
+        {
+            _members[i].OnHeelsOf = LeaderOf(i);
+        }
+    }
+
+    /// <summary>
+    /// The one a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to where it
+    /// walks. Of two in one spot, the one earlier in the crowd leads.
+    /// </summary>
+    private EnemyController? LeaderOf(int index)
+    {
+        var raider = _members[index];
+        if (raider.Place is not null || raider.Goal is not { } goal || !raider.IsAlive || raider.IsHang)
+        {
+            return null;
+        }
+
+        var heading = MathF.Sign(goal.X - raider.Position.X);
+        for (var i = 0; i < _members.Count; i++)
+        {
+            var other = _members[i];
+            if (other == raider || !other.IsAlive || other.IsHang ||
+                MathF.Abs(other.Position.Y - raider.Position.Y) > FloorTolerance)
+            {
+                continue;
+            }
+
+            var lead = (other.Position.X - raider.Position.X) * heading;
+            if (lead < FileSpacing && (lead > 0 || (lead == 0 && i < index)))
+            {
+                return other;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Those with a place first, in their turns, then the newcomers, nearest first.</summary>

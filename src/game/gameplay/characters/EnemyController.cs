@@ -40,7 +40,10 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     private const float StandSlack = 0.02f;
 
-    /// <summary>The share of its speed that a raider on another's heels walks at.</summary>
+    /// <summary>
+    /// The share of its speed, or of the one it is behind if that one is slower, that a raider on another's heels
+    /// walks at.
+    /// </summary>
     private const float HeelsPace = 0.6f;
 
     /// <summary>Each place further out lifts the health bar by this much, so that the bars of a crowd stay apart.</summary>
@@ -75,8 +78,11 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// <summary>Its own place beside its target, once it is close enough to take one.</summary>
     public CrowdPlace? Place { get; internal set; }
 
-    /// <summary>Close behind another on the way to the same target: it drops back a little.</summary>
-    public bool IsOnHeels { get; internal set; }
+    /// <summary>The raider it is close behind on its way: it drops back, slower than that one, until they are apart.</summary>
+    public EnemyController? OnHeelsOf { get; internal set; }
+
+    /// <summary>Where it walks, while it chases.</summary>
+    public Vector3? Goal => FollowTarget && _target.Exists() ? _target.Position : null;
 
     /// <summary>False without a target, and during an attack.</summary>
     public bool FollowTarget { get; set; }
@@ -132,10 +138,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
             return;
         }
 
-        if (_target == victim.Transform)
-        {
-            victim.Pursuers.Arrange(victim.Position, Clock.Frame);
-        }
+        victim.Pursuers.Arrange(victim.Position, Clock.Frame);
 
         var place = _target == victim.Transform ? Place : null;
         overhead?.LocalPosition = _overheadRest + Vector3.UnitY * (BarLift * (place?.Rank ?? 0));
@@ -154,9 +157,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var move = TryAttack() || !FollowTarget
             ? Vector3.Zero
             : direction with { X = MathF.CopySign(MathF.Pow(MathF.Abs(direction.X), BrisknessExponent), direction.X) };
-        if (IsOnHeels && _target == victim.Transform)
+        if (OnHeelsOf is { } leader)
         {
-            move.X *= HeelsPace;
+            move *= HeelsPace * Math.Min(1, leader.speed / speed);
         }
 
         Move(move);
