@@ -4,4 +4,7 @@ namespace Whistlestop.Platform.UI;
 public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1;
+
+    /// <summary>Moves the alpha by <paramref name="step"/> toward fully shown or fully hidden, and no further.</summary>
+    public void Fade(bool isShown, float step) => Alpha = Maths.Clamp01(Alpha + (isShown ? step : -step));
 }

@@ -51,6 +51,5 @@ public sealed class BoardingSigns : Component
         Fade(climbAboard, isNear && isAshore && isStopDone);
     }
 
-    private void Fade(CanvasGroup sign, bool isShown) =>
-        sign.Alpha = Maths.Clamp01(sign.Alpha + (isShown ? 1 : -1) * FadePerSecond * Clock.Unscaled.Delta);
+    private void Fade(CanvasGroup sign, bool isShown) => sign.Fade(isShown, FadePerSecond * Clock.Unscaled.Delta);
 }

@@ -36,8 +36,7 @@ public sealed class ClearOfReadouts : Component
 
     protected override void AfterFrame()
     {
-        var step = (IsClear() ? 1 : -1) * FadePerSecond * Clock.Unscaled.Delta;
-        canvasGroup.Alpha = Maths.Clamp01(canvasGroup.Alpha + step);
+        canvasGroup.Fade(IsClear(), FadePerSecond * Clock.Unscaled.Delta);
     }
 
     private bool IsClear()

@@ -32,8 +32,7 @@ public sealed class HintSign : Component
 
     protected override void FrameStep()
     {
-        var step = (IsApt() ? 1 : -1) * FadePerSecond * Clock.Unscaled.Delta;
-        canvasGroup.Alpha = Maths.Clamp01(canvasGroup.Alpha + step);
+        canvasGroup.Fade(IsApt(), FadePerSecond * Clock.Unscaled.Delta);
     }
 
     private bool IsApt()

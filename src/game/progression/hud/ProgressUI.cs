@@ -23,11 +23,18 @@ public sealed class ProgressUI : Component
 
     protected override void FrameStep()
     {
-        if (barGroup is not null)
+        if (barGroup is null)
         {
-            barGroup.Alpha = fillImage.FillAmount > 0
-                ? Maths.Clamp01(barGroup.Alpha + FadePerSecond * Clock.Unscaled.Delta)
-                : 0;
+            return;
+        }
+
+        if (fillImage.FillAmount > 0)
+        {
+            barGroup.Fade(isShown: true, FadePerSecond * Clock.Unscaled.Delta);
+        }
+        else
+        {
+            barGroup.Alpha = 0;
         }
     }
 }
