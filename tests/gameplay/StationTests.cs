@@ -169,7 +169,7 @@ public sealed class StationTests : IDisposable
     [InlineData(-0.3f, null, 1)]
     [InlineData(0.3f, null, -1)]
     [InlineData(-0.3f, 0.8f, 0.4f)]
-    [InlineData(-0.3f, 0.3f, -1)]
+    [InlineData(-0.3f, 0.3f, 0)]
     public void A_passenger_leaps_away_from_the_rescuer_and_stops_short_of_a_wall(
         float rescuer, float? wall, float leap)
     {

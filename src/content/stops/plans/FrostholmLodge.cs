@@ -30,7 +30,8 @@ internal static class FrostholmLodge
         stop.Add(Trunk(attic[21.4f], Planks(10), Scrap(14)));
         var door = stop.Add(new KeyDoor(bedrooms[21.7f]));
         var guard = stop.Add(
-            new Passenger(bedrooms[17.5f], Passengers.Guard, "His spare uniform! Tickets, please.", Skins.Conductor));
+            new Passenger(bedrooms[17.5f], Passengers.Guard, "His spare uniform! Tickets, please.", Skins.Conductor,
+                rescuedFromLeft: true));
         stop.Add(Cabinet(ground[15], Scrap(16)));
         stop.Add(Crates(ground[23.8f], Planks(14)));
         stop.Add(new MedStation(bedrooms[26.2f]));

@@ -31,7 +31,7 @@ internal static class HeronBridge
         var key = stop.Add(new Quota(Key));
         var door = stop.Add(new KeyDoor(ground[28.7f]));
         var mechanic = stop.Add(
-            new Passenger(ground[34.3f], Passengers.Mechanic, "Locked up for whistling, apparently."));
+            new Passenger(ground[34.3f], Passengers.Mechanic, "Locked up for whistling, apparently.", rescuedFromLeft: true));
         stop.Add(Trunk(ground[12], Scrap(16)));
         stop.Add(Crates(ground[21], Planks(12)));
         stop.Add(Crates(ground[30.5f], Planks(14)));

@@ -14,16 +14,13 @@ public sealed class NpcBehaviour : TimedBehaviour
     public static readonly AnimatorParameter Scared = new("Scared");
 
     /// <summary>
-    /// How far the passenger leaps aside as they leave. Their rescuer stands in front of them, and a leap on the spot
-    /// would rise out of the rescuer's head, the two of them one figure.
+    /// How far the passenger leaps aside as they leave: away from their rescuer, who stands beside them, so that the
+    /// leap never rises out of the rescuer's head.
     /// </summary>
     private const float LeapUnits = 1;
 
     /// <summary>Kept between a leap and a wall.</summary>
     private const float WallClearance = 0.35f;
-
-    /// <summary>With less room than this away from the rescuer, the leap goes the other way.</summary>
-    private const float ShortestLeapUnits = 0.3f;
 
     private static readonly Vector3 Waist = new(0, 0.8f, 0);
 
@@ -86,18 +83,12 @@ public sealed class NpcBehaviour : TimedBehaviour
         }
     }
 
-    /// <summary>Away from the rescuer, as far as the walls allow, unless a wall stands right there.</summary>
+    /// <summary>Away from the rescuer, as far as the walls allow. Never back through them, even with a wall close by.</summary>
     private Vector3 AwayFromRescuer()
     {
         var from = animator.Transform.Position + Waist;
         var away = (_attributable as Component)?.Transform.Position.X > from.X ? -1 : 1;
-        var room = RoomTowards(from, away);
-        if (room < ShortestLeapUnits)
-        {
-            (away, room) = (-away, RoomTowards(from, -away));
-        }
-
-        return Vector3.UnitX * (away * room);
+        return Vector3.UnitX * (away * RoomTowards(from, away));
     }
 
     private float RoomTowards(Vector3 from, int side)

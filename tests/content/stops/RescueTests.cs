@@ -1,0 +1,41 @@
+using Whistlestop.Content.Stops;
+using Whistlestop.Gameplay.Interactables;
+
+namespace Whistlestop.Tests.Content.Stops;
+
+public sealed class RescueTests
+{
+    /// <summary>Between the middles of two figures whose heads are side by side but apart.</summary>
+    private const float Apart = 0.7f;
+
+    /// <summary>The calming down, and the leap aside to nothing with time to spare.</summary>
+    private const float RescueSeconds = 2 + 1.5f;
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(9)]
+    public void The_survivor_calms_a_passenger_from_beside_them_and_the_passenger_leaves_without_passing_through(
+        int level)
+    {
+        using var visit = new Visit(level);
+        visit.Settle();
+        var host = Assert.Single(visit.All<InteractableObject>(), station => station._behaviour is NpcBehaviour);
+        var passenger = ((NpcBehaviour)host._behaviour).animator.Transform;
+        var floor = (int)MathF.Round(passenger.Position.Y / StopLayout.StoreyHeight) + 1;
+
+        // Where the task arrow points, as a player who follows it stands.
+        visit.Put(host.MarkerPosition.Position.X, floor);
+        var footY = passenger.Position.Y;
+        for (var elapsed = 0f; elapsed < RescueSeconds; elapsed += Clock.PhysicsStepSeconds)
+        {
+            var gap = MathF.Abs(visit.Player.Position.X - passenger.Position.X);
+            Assert.True(gap >= Apart, $"At {elapsed:F2} s the survivor is {gap:F2} from the passenger's middle.");
+            Assert.Equal(footY, passenger.Position.Y, tolerance: 0.01f);
+            visit.Step();
+        }
+
+        Assert.False(host.IsTaskActive);
+    }
+}
