@@ -33,10 +33,18 @@ public sealed class Crowd
 
     private readonly List<EnemyController> _members = [];
     private readonly Comparison<EnemyController> _byDistance;
+
+    /// <summary>The members' indices from left to right, so that each looks only at its neighbours for a leader.</summary>
+    private readonly List<int> _alongTheLine = [];
+    private readonly Comparison<int> _byX;
     private long _arrangedFrame = -1;
     private Vector3 _center;
 
-    public Crowd() => _byDistance = (a, b) => KeyOf(a).CompareTo(KeyOf(b));
+    public Crowd()
+    {
+        _byDistance = (a, b) => KeyOf(a).CompareTo(KeyOf(b));
+        _byX = (a, b) => _members[a].Position.X.CompareTo(_members[b].Position.X);
+    }
 
     public void Join(EnemyController raider)
     {
@@ -84,9 +92,16 @@ public sealed class Crowd
             raider.Place = new CrowdPlace(side, rank);
         }
 
+        _alongTheLine.Clear();
         for (var i = 0; i < _members.Count; i++)
         {
-            _members[i].OnHeelsOf = LeaderOf(i);
+            _alongTheLine.Add(i);
+        }
+
+        _alongTheLine.Sort(_byX);
+        for (var at = 0; at < _alongTheLine.Count; at++)
+        {
+            _members[_alongTheLine[at]].OnHeelsOf = LeaderOf(at);
         }
     }
 
@@ -94,8 +109,10 @@ public sealed class Crowd
     /// The one a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to where it
     /// walks. Of two in one spot, the one earlier in the crowd leads.
     /// </summary>
-    private EnemyController? LeaderOf(int index)
+    /// <param name="at">The raider's turn from the left.</param>
+    private EnemyController? LeaderOf(int at)
     {
+        var index = _alongTheLine[at];
         var raider = _members[index];
         if (raider.Place is not null || raider.Goal is not { } goal || !raider.IsAlive || raider.IsHang)
         {
@@ -103,23 +120,29 @@ public sealed class Crowd
         }
 
         var heading = MathF.Sign(goal.X - raider.Position.X);
-        for (var i = 0; i < _members.Count; i++)
+        EnemyController? leader = null;
+        var leaderIndex = int.MaxValue;
+        foreach (var step in (ReadOnlySpan<int>)[-1, 1])
         {
-            var other = _members[i];
-            if (other == raider || !other.IsAlive || other.IsHang ||
-                MathF.Abs(other.Position.Y - raider.Position.Y) > FloorTolerance)
+            for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
             {
-                continue;
-            }
+                var (i, other) = (_alongTheLine[next], _members[_alongTheLine[next]]);
+                var lead = (other.Position.X - raider.Position.X) * heading;
+                if (MathF.Abs(lead) >= FileSpacing)
+                {
+                    break;
+                }
 
-            var lead = (other.Position.X - raider.Position.X) * heading;
-            if (lead < FileSpacing && (lead > 0 || (lead == 0 && i < index)))
-            {
-                return other;
+                var isLeading = lead > 0 || (lead == 0 && i < index);
+                if (isLeading && i < leaderIndex && other.IsAlive && !other.IsHang
+                    && MathF.Abs(other.Position.Y - raider.Position.Y) <= FloorTolerance)
+                {
+                    (leader, leaderIndex) = (other, i);
+                }
             }
         }
 
-        return null;
+        return leader;
     }
 
     /// <summary>Those with a place first, in their turns, then the newcomers, nearest first.</summary>
