@@ -77,7 +77,7 @@ public sealed class ClearOfReadouts : Component
     /// <summary>The balloon and below it its tail, down to the tip, which is where its canvas stands.</summary>
     private static Rect WithTail(Camera camera, Rect balloon, RectTransform rectTransform)
     {
-        var tip = camera.WorldToScreenPoint(rectTransform.Transform.Parent?.Position ?? rectTransform.Transform.Position);
+        var tip = camera.ScreenPointOfSubject(rectTransform);
         var bottom = MathF.Min(balloon.Min.Y, tip.Y);
         return new Rect(balloon.Min with { Y = bottom }, balloon.Size with { Y = balloon.Max.Y - bottom });
     }
@@ -86,7 +86,7 @@ public sealed class ClearOfReadouts : Component
     private static Rect? Seen(Camera camera, RectTransform rectTransform)
     {
         var rect = rectTransform.Rect;
-        var (one, other) = (ToScreen(rect.Min), ToScreen(rect.Max));
+        var (one, other) = (camera.ScreenPointOf(rectTransform, rect.Min), camera.ScreenPointOf(rectTransform, rect.Max));
         if (one.Z <= 0 || other.Z <= 0)
         {
             return null;
@@ -95,8 +95,5 @@ public sealed class ClearOfReadouts : Component
         // A canvas on someone who faces the other way is mirrored.
         var (min, max) = (Vector2.Min(one.AsVector2(), other.AsVector2()), Vector2.Max(one.AsVector2(), other.AsVector2()));
         return new Rect(min, max - min);
-
-        Vector3 ToScreen(Vector2 point) => camera.WorldToScreenPoint(
-            Vector3.Transform(new Vector3(point, 0), rectTransform.Transform.LocalToWorld));
     }
 }

@@ -52,7 +52,7 @@ public sealed class KeptOnScreen : Component
             return;
         }
 
-        var subject = camera.WorldToScreenPoint(Transform.Parent?.Position ?? Transform.Position);
+        var subject = camera.ScreenPointOfSubject(_rectTransform);
         if (subject.Z <= 0 || subject.X < 0 || subject.X > Screen.Width || subject.Y < 0 || subject.Y > Screen.Height)
         {
             _canvasGroup.Alpha = 0;
@@ -60,8 +60,8 @@ public sealed class KeptOnScreen : Component
         }
 
         var rect = _rectTransform.Rect;
-        var left = ToScreen(camera, rect.At(new Vector2(0, 0.5f)));
-        var right = ToScreen(camera, rect.At(new Vector2(1, 0.5f)));
+        var left = camera.ScreenPointOf(_rectTransform, rect.At(new Vector2(0, 0.5f)));
+        var right = camera.ScreenPointOf(_rectTransform, rect.At(new Vector2(1, 0.5f)));
         if (left.Z <= 0 || right.Z <= 0 || right.X - left.X <= 0)
         {
             return;
@@ -87,7 +87,4 @@ public sealed class KeptOnScreen : Component
 
         _rectTransform.AnchoredPosition = _authoredPosition + Vector2.UnitX * (pixels * unitsPerPixel);
     }
-
-    private Vector3 ToScreen(Camera camera, Vector2 point) =>
-        camera.WorldToScreenPoint(Vector3.Transform(new Vector3(point, 0), Transform.LocalToWorld));
 }
