@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Whistlestop.Desktop;
 
 namespace Whistlestop.Tools.Bench;
 
@@ -48,41 +47,22 @@ internal static class Executable
     private static (double Window, double Start, double Unchanged, long PeakBytes) Run(ScreenWatch screen, TimeSpan stay)
     {
         WaitUntil(screen.IsBlack, "The screen did not clear after the last start.");
-        var saves = Directory.CreateTempSubdirectory("whistlestop-");
-        var command = new ProcessStartInfo("dotnet", [Game, StartSignal.Option]);
-        command.Environment["XDG_DATA_HOME"] = saves.FullName;
-        command.RedirectStandardOutput = true;
+        using var launch = new Launch();
+        WaitUntil(() => !screen.IsBlack() || launch.Game.HasExited, "Nothing came on the screen.");
+        var window = launch.Time.Elapsed.TotalSeconds;
+        var firstPicture = screen.Grab().ToArray();
 
-        var time = Stopwatch.StartNew();
-        using var game = Process.Start(command)!;
-        try
+        launch.WaitForTheLevel();
+        var start = launch.Time.Elapsed.TotalSeconds;
+        var unchanged = ShareUnchanged(firstPicture, screen.Grab());
+        if (unchanged > MostOfThePicture)
         {
-            WaitUntil(() => !screen.IsBlack() || game.HasExited, "Nothing came on the screen.");
-            var window = time.Elapsed.TotalSeconds;
-            var firstPicture = screen.Grab().ToArray();
-
-            while (game.StandardOutput.ReadLine() is var line and not StartSignal.Line)
-            {
-                _ = line ?? throw new InvalidOperationException("The game ended before it showed a level.");
-            }
-
-            var start = time.Elapsed.TotalSeconds;
-            var unchanged = ShareUnchanged(firstPicture, screen.Grab());
-            if (unchanged > MostOfThePicture)
-            {
-                throw new InvalidOperationException(
-                    $"The game said that the level was on screen, but {unchanged:P0} of its first picture is still there.");
-            }
-
-            Thread.Sleep(stay);
-            return (window, start, unchanged, ResidentMemory.PeakBytes(game.Id));
+            throw new InvalidOperationException(
+                $"The game said that the level was on screen, but {unchanged:P0} of its first picture is still there.");
         }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-            saves.Delete(recursive: true);
-        }
+
+        Thread.Sleep(stay);
+        return (window, start, unchanged, ResidentMemory.PeakBytes(launch.Game.Id));
     }
 
     /// <summary>Of the pixels that the first picture lit, the share that still look the same.</summary>

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Whistlestop.Content;
-using Whistlestop.Desktop;
 using Whistlestop.Foundation.Database;
 
 namespace Whistlestop.Tools.Bench;
@@ -38,36 +37,19 @@ internal static partial class Playtime
     /// <summary>The peak of the executable's resident memory over the minute.</summary>
     public static long PeakBytes()
     {
-        var saves = Directory.CreateTempSubdirectory("whistlestop-");
-        var command = new ProcessStartInfo("dotnet", [Executable.Game, StartSignal.Option]);
-        command.Environment["XDG_DATA_HOME"] = saves.FullName;
-        command.RedirectStandardOutput = true;
+        using var launch = new Launch();
+        launch.WaitForTheLevel();
 
-        using var game = Process.Start(command)!;
-        try
+        // Whatever else it prints is let go, so that it never waits on a full pipe.
+        launch.Game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        Play(Xdotool($"search --sync --all --onlyvisible --pid {launch.Game.Id} --name ^Whistlestop$"));
+        if (launch.Game.HasExited)
         {
-            while (game.StandardOutput.ReadLine() is var line and not StartSignal.Line)
-            {
-                _ = line ?? throw new InvalidOperationException("The game ended before it showed a level.");
-            }
-
-            // Whatever else it prints is let go, so that it never waits on a full pipe.
-            game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
-            Play(Xdotool($"search --sync --all --onlyvisible --pid {game.Id} --name ^Whistlestop$"));
-            if (game.HasExited)
-            {
-                throw new InvalidOperationException("The game ended during play.");
-            }
-
-            NoteWhatWasPickedUp(saves.FullName);
-            return ResidentMemory.PeakBytes(game.Id);
+            throw new InvalidOperationException("The game ended during play.");
         }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-            saves.Delete(recursive: true);
-        }
+
+        NoteWhatWasPickedUp(launch.SavesPath);
+        return ResidentMemory.PeakBytes(launch.Game.Id);
     }
 
     private static void Play(string window)
