@@ -14,7 +14,8 @@ if [ "$(uname)" = Linux ]; then
     on_virtual_screen=(env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 xvfb-run -a -s "-screen 0 1920x1080x24 -noreset")
 fi
 
-dotnet restore
+# The shipped build is compiled ahead, and only a Release restore brings the packs that it needs.
+dotnet restore -p:Configuration=Release
 dotnet format --verify-no-changes --no-restore
 dotnet build -c Release --no-restore -v quiet
 "${on_virtual_screen[@]}" dotnet test tests -c Release --no-build "$@"
