@@ -6,6 +6,7 @@ using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Screens;
+using Whistlestop.Tools;
 using Whistlestop.Tools.Autoplay;
 using static Whistlestop.Content.Train.TrainLayout;
 
@@ -30,6 +31,34 @@ public sealed class PresentationTests
                 Effects.Click, Effects.Purchase, Effects.Chime, Effects.Whistle, Effects.Rolling,
             ],
             sound => Assert.Contains(sound.Name, heard));
+    }
+
+    [Fact]
+    public void The_first_stop_is_seen_whole_from_the_moment_the_loading_screen_lifts()
+    {
+        using var game = new TemporaryGame(seed: 1);
+        var play = new Playthrough(game, seed: 1);
+        var globals = game.Engine.Rendering.Globals;
+        var ui = game.Manager<UiManager>();
+        var (seen, hasBeenLoading) = (new List<float>(), false);
+        play.Stepped += () =>
+        {
+            hasBeenLoading |= ui.ContainsUiElement<LoadingScreen>();
+            if (hasBeenLoading && !ui.ContainsUiElement<LoadingScreen>())
+            {
+                seen.Add(globals.GetFloat(LevelRenderTexture.ContributionID));
+            }
+        };
+
+        // The first task arrow, the pan to the goal and back, until the survivor may move.
+        play.PlayUntil(() => play.Senses is { Phase: Phase.Exploring, IsPaused: false } && seen.Count > 0);
+        for (var end = play.Seconds + 4; play.Seconds < end;)
+        {
+            play.Step();
+        }
+
+        Assert.All(seen, share => Assert.Equal(1, share));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

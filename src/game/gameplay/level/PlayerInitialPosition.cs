@@ -38,8 +38,13 @@ public sealed class PlayerInitialPosition : AttributableComponent
         player.Transform.Position = Transform.Position;
         player.Freeze = true;
 
-        // The train's volume would do this too, but only once the first task arrow has let the physics go on.
+        // The train's volume would do both, but only once the first task arrow has let the physics go on.
         player.Parameter<DepthAttribute>().SetValue(DepthAttribute.InLevel);
+        foreach (var train in Engine.Scenes.FindAll<TrainTrigger>())
+        {
+            train.SeeOff();
+        }
+
         AttributeCopy.All(this, player, into: _tag);
 
         // The player's wait, not this component's: the hold must end even if the level goes first.

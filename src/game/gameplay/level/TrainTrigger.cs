@@ -77,6 +77,18 @@ public sealed class TrainTrigger : Component, ITaskGoal
         }
     }
 
+    /// <summary>
+    /// For a player put straight into the level, who is off the train from the first frame: the volume would say so
+    /// only at the next physics step, which the task arrow that opens the first stop holds back, and until then the
+    /// level would fade in over the train's image as if he had just stepped off.
+    /// </summary>
+    public void SeeOff()
+    {
+        Routines.StopAll();
+        Engine.Rendering.Globals.SetFloat(LevelRenderTexture.ContributionID, 1);
+        _isActive = true;
+    }
+
     private Task ShowDepart()
     {
         FadeLevel(false);
