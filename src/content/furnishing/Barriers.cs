@@ -55,11 +55,14 @@ internal static class Barriers
     public static void KeyDoorFrame(Sketch s)
     {
         using var aslant = s.At(0, 0, yaw: ShutYaw);
-        foreach (var x in Pair(LeafWidth / 2 + 0.08f))
-        {
-            s.Block(x, 0, 0.15f, 2.12f, 0.09f, Iron, -0.09f);
-            s.Block(x, 0, 0.22f, 0.22f, 0.13f, Slate, -0.13f);
-        }
+        var (hinge, latch) = (-LeafWidth / 2 - 0.08f, LeafWidth / 2 + 0.08f);
+        s.Block(hinge, 0, 0.15f, 2.12f, 0.09f, Iron, -0.09f);
+        s.Block(hinge, 0, 0.22f, 0.22f, 0.13f, Slate, -0.13f);
+
+        // The latch side stands in front of the lane, so it has only a stop under the lintel, above everyone's
+        // heads: a post there would hide whoever goes through the open door.
+        s.Block(latch, 1.9f, 0.15f, 0.3f, 0.09f, Iron, -0.09f);
+        s.Rod(hinge + 0.1f, 1.7f, hinge + 0.5f, 2.1f, 0.04f, 0, Iron);
 
         s.Block(0, 2.1f, LeafWidth + 0.4f, 0.2f, 0.13f, Iron, -0.13f);
         s.Patch(0, 2.17f, LeafWidth, 0.06f, 0.13f, Palette.Brass);
