@@ -15,6 +15,7 @@ internal static class StairsModel
     private const float FootZ = -4.42f;
     private const float RailHeight = 0.95f;
     private const int Treads = 10;
+    private const float ArrowRadius = 0.26f;
 
     private static readonly Color Rail = Color.Hex(0xEBC650);
     private static readonly Color Stringer = Color.Hex(0x3D4350);
@@ -49,7 +50,10 @@ internal static class StairsModel
         var crossbar = new Vector3(HalfWidth + 0.08f, StoreyHeight + RailHeight - 0.1f, TopZ - 0.08f);
         m.Rod(crossbar with { X = -crossbar.X }, crossbar, 0.035f, Rail);
         Arrow(m, new(0, 2.08f, FootZ + 0.04f), roll: 0);
-        Arrow(m, crossbar with { X = 0, Z = TopZ - 0.15f }, roll: 180);
+
+        // Hung under the crossbar rather than on it: seen from the floor below, it is then as low on the screen as it
+        // can be, clear of the resources along the top.
+        Arrow(m, crossbar with { X = 0, Y = crossbar.Y - ArrowRadius - 0.05f, Z = TopZ - 0.15f }, roll: 180);
     }
 
     /// <summary>Marks the cut edge of the upper floor.</summary>
@@ -63,7 +67,7 @@ internal static class StairsModel
     {
         using var place = m.At(center, Rotations.Euler(0, 0, roll));
         using var glow = m.Glowing(0.9f);
-        m.Cylinder(Vector3.Zero, new(0, 0, -0.04f), 0.26f, Rail, 12);
+        m.Cylinder(Vector3.Zero, new(0, 0, -0.04f), ArrowRadius, Rail, 12);
         m.Polygon(
             [
                 new(0, 0.19f), new(0.17f, 0), new(0.065f, 0), new(0.065f, -0.17f), new(-0.065f, -0.17f),
