@@ -10,6 +10,17 @@ internal static class Decorations
 {
     private const float FrameDepth = 0.05f;
 
+    /// <summary>The lowest middle of a picture on the wall.</summary>
+    private const float PictureMiddle = 1.8f;
+
+    /// <summary>
+    /// Lettering hangs lower than the pictures, since higher up the beam along the floor above hides it from someone
+    /// upstairs, and a doorway's lintel hides it from the side. These are the foot of a sign and the lowest middle of
+    /// the timetable, whose lettering is at its top.
+    /// </summary>
+    private const float SignY = 1.3f;
+    private const float TimetableMiddle = 1.2f;
+
     public static readonly Piece Landscape = new(0.9f, s =>
     {
         using var place = Framed(s, 0.88f, 0.62f, Gilt, s.Pick(Mist, Rose, Sand));
@@ -48,7 +59,7 @@ internal static class Decorations
 
     public static readonly Piece Timetable = new(1, IsLettered: true, Draw: s =>
     {
-        using var place = Framed(s, 1, 0.88f, s.Wood, Soot.Shaded(1.3f));
+        using var place = Framed(s, 1, 0.88f, s.Wood, Soot.Shaded(1.3f), TimetableMiddle);
         s.Write("TRAINS", 0.65f, 0.11f, 0, Linen);
         foreach (var y in Row(4, 0.48f, 0.34f))
         {
@@ -216,9 +227,9 @@ internal static class Decorations
         var width = SignWriting.Width(text, height) + 0.3f;
         return new(width, IsLettered: true, Draw: s =>
         {
-            s.Block(0, 1.8f, width, 0.41f, FrameDepth, Sand, bevel: 0.02f);
-            s.Patch(0, 1.84f, width - 0.08f, 0.33f, FrameDepth, s.Cloth.Shaded(0.62f));
-            s.Write(text, 1.92f, height, FrameDepth + Skin, Linen);
+            s.Block(0, SignY, width, 0.41f, FrameDepth, Sand, bevel: 0.02f);
+            s.Patch(0, SignY + 0.04f, width - 0.08f, 0.33f, FrameDepth, s.Cloth.Shaded(0.62f));
+            s.Write(text, SignY + 0.12f, height, FrameDepth + Skin, Linen);
         });
     }
 
@@ -259,9 +270,10 @@ internal static class Decorations
     }
 
     /// <summary>Hangs a frame and moves the pen to the middle of its canvas's lower edge.</summary>
-    private static ModelBuilder.Scope Framed(Sketch s, float width, float height, Color frame, Color canvas)
+    private static ModelBuilder.Scope Framed(
+        Sketch s, float width, float height, Color frame, Color canvas, float middle = PictureMiddle)
     {
-        var y = s.Between(1.8f, 1.95f) - height / 2;
+        var y = s.Between(middle, middle + 0.15f) - height / 2;
         var place = s.At(0, y, FrameDepth + Skin, roll: s.Pick(0, 0, -2, 1) / width);
         s.Box(0, 0, width, height, -Skin, frame, -FrameDepth - Skin);
         s.Patch(0, 0.06f, width - 0.12f, height - 0.12f, -Skin, canvas);

@@ -99,15 +99,18 @@ internal static class Desks
         s.Patch(0, 0.85f, 1.7f, 1, 0.1f, Walnut.Shaded(0.8f), 0.5f);
         s.OilLamp(0.5f, 0.85f, 0.3f);
         s.Paper(-0.45f, 1.2f, 0.3f, 0.4f, 0.12f);
+
+        // Low, like a sign on the wall, so that the beam of the floor above hides none of it from upstairs.
+        const float headerY = 1.58f;
         foreach (var x in Row(10, 1.7f))
         {
-            s.Rod(x, MathF.Abs(x) < 0.3f ? 1.2f : 0.85f, x, 1.85f, 0.018f, 0.55f, Gilt, 3);
+            s.Rod(x, MathF.Abs(x) < 0.3f ? 1.2f : 0.85f, x, headerY + 0.02f, 0.018f, 0.55f, Gilt, 3);
         }
 
-        s.Legs(1.74f, 1.85f, 0.56f, s.Wood, 0.08f);
-        s.Block(0, 1.83f, 1.9f, 0.38f, 0.64f, s.Wood);
-        s.Patch(0, 1.88f, 1.7f, 0.28f, 0.64f, s.Cloth.Shaded(0.7f));
-        s.Write("TICKETS", 1.94f, 0.16f, 0.64f + Skin, Linen);
+        s.Legs(1.74f, headerY + 0.02f, 0.56f, s.Wood, 0.08f);
+        s.Block(0, headerY, 1.9f, 0.38f, 0.64f, s.Wood);
+        s.Patch(0, headerY + 0.05f, 1.7f, 0.28f, 0.64f, s.Cloth.Shaded(0.7f));
+        s.Write("TICKETS", headerY + 0.11f, 0.16f, 0.64f + Skin, Linen);
     });
 
     public static readonly Piece Bar = new(2.2f, IsTall: true, Draw: s =>

@@ -35,8 +35,10 @@ internal sealed class Room(Wall wall, Color wood, Color cloth)
     public Action<Sketch, float> Floor { get; init; } = FloorCoverings.Papers;
 
     /// <summary>Adds the back wall and all that stands and hangs before it, but no floor or ceiling.</summary>
-    /// <returns>The lamps to give to the model's <see cref="Shading"/>.</returns>
-    public IReadOnlyList<Lamp> Furnish(ModelBuilder model, RoomSite site)
+    /// <returns>
+    /// The lamps to give to the model's <see cref="Shading"/>, and where text is written, which nothing may hide.
+    /// </returns>
+    public (IReadOnlyList<Lamp> Lamps, IReadOnlyList<Bounds> Lettering) Furnish(ModelBuilder model, RoomSite site)
     {
         var seed = (int)(site.X.From * 10 + site.FloorY);
         var s = new Sketch(model, seed) { Wood = wood, Cloth = cloth, Sky = site.Sky, Ceiling = site.Height };
@@ -52,7 +54,7 @@ internal sealed class Room(Wall wall, Color wood, Color cloth)
         var standing = Furniture.Concat(Clutter).Arrange(floor, FurnitureGap);
         var tall = standing.Where(spot => spot.Piece.IsTall).Select(spot => spot.Extent).Concat(site.Hidden).ToList();
         var signs = Hangings.Where(piece => piece.IsLettered)
-            .Arrange(site.X.Widened(-SignMargin).Without(tall), HangingGap);
+            .Arrange(site.X.Widened(-SignMargin).Without([.. tall, .. site.Screened]), HangingGap);
         tall.AddRange(signs.Select(spot => spot.Extent));
         var pictures = Hangings.Where(piece => !piece.IsLettered).Arrange(site.Inside.Without(tall), HangingGap);
         foreach (var (piece, x) in standing.Concat(signs).Concat(pictures))
@@ -70,7 +72,7 @@ internal sealed class Room(Wall wall, Color wood, Color cloth)
         }
 
         Fade(model.Vertices[firstVertex..]);
-        return s.Lamps;
+        return (s.Lamps, s.Lettering);
     }
 
     private static void Fade(Span<Vertex> vertices)

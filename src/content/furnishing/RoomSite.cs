@@ -16,6 +16,12 @@ internal sealed record RoomSite(Stretch X, float FloorY)
     /// <summary>Stretches of wall that stay bare, because stairs or a badge are in front of them.</summary>
     public required IReadOnlyList<Stretch> Hidden { get; init; }
 
+    /// <summary>
+    /// Stretches of wall that something between it and the camera hides from some of the camera's places, such as a
+    /// door across the lane. No sign hangs there.
+    /// </summary>
+    public IReadOnlyList<Stretch> Screened { get; init; } = [];
+
     /// <summary>What the windows show.</summary>
     public required Color Sky { get; init; }
 

@@ -24,6 +24,7 @@ internal static class SignWriting
     public static void Write(this Sketch s, string text, float y, float height, float depth, Color color)
     {
         var unit = height / GridHeight;
+        s.Lettered(0, y + height / 2, Width(text, height) + unit * Weight, height + unit * Weight, depth);
         using var glow = s.Glowing(0.3f);
         foreach (var (index, letter) in text.Index().Where(pair => pair.Item != ' '))
         {

@@ -14,6 +14,7 @@ internal sealed class Sketch(ModelBuilder model, int seed = 0)
 
     private readonly Random _random = new(seed);
     private readonly List<Lamp> _lamps = [];
+    private readonly List<Bounds> _lettering = [];
 
     public ModelBuilder Model => model;
 
@@ -26,6 +27,9 @@ internal sealed class Sketch(ModelBuilder model, int seed = 0)
     public float Ceiling { get; init; }
 
     public IReadOnlyList<Lamp> Lamps => _lamps;
+
+    /// <summary>Where text is written, in the model's space: what has to be seen whole.</summary>
+    public IReadOnlyList<Bounds> Lettering => _lettering;
 
     /// <summary>A mesh about the middle of its foot, for a thing that is <paramref name="depth"/> deep.</summary>
     public static Lazy<Mesh> Prop(string name, float depth, Action<Sketch> draw) => new(() =>
@@ -73,6 +77,15 @@ internal sealed class Sketch(ModelBuilder model, int seed = 0)
         // No triangle uses this point, so it is dropped from the mesh; it only tells where the pen is.
         var point = model.Point(new(x, y, -depth), Vector3.UnitY, Color.White);
         _lamps.Add(new(model.Vertices[point].Position, reach, strength));
+    }
+
+    /// <summary>Notes a rectangle of text, by its centre, at <paramref name="depth"/>.</summary>
+    public void Lettered(float x, float y, float width, float height, float depth)
+    {
+        // Like a flame, these points only tell where the pen is.
+        var from = model.Point(new(x - width / 2, y - height / 2, -depth - Skin), Vector3.UnitY, Color.White);
+        var to = model.Point(new(x + width / 2, y + height / 2, -depth - Skin), Vector3.UnitY, Color.White);
+        _lettering.Add(Bounds.At(model.Vertices[from].Position).Including(model.Vertices[to].Position));
     }
 
     public void Box(float x, float y, float width, float height, float front, Color color, float back = 0) =>

@@ -33,6 +33,9 @@ public sealed class Stop
 
     public SceneRecipe Scene { get; }
 
+    /// <summary>Where the signs and boards of the stop are written, which must be seen whole.</summary>
+    public IReadOnlyList<Bounds> Lettering => _model.Value.Lettering;
+
     /// <summary>Builds the meshes now, on any thread, so that loading the scene need not.</summary>
     public void Warm() => _ = _plan.Fixtures.SelectMany(fixture => fixture.Meshes).Concat(_model.Value.Chunks).ToList();
 

@@ -25,9 +25,19 @@ internal sealed class StopLint(Visit visit)
     private const int LongestLine = 50;
     private const float ViewWidth = 15;
 
-    /// <summary>The camera's place behind and above whoever it follows.</summary>
+    /// <summary>The camera's place behind and above whoever it follows, and how it looks.</summary>
     private const float CameraDistance = 15;
     private const float CameraHeight = 3.3f;
+    private const float CameraLowestY = 0.6f;
+    private const float CameraPitchDegrees = 8;
+    private const float CameraFieldOfViewDegrees = 30;
+    private const float ScreenAspect = (float)Screen.Width / Screen.Height;
+
+    /// <summary>
+    /// The share of the picture's height along its top and its bottom where the HUD is, and where a sign is passing out
+    /// of the picture. Only a sign clear of them has to read whole.
+    /// </summary>
+    private const float ScreenMargin = 0.12f;
 
     /// <summary>A person in a lane: how far they reach towards the camera, and from the ankles to the head.</summary>
     private const float PersonDepth = 0.5f;
@@ -69,6 +79,7 @@ internal sealed class StopLint(Visit visit)
     [
         .. Steps(), .. Lines(), .. UnknownIds(), .. StairEnds(), .. Crowding(), .. Footing(), .. PileSplit(),
         .. Quotas(), .. Keys(), .. Reinforcements(), .. Look(), .. Screening(),
+        .. Legibility(),
     ];
 
     private IEnumerable<string> Steps() =>
@@ -218,6 +229,167 @@ internal sealed class StopLint(Visit visit)
         }
 
         return hidden.Select(spot => $"Something tall at x = {spot.X} stands in front of {spot.Lane}.");
+    }
+
+    /// <summary>
+    /// A sign or board that the camera sees whole, from wherever it follows the survivor, must read whole: no part of
+    /// the stop or its stations may stand between the camera and any of its lettering. The survivor may be on any
+    /// floor, on a flight between two, or on the train's deck.
+    /// </summary>
+    private IEnumerable<string> Legibility()
+    {
+        const float along = 0.5f;
+        const float climb = 0.4f;
+        var cameras = new List<(Vector3 Position, string From)>();
+        foreach (var (floor, runs) in Walkways().Index())
+        {
+            foreach (var run in runs)
+            {
+                for (var x = run.From; x <= run.To; x += along)
+                {
+                    cameras.Add((CameraFollowing(new(x, StopLayout.HeightOf(floor + 1), StopLayout.LaneZ)),
+                        $"floor {floor + 1} at x = {MathF.Round(x)}"));
+                }
+            }
+        }
+
+        foreach (var foot in visit.All<Waypoint>().Where(end => !end.IsUpstairs))
+        {
+            for (var rise = climb; rise < StopLayout.StoreyHeight; rise += climb)
+            {
+                cameras.Add((CameraFollowing(foot.Position with { Y = foot.Position.Y + rise }),
+                    $"the flight at x = {MathF.Round(foot.Position.X)}"));
+            }
+        }
+
+        for (var x = TrainLayout.RearX(TrainLayout.Wagons); x <= TrainLayout.CoachFrontX; x += along)
+        {
+            cameras.Add((CameraFollowing(new(x, TrainLayout.DeckY, DepthAttribute.OnTrain)), "the train's deck"));
+        }
+
+        var parts = Triangles(visit.All<MeshRenderer>().Where(IsScenery));
+        foreach (var sign in Visit.Line[visit.Level - 1].Lettering)
+        {
+            var seen = cameras.Where(camera => SeesWhole(camera.Position, sign)).ToList();
+            var region = seen.Aggregate(sign, (all, camera) => all.Including(camera.Position));
+            var near = parts.Where(part => part.Bounds.Overlaps(region) && part.Bounds.Min.Z < sign.Min.Z).ToList();
+            foreach (var (camera, from) in seen)
+            {
+                if (Covering(camera, sign, near) is { } cover)
+                {
+                    yield return $"A sign at {sign.Center:0.#} is partly hidden by {cover.Owner} at "
+                        + $"{cover.Bounds.Center:0.##} from {from}.";
+                    break;
+                }
+            }
+        }
+    }
+
+    private static Vector3 CameraFollowing(Vector3 lead) =>
+        lead with { Y = MathF.Max(lead.Y, CameraLowestY) + CameraHeight, Z = lead.Z - CameraDistance };
+
+    private static bool SeesWhole(Vector3 camera, Bounds sign)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(CameraPitchDegrees));
+        var (forward, up) = (new Vector3(0, -sin, cos), new Vector3(0, cos, sin));
+        var tan = MathF.Tan(float.DegreesToRadians(CameraFieldOfViewDegrees) / 2);
+        return Corners(sign).All(corner =>
+        {
+            var seen = corner - camera;
+            var depth = Vector3.Dot(seen, forward);
+            return MathF.Abs(seen.X) < depth * tan * ScreenAspect
+                && MathF.Abs(Vector3.Dot(seen, up)) < depth * tan * (1 - 2 * ScreenMargin);
+        });
+    }
+
+    /// <summary>Whatever is in the way of a ray from the camera to any of a grid of points on the sign.</summary>
+    private static Triangle? Covering(Vector3 camera, Bounds sign, List<Triangle> near)
+    {
+        const int across = 9;
+        const int down = 3;
+        const float clearance = 0.01f;
+        for (var i = 0; i < across * down; i++)
+        {
+            var share = new Vector2((i % across + 0.5f) / across, (i / across + 0.5f) / down);
+            var point = sign.Min + new Vector3(share * new Vector2(sign.Size.X, sign.Size.Y), 0);
+            var (ray, length) = (point - camera, Vector3.Distance(point, camera) - clearance);
+            var sight = Bounds.At(camera).Including(point);
+            var direction = ray / ray.Length();
+            foreach (var part in near)
+            {
+                if (part.Bounds.Overlaps(sight) && part.Hit(camera, direction) < length)
+                {
+                    return part;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in (float[])[box.Min.X, box.Max.X]
+        from y in (float[])[box.Min.Y, box.Max.Y]
+        select new Vector3(x, y, box.Min.Z);
+
+    /// <summary>What stays where it is: the stop's model and its stations, but no one and nothing to pick up.</summary>
+    private bool IsScenery(MeshRenderer part)
+    {
+        for (var thing = part.SceneObject; thing != visit.Root; thing = thing.Parent!)
+        {
+            if (thing.Get<ItemObject>() is not null || thing.Get<EnemyController>() is not null
+                || thing.Name is "Ground" or "Halos")
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static List<Triangle> Triangles(IEnumerable<MeshRenderer> parts)
+    {
+        var triangles = new List<Triangle>();
+        foreach (var part in parts)
+        {
+            var (mesh, toWorld) = (part.Holder.SharedMesh!, part.Transform.LocalToWorld);
+            var vertices = mesh.Vertices;
+            var indices = mesh.Indices;
+            for (var corner = 0; corner < indices.Length; corner += 3)
+            {
+                triangles.Add(new(
+                    part.SceneObject.Name,
+                    Vector3.Transform(vertices[indices[corner]].Position, toWorld),
+                    Vector3.Transform(vertices[indices[corner + 1]].Position, toWorld),
+                    Vector3.Transform(vertices[indices[corner + 2]].Position, toWorld)));
+            }
+        }
+
+        return triangles;
+    }
+
+    private readonly record struct Triangle(string Owner, Vector3 A, Vector3 B, Vector3 C)
+    {
+        public Bounds Bounds { get; } = Bounds.At(A).Including(B).Including(C);
+
+        /// <summary>How far along the ray it is met, or infinity.</summary>
+        public float Hit(Vector3 from, Vector3 direction)
+        {
+            var (ab, ac) = (B - A, C - A);
+            var p = Vector3.Cross(direction, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+            {
+                return float.PositiveInfinity;
+            }
+
+            var toFrom = from - A;
+            var u = Vector3.Dot(toFrom, p) / determinant;
+            var q = Vector3.Cross(toFrom, ab);
+            var v = Vector3.Dot(direction, q) / determinant;
+            var distance = Vector3.Dot(ac, q) / determinant;
+            return u < 0 || v < 0 || u + v > 1 || distance <= 0 ? float.PositiveInfinity : distance;
+        }
     }
 
     /// <summary>

@@ -9,6 +9,9 @@ internal readonly record struct NameBoard(Vector3 Center, Vector2 Size)
 
     public Vector3 LetteringCenter => Center with { Z = Center.Z - 0.09f };
 
+    public Bounds Lettering => new(
+        LetteringCenter - new Vector3(Size / 2, 0), LetteringCenter + new Vector3(Size / 2, 0));
+
     public void AddTo(ModelBuilder m, Color livery)
     {
         m.Box(Center, new(Size + new Vector2(2 * Rim), 0.1f), Palette.Cream);

@@ -11,7 +11,8 @@ namespace Whistlestop.Content.Stops.Building;
 /// <param name="Chunks">What is solid.</param>
 /// <param name="Stains">What is see-through.</param>
 /// <param name="Halos">The glow round each lamp.</param>
-internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh Halos)
+/// <param name="Lettering">Where the signs and boards are written, which must be seen whole.</param>
+internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh Halos, IReadOnlyList<Bounds> Lettering)
 {
     /// <summary>How far past either end of a stop the camera can see.</summary>
     private const float Surroundings = 10;
@@ -29,7 +30,8 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
 
     /// <summary>
     /// Near the station's start, but clear of what can be used on the ground floor, since the task arrow over
-    /// something tall would cover the name.
+    /// something tall would cover the name, and clear of the flights up from it, where the board would hide the head
+    /// of whoever climbs.
     /// </summary>
     private static float StationBoardX(StopPlan plan)
     {
@@ -40,6 +42,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         var taken = plan.Fixtures.Where(fixture => fixture is Station).SelectMany(station => station.Footprints)
             .Where(footprint => footprint.Middle.Floor == 1)
             .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width))
+            .Concat(plan.ShaftsFrom(1).Select(shaft => shaft.Widened(-arrowClearance)))
             .ToList();
         var candidates = Enumerable.Range(0, (int)((front.Length - 2 * preferred) / step) + 1)
             .Select(index => front.From + preferred + index * step);
@@ -52,11 +55,17 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     {
         var m = new ModelBuilder { Hidden = Faces.Back };
         var lamps = new List<Lamp>();
+        var lettering = NameBoards(plan).Select(board => board.Lettering).ToList();
         new PlatformModel(m, plan, lamps).Add();
         foreach (var storey in plan.Storeys)
         {
             new StoreyModel(m, plan, storey, lamps).Add();
-            lamps.AddRange(storey.Bays.SelectMany(bay => bay.Room?.Furnish(m, SiteOf(plan, storey, bay)) ?? []));
+            foreach (var bay in storey.Bays.Where(bay => bay.Room is not null))
+            {
+                var (roomLamps, roomLettering) = bay.Room!.Furnish(m, SiteOf(plan, storey, bay));
+                lamps.AddRange(roomLamps);
+                lettering.AddRange(roomLettering);
+            }
         }
 
         foreach (var foot in plan.Flights)
@@ -82,7 +91,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         var shading = new Shading { Floors = [.. plan.Storeys.Select(storey => storey.Y)], Lamps = light.Pools };
         return new StopModel(
             MeshChunks.Cut(m.Build(plan.Name, shading)), stains.Build($"{plan.Name} ground"),
-            light.BuildHalos($"{plan.Name} halos"));
+            light.BuildHalos($"{plan.Name} halos"), lettering);
     }
 
     private static GroundStains AddSurroundings(ModelBuilder m, StopPlan plan, List<Lamp> lamps)
@@ -112,6 +121,12 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         [
             .. plan.ShaftsFrom(storey.Floor),
             .. plan.Footprints(storey.Floor).Select(x => Stretch.Around(x.Middle, BadgeWidth)),
+        ],
+        Screened =
+        [
+            .. plan.Fixtures.Where(fixture => fixture.IsScreen).SelectMany(fixture => fixture.Footprints)
+                .Where(footprint => footprint.Middle.Floor == storey.Floor)
+                .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width)),
         ],
         Sky = Color.Hex(plan.Scenery switch
         {

@@ -119,7 +119,9 @@ internal sealed class StoreyModel(ModelBuilder m, StopPlan plan, Storey storey, 
         const float z = DoorwayFarZ - 0.14f;
         m.Box(new(x, _y + DoorwayHeight / 2, z), new(0.15f, DoorwayHeight, 0.15f), _style.Frame, 0.03f);
         m.Box(new(x, _y + 0.12f, z), new(0.26f, 0.24f, 0.26f), _style.Masonry.Color, 0.04f);
-        lamps.Add(Glazing.Lantern(m, new(x, _y + DoorwayHeight, FrontZ - 0.22f), Palette.Ink));
+        // Hung up under the beam, where it hides none of the lettering on the back wall from the side.
+        const float flameY = DoorwayHeight + 0.15f;
+        lamps.Add(Glazing.Lantern(m, new(x, _y + flameY, FrontZ - 0.22f), Palette.Ink));
     }
 
     /// <summary>Knees between a wall or post and the beam that it carries.</summary>

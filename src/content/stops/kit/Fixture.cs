@@ -9,6 +9,12 @@ internal abstract class Fixture
     /// <summary>The floor that it needs free of furniture.</summary>
     public virtual IEnumerable<(Spot Middle, float Width)> Footprints => [];
 
+    /// <summary>
+    /// It is as tall as a person and stands across the lane, so that a camera off to the side sees it against the wall
+    /// behind its footprint.
+    /// </summary>
+    public virtual bool IsScreen => false;
+
     /// <summary>Asking for a mesh builds it, so these can be built before they are needed.</summary>
     public virtual IEnumerable<Mesh> Meshes => [];
 
