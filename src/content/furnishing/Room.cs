@@ -54,7 +54,7 @@ internal sealed class Room(Wall wall, Color wood, Color cloth)
         var standing = Furniture.Concat(Clutter).Arrange(floor, FurnitureGap);
         var tall = standing.Where(spot => spot.Piece.IsTall).Select(spot => spot.Extent).Concat(site.Hidden).ToList();
         var signs = Hangings.Where(piece => piece.IsLettered)
-            .Arrange(site.X.Widened(-SignMargin).Without([.. tall, .. site.Screened]), HangingGap);
+            .Arrange(site.X.Widened(-SignMargin).Without([.. tall, .. site.Screened, .. site.Pointed]), HangingGap);
         tall.AddRange(signs.Select(spot => spot.Extent));
         var pictures = Hangings.Where(piece => !piece.IsLettered).Arrange(site.Inside.Without(tall), HangingGap);
         foreach (var (piece, x) in standing.Concat(signs).Concat(pictures))

@@ -22,6 +22,12 @@ internal sealed record RoomSite(Stretch X, float FloorY)
     /// </summary>
     public IReadOnlyList<Stretch> Screened { get; init; } = [];
 
+    /// <summary>
+    /// Stretches of wall where no sign hangs, because a task arrow may point down at someone standing there and would
+    /// cover its words.
+    /// </summary>
+    public IReadOnlyList<Stretch> Pointed { get; init; } = [];
+
     /// <summary>What the windows show.</summary>
     public required Color Sky { get; init; }
 

@@ -78,6 +78,10 @@ internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style
         .Where(footprint => footprint.Middle.Floor == floor)
         .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width));
 
+    public IEnumerable<float> Standing(int floor) => _fixtures.SelectMany(fixture => fixture.Standing)
+        .Where(spot => spot.Floor == floor)
+        .Select(spot => spot.X);
+
     /// <summary>Where a floor has no place for furniture.</summary>
     public IEnumerable<Stretch> Occupied(int floor) =>
         [.. ShaftsFrom(floor - 1), .. ShaftsFrom(floor), .. Footprints(floor)];

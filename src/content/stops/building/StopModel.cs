@@ -20,6 +20,9 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     /// <summary>Of the wall that a badge hides.</summary>
     private const float BadgeWidth = 0.7f;
 
+    /// <summary>Of the wall that a task arrow over someone hides, with room for them to shift about.</summary>
+    private const float PointedWidth = 1.4f;
+
     private static readonly Vector2 StationBoardSize = new(3.1f, 0.5f);
 
     public static IEnumerable<NameBoard> NameBoards(StopPlan plan) =>
@@ -128,6 +131,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
                 .Where(footprint => footprint.Middle.Floor == storey.Floor)
                 .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width)),
         ],
+        Pointed = [.. plan.Standing(storey.Floor).Select(x => Stretch.Around(x, PointedWidth))],
         Sky = Color.Hex(plan.Scenery switch
         {
             Scenery.Prairie => 0xE8B890,

@@ -15,6 +15,9 @@ internal abstract class Fixture
     /// </summary>
     public virtual bool IsScreen => false;
 
+    /// <summary>Where those that it puts in the stop stand at first, for a task arrow to point at.</summary>
+    public virtual IEnumerable<Spot> Standing => [];
+
     /// <summary>Asking for a mesh builds it, so these can be built before they are needed.</summary>
     public virtual IEnumerable<Mesh> Meshes => [];
 
