@@ -118,7 +118,12 @@ public sealed class PresentationTests
         journey.Steer(() => -Vector2.UnitX, until: () => journey.Survivor.Position.X < 19);
         Assert.False(IsShown(climb));
 
-        // Down the flight, and a little way from its foot, the raiders still out of range.
+        // Down the flight: at its foot the climb is done, and its hint goes.
+        journey.GoTo(new Place(1, 23.8f), until: () => journey.Survivor.Position.Y < 0.5f);
+        Assert.True(journey.Survivor.Position.X > 23, "Still at the foot, short of where the hint's wire lies.");
+        Assert.False(IsShown(climb));
+
+        // A little way from the foot, the raiders still out of range.
         journey.GoTo(new Place(1, 21), until: () => journey.Survivor.Position is { Y: < 0.5f, X: < 21.5f });
         Assert.Equal((false, true), (IsShown(climb), IsShown(gun)));
 

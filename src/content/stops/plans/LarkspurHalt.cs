@@ -33,6 +33,7 @@ internal static class LarkspurHalt
             new Hint(upstairs[21.9f], "Drag up or down to climb", after: upstairs[19.6f], until: ground[23])
             {
                 AtStairs = ground[24.25f],
+                About = downstairs,
             });
         stop.Add(
             new Hint(ground[20.2f], "Get in range: the gun fires by itself", after: ground[23], until: ground[18])
