@@ -6,6 +6,8 @@ using Whistlestop.Desktop.Graphics;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
+using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Progression.Items;
 using Whistlestop.Progression.Screens;
 
 namespace Whistlestop.Tools.Autoplay;
@@ -18,6 +20,10 @@ public sealed partial class Photographer : IDisposable
     private const float VaultHeight = 0.7f;
     private const float NearDistance = 6;
     private const int Crowd = 3;
+    private const float PopupShown = 0.9f;
+
+    /// <summary>After a passenger is calmed, in seconds.</summary>
+    private static readonly float[] RescueStrip = [0, 0.1f, 0.2f, 0.35f, 0.6f];
 
     private readonly Senses _senses;
     private readonly string _directory;
@@ -104,6 +110,21 @@ public sealed partial class Photographer : IDisposable
         foreach (var (_, name, seconds) in moments.Where(moment => moment.IsSeen))
         {
             yield return (name, seconds);
+        }
+
+        // A passenger who has been calmed leaps aside: a strip of it, to see that the two figures part.
+        if (_senses.Stations<NpcBehaviour>().Any(station => station._behaviour is NpcBehaviour { iconCanvasGroup.Alpha: 0 }
+            && !station.IsTaskActive))
+        {
+            foreach (var seconds in RescueStrip)
+            {
+                yield return ($"rescue {seconds * 100:00}", seconds);
+            }
+        }
+
+        if (_senses.All<ItemAddedUI>().Any(popup => popup.canvasGroup.Alpha > PopupShown))
+        {
+            yield return ("pickup", 0);
         }
     }
 }
