@@ -45,7 +45,9 @@ public static class WidgetTemplates
             layoutGroup = rect.Row(spacing: 3),
             alphaCurve = new Curve((0, 0), (0.1f, 1), (0.65f, 1), (1, 0)),
             duration = 1,
-            distance = 60,
+
+            // Its top stays under the lowest that a bar or a badge over a station floats, 2 over the floor.
+            distance = 40,
         });
     })
     { InjectsFirst = true };
