@@ -113,8 +113,8 @@ public sealed partial class Photographer : IDisposable
         }
 
         // A passenger who has been calmed leaps aside: a strip of it, to see that the two figures part.
-        if (_senses.Stations<NpcBehaviour>().Any(station => station._behaviour is NpcBehaviour { iconCanvasGroup.Alpha: 0 }
-            && !station.IsTaskActive))
+        if (_senses.All<InteractableObject>().Any(station => station is
+            { _behaviour: NpcBehaviour { iconCanvasGroup.Alpha: 0 }, IsTaskActive: false }))
         {
             foreach (var seconds in RescueStrip)
             {
