@@ -10,8 +10,8 @@ internal abstract class Fixture
     public virtual IEnumerable<(Spot Middle, float Width)> Footprints => [];
 
     /// <summary>
-    /// It is as tall as a person and stands across the lane, so that a camera off to the side sees it against the wall
-    /// behind its footprint.
+    /// It stands in front of the wall and reaches up to where signs hang, so that a camera off to the side sees it
+    /// against the wall behind its footprint.
     /// </summary>
     public virtual bool IsScreen => false;
 
