@@ -162,10 +162,15 @@ public sealed class GameWindowTests : IDisposable
             _window.Show(Engine);
             return _window.ResourceCount;
         }
+    }
 
-        static Picture Plain(string fill) => new(fill, 4, 4, $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><rect width="4" height="4" fill="{fill}"/></svg>
-            """);
+    [WindowFact]
+    public void A_picture_drawn_far_smaller_than_itself_keeps_its_colour()
+    {
+        Open();
+        var picture = Plain("#00FF00", side: 600);
+        _sandbox.Spawn(root => root.AddMesh(CommonMeshes.Quad, Materials.Opaque(picture)));
+        AssertShows(Green, _window.Capture(Engine), Vector3.Zero);
     }
 
     public void Dispose()
@@ -173,6 +178,10 @@ public sealed class GameWindowTests : IDisposable
         _window?.Dispose();
         _sandbox.Dispose();
     }
+
+    private static Picture Plain(string fill, int side = 4) => new(fill, side, side, $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="{side}" height="{side}" fill="{fill}"/></svg>
+        """);
 
     private static Mesh Square(Color color)
     {

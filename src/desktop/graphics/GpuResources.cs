@@ -139,16 +139,24 @@ internal sealed class GpuResources : IDisposable
         // hold up the first picture of the start.
         var isNearItsSize = picture.Tiles ? _isSoftware : picture.Width >= Screen.Width;
         var filter = isNearItsSize ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear;
-        var pixels = _rasters.BitmapOf(picture).GetPixelSpan();
+        var bitmap = _rasters.BitmapOf(picture);
+
+        // The software rasteriser makes the smaller copies on the processor all the same, but first compiles a shader
+        // of its own for them, which would cost the first picture of the start tens of milliseconds.
+        var smaller = _isSoftware && filter == TextureMinFilter.LinearMipmapLinear
+            ? GpuTexture.SmallerCopies(bitmap)
+            : null;
         if (_spares.Remove(ShapeOf(picture), out var texture))
         {
-            texture.Write(new PixelRect(0, 0, picture.Width, picture.Height), pixels);
+            texture.Write(new PixelRect(0, 0, picture.Width, picture.Height), bitmap.GetPixelSpan(), smaller);
         }
         else
         {
-            texture = new GpuTexture(_gl, picture.Width, picture.Height, pixels, filter, picture.Tiles);
+            texture = new GpuTexture(
+                _gl, picture.Width, picture.Height, bitmap.GetPixelSpan(), filter, picture.Tiles, smaller);
         }
 
+        smaller?.ForEach(copy => copy.Dispose());
         _rasters.Discard(picture);
         return texture;
     }
