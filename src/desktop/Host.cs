@@ -19,7 +19,7 @@ public sealed class Host : IDisposable
     private static readonly TimeSpan WaitingPeriod = TimeSpan.FromSeconds(1 / 30.0);
 
     private readonly PictureRasters _pictures = new(PictureLibrary.All());
-    private readonly Workers _warmUp = new(Models.Builders().Concat(CodeWarmUp.Jobs));
+    private Workers? _warmUp;
     private Engine? _titleCard;
     private SoundOutput? _sound;
 
@@ -49,6 +49,9 @@ public sealed class Host : IDisposable
 
         _titleCard = titleCard.Result;
         Window.Show(_titleCard, isAside: true);
+
+        // Only now: on the cores that the first picture needs, they would hold it up by tens of milliseconds.
+        _warmUp = new Workers(Models.Builders().Concat(CodeWarmUp.Jobs));
     }
 
     public GameWindow Window { get; }
@@ -128,7 +131,7 @@ public sealed class Host : IDisposable
 
     private void StopWorkers()
     {
-        _warmUp.Dispose();
+        _warmUp?.Dispose();
         _pictures.Dispose();
     }
 }
