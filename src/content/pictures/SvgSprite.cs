@@ -11,17 +11,17 @@ internal static partial class SvgSprite
     private const float GreyBrightness = 0.8f;
 
     public static Sprite Load(string name, float border = 0, bool tiles = false) =>
-        new(Read(name, Embedded.Text($"{name}.svg"), tiles)) { Border = border };
+        new(Read(name, Embedded.Text($"{name}.svg"), tiles, isSliced: border > 0)) { Border = border };
 
     /// <summary>The same drawing with every <c>#RRGGBB</c> colour turned to a dim grey.</summary>
     public static Sprite LoadGreyed(string name) =>
-        new(Read($"{name}-greyed", HexColour().Replace(Embedded.Text($"{name}.svg"), Grey), tiles: false));
+        new(Read($"{name}-greyed", HexColour().Replace(Embedded.Text($"{name}.svg"), Grey), tiles: false, isSliced: false));
 
-    private static Picture Read(string name, string svg, bool tiles)
+    private static Picture Read(string name, string svg, bool tiles, bool isSliced)
     {
         using var root = XmlReader.Create(new StringReader(svg));
         root.MoveToContent();
-        return new Picture(name, Pixels("width"), Pixels("height"), svg) { Tiles = tiles };
+        return new Picture(name, Pixels("width"), Pixels("height"), svg) { Tiles = tiles, IsSliced = isSliced };
 
         int Pixels(string attribute) =>
             XmlConvert.ToInt32(root[attribute] ?? throw new InvalidDataException($"{name} has no {attribute}."));

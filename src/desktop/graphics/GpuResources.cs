@@ -136,8 +136,9 @@ internal sealed class GpuResources : IDisposable
         // In software a second mip level doubles the cost of a pixel, and the wide layers that tile are shown near
         // their own size anyway.
         // A picture as wide as the screen is never drawn much smaller than itself, and making its smaller copies would
-        // hold up the first picture of the start.
-        var isNearItsSize = picture.Tiles ? _isSoftware : picture.Width >= Screen.Width;
+        // hold up the first picture of the start. Nor is a sliced one; and in software, a texture with smaller copies
+        // is drawn by a shader of its own, compiled on its first draw: the title card's panels would cost it another.
+        var isNearItsSize = picture.Tiles ? _isSoftware : picture.Width >= Screen.Width || picture.IsSliced;
         var filter = isNearItsSize ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear;
         var bitmap = _rasters.BitmapOf(picture);
 

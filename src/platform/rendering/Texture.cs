@@ -14,6 +14,9 @@ public sealed class Picture(string name, int width, int height, string svg) : Te
 
     /// <summary>Whether it repeats from left to right; otherwise its edges are held.</summary>
     public bool Tiles { get; init; }
+
+    /// <summary>Whether it is drawn in slices whose corners keep their size, and so never far smaller than itself.</summary>
+    public bool IsSliced { get; init; }
 }
 
 /// <summary>What a camera draws into. Its size is in screen pixels; the real one follows the window.</summary>
