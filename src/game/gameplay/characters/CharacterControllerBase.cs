@@ -48,6 +48,9 @@ public abstract class CharacterControllerBase : AttributableComponent
 
     public bool OnStairs => _movementController.OnStairs;
 
+    /// <summary>How far the knock-back of the latest hit carries this character in this frame's move, along x.</summary>
+    public float KnockX => _movementController.PushX;
+
     /// <summary>The raiders after this character.</summary>
     public Crowd Pursuers { get; } = new();
 
@@ -65,6 +68,9 @@ public abstract class CharacterControllerBase : AttributableComponent
     }
 
     public void Attack() => _animationController.OnAttack();
+
+    /// <summary>Is carried back with one knocked into it, for the rest of that one's knock-back.</summary>
+    public void GiveWay(CharacterControllerBase knocked) => _movementController.PushAlong(knocked._movementController);
 
     public static Routine Wait(float seconds, Action? callback)
     {

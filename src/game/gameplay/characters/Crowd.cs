@@ -7,7 +7,7 @@ namespace Whistlestop.Gameplay.Characters;
 /// <remarks>
 /// A raider keeps its side and its turn while it stays close, and one that comes new takes the next place on the side
 /// it comes from. The first two places on a side are within reach of a swing, the second just inside the first; the
-/// rest wait behind.
+/// rest wait behind. One knocked back into another carries it back too.
 /// </remarks>
 public sealed class Crowd
 {
@@ -75,7 +75,7 @@ public sealed class Crowd
         {
             var offset = raider.Position - center;
             raider.OnHeelsOf = null;
-            if (!raider.IsAlive || raider.IsHang || MathF.Abs(offset.Y) > FloorTolerance)
+            if (!IsAfoot(raider) || MathF.Abs(offset.Y) > FloorTolerance)
             {
                 raider.Place = null;
                 continue;
@@ -102,8 +102,44 @@ public sealed class Crowd
         for (var at = 0; at < _alongTheLine.Count; at++)
         {
             _members[_alongTheLine[at]].OnHeelsOf = LeaderOf(at);
+            MakeWayFor(at);
         }
     }
+
+    /// <summary>
+    /// Those a raider knocked back would land within a waiting place's spacing of give way: each is carried back with it
+    /// for the rest of its knock-back, unless knocked back as far already.
+    /// </summary>
+    /// <param name="at">The knocked raider's turn from the left.</param>
+    private void MakeWayFor(int at)
+    {
+        var knocked = _members[_alongTheLine[at]];
+        var knock = knocked.KnockX;
+        if (knock == 0 || !IsAfoot(knocked))
+        {
+            return;
+        }
+
+        var step = MathF.Sign(knock);
+        for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
+        {
+            var other = _members[_alongTheLine[next]];
+            if ((other.Position.X - knocked.Position.X - knock) * step >= Spacing)
+            {
+                break;
+            }
+
+            if (IsAfoot(other) && IsOnFloorOf(knocked, other) && other.KnockX * step < knock * step)
+            {
+                other.GiveWay(knocked);
+            }
+        }
+    }
+
+    private static bool IsAfoot(EnemyController raider) => raider.IsAlive && !raider.IsHang;
+
+    private static bool IsOnFloorOf(EnemyController raider, EnemyController other) =>
+        MathF.Abs(other.Position.Y - raider.Position.Y) <= FloorTolerance;
 
     /// <summary>
     /// The one a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to where it
@@ -114,7 +150,7 @@ public sealed class Crowd
     {
         var index = _alongTheLine[at];
         var raider = _members[index];
-        if (raider.Place is not null || raider.Goal is not { } goal || !raider.IsAlive || raider.IsHang)
+        if (raider.Place is not null || raider.Goal is not { } goal || !IsAfoot(raider))
         {
             return null;
         }
@@ -134,8 +170,7 @@ public sealed class Crowd
                 }
 
                 var isLeading = lead > 0 || (lead == 0 && i < index);
-                if (isLeading && i < leaderIndex && other.IsAlive && !other.IsHang
-                    && MathF.Abs(other.Position.Y - raider.Position.Y) <= FloorTolerance)
+                if (isLeading && i < leaderIndex && IsAfoot(other) && IsOnFloorOf(raider, other))
                 {
                     (leader, leaderIndex) = (other, i);
                 }

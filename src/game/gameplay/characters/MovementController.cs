@@ -108,8 +108,14 @@ public sealed class MovementController(CharacterMover characterController, float
         _characterController.Move(motion);
     }
 
+    /// <summary>The push's share of this move along x, in units.</summary>
+    public float PushX => PushNow().X;
+
     /// <summary>A new push replaces the one under way.</summary>
     public void Push(Vector3 vector) => (_pushStart, _pushEnd) = (vector * PushPerStrength, Time.Now + PushSeconds);
+
+    /// <summary>Replaces the push under way with the rest of another's, so that the two are carried as one.</summary>
+    public void PushAlong(MovementController other) => (_pushStart, _pushEnd) = (other._pushStart, other._pushEnd);
 
     /// <summary>Whether there are still stairs where this motion would end.</summary>
     public bool CheckStairs(Vector3 motion)
