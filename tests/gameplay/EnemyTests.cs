@@ -81,10 +81,34 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void Raiders_that_set_off_together_come_in_a_file()
     {
-        var (front, rear) = (_room.AddChaser(x: -8), _room.AddChaser(x: -8.05f));
+        var file = new[] { -8, -8.05f, -8.05f }.Select(x => _room.AddChaser(x)).ToList();
 
-        _room.RunUntil(() => front.Position.X > -3);
-        Assert.InRange(front.Position.X - rear.Position.X, 0.8f, 1.1f);
+        _room.RunUntil(() => file.Max(raider => raider.Position.X) > -3);
+        var feet = file.Select(raider => raider.Position.X).Order().ToList();
+        Assert.All(feet.Zip(feet.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.8f, 1.1f));
+    }
+
+    [Fact]
+    public void A_raider_knocked_back_into_the_one_behind_carries_it_back_and_no_further()
+    {
+        // Slow enough that only the knock-back moves them.
+        var (ahead, shot, behind, apart) = (2.4f, 3f, 3.6f, 5.5f);
+        var raiders = new[] { ahead, shot, behind, apart }.Select(x => _room.AddChaser(x, speed: 0.01f)).ToList();
+        _room.Step();
+
+        raiders[1].Health.TakeDamage(20, Vector3.UnitX * 20);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _room.Step();
+            closest = MathF.Min(closest, raiders[2].Position.X - raiders[1].Position.X);
+        }
+
+        Assert.True(closest > 0.3f, $"The shot raider came within {closest:F2} of the one behind.");
+        Assert.True(raiders[1].Position.X > shot + 1, "The knock-back runs its full length.");
+        Assert.True(raiders[2].Position.X > behind + 0.5f, "The one behind gives way.");
+        Assert.Equal(ahead, raiders[0].Position.X, 0.02f);
+        Assert.Equal(apart, raiders[3].Position.X, 0.02f);
     }
 
     /// <summary>The second sets off in the same spot as the first, or behind it and faster.</summary>

@@ -142,8 +142,9 @@ public sealed class Crowd
         MathF.Abs(other.Position.Y - raider.Position.Y) <= FloorTolerance;
 
     /// <summary>
-    /// The one a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to where it
-    /// walks. Of two in one spot, the one earlier in the crowd leads.
+    /// The nearest that a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to
+    /// where it walks. Of two in one spot, the one earlier in the crowd leads, so that two who follow a third do not
+    /// walk on in one spot.
     /// </summary>
     /// <param name="at">The raider's turn from the left.</param>
     private EnemyController? LeaderOf(int at)
@@ -157,7 +158,7 @@ public sealed class Crowd
 
         var heading = MathF.Sign(goal.X - raider.Position.X);
         EnemyController? leader = null;
-        var leaderIndex = int.MaxValue;
+        var nearest = (Lead: FileSpacing, Index: int.MaxValue);
         foreach (var step in (ReadOnlySpan<int>)[-1, 1])
         {
             for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
@@ -170,9 +171,9 @@ public sealed class Crowd
                 }
 
                 var isLeading = lead > 0 || (lead == 0 && i < index);
-                if (isLeading && i < leaderIndex && IsAfoot(other) && IsOnFloorOf(raider, other))
+                if (isLeading && (lead, i).CompareTo(nearest) < 0 && IsAfoot(other) && IsOnFloorOf(raider, other))
                 {
-                    (leader, leaderIndex) = (other, i);
+                    (leader, nearest) = (other, (lead, i));
                 }
             }
         }

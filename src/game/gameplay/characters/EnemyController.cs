@@ -41,8 +41,8 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     private const float StandSlack = 0.02f;
 
     /// <summary>
-    /// The share of its speed, or of the one it is behind if that one is slower, that a raider on another's heels
-    /// walks at.
+    /// The share of its speed, or of the pace of the one it is behind if that one is slower, that a raider on
+    /// another's heels walks at.
     /// </summary>
     private const float HeelsPace = 0.6f;
 
@@ -80,6 +80,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     /// <summary>The raider it is close behind on its way: it drops back, slower than that one, until they are apart.</summary>
     public EnemyController? OnHeelsOf { get; internal set; }
+
+    /// <summary>Units a second that it walks at, short of the speed attribute: slower on another's heels.</summary>
+    public float Pace { get; private set; }
 
     /// <summary>Where it walks, while it chases.</summary>
     public Vector3? Goal => FollowTarget && _target.Exists() ? _target.Position : null;
@@ -123,6 +126,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     {
         animator.Transform.LocalPosition += Vector3.UnitZ * Random.Range(-DepthScatter, DepthScatter);
         _overheadRest = overhead?.LocalPosition ?? Vector3.Zero;
+        Pace = speed;
     }
 
     protected override void FrameStep()
@@ -157,10 +161,8 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var move = TryAttack() || !FollowTarget
             ? Vector3.Zero
             : direction with { X = MathF.CopySign(MathF.Pow(MathF.Abs(direction.X), BrisknessExponent), direction.X) };
-        if (OnHeelsOf is { } leader)
-        {
-            move *= HeelsPace * Math.Min(1, leader.speed / speed);
-        }
+        Pace = OnHeelsOf is { } leader ? HeelsPace * Math.Min(speed, leader.Pace) : speed;
+        move *= Pace / speed;
 
         Move(move);
         if (!move.IsZero())
