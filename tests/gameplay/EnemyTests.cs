@@ -109,6 +109,29 @@ public sealed class EnemyTests : IDisposable
         Assert.True(raiders[2].Position.X > behind + 0.5f, "The one behind gives way.");
         Assert.Equal(ahead, raiders[0].Position.X, 0.02f);
         Assert.Equal(apart, raiders[3].Position.X, 0.02f);
+        Assert.NotEqual(raiders[1].overhead!.Position.Y, raiders[2].overhead!.Position.Y, tolerance: 0.15f);
+    }
+
+    /// <summary>The one in the middle is of the same height as the others, or a little taller.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    public void The_bars_of_raiders_close_together_anywhere_are_lifted_clear_and_come_down_once_apart(float taller)
+    {
+        var clump = new[] { 10f, 10.3f, 10.6f }.Select(x => _room.AddChaser(x, speed: 0.01f)).ToList();
+        clump[1].overhead!.LocalPosition += Vector3.UnitY * taller;
+        var rests = clump.Select(raider => raider.overhead!.Position.Y).ToList();
+        _room.Run(1);
+
+        var bars = clump.Select(raider => raider.overhead!.Position.Y).Order().ToList();
+        Assert.All(bars.Zip(bars.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.18f, $"Bars at {bars[0]:F2},"
+            + $" {bars[1]:F2} and {bars[2]:F2}."));
+        Assert.True(bars[2] - rests.Max() < 0.45f, "No bar goes higher than the others need.");
+
+        var alone = clump.MaxBy(raider => raider.overhead!.LocalPosition.Y)!;
+        alone.Transform.Position = alone.Position with { X = 14 };
+        _room.Run(1);
+        Assert.Equal(rests[clump.IndexOf(alone)], alone.overhead!.Position.Y, 0.02f);
     }
 
     /// <summary>The second sets off in the same spot as the first, or behind it and faster.</summary>

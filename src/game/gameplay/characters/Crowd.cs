@@ -7,7 +7,8 @@ namespace Whistlestop.Gameplay.Characters;
 /// <remarks>
 /// A raider keeps its side and its turn while it stays close, and one that comes new takes the next place on the side
 /// it comes from. The first two places on a side are within reach of a swing, the second just inside the first; the
-/// rest wait behind. One knocked back into another carries it back too.
+/// rest wait behind. One knocked back into another carries it back too, and the health bars of those close together
+/// are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -31,12 +32,24 @@ public sealed class Crowd
     /// <summary>A raider on the floor above or below is not in the crowd.</summary>
     private const float FloorTolerance = 0.5f;
 
+    /// <summary>A health bar's width and a hair: the bars of raiders nearer than this along x would overlap.</summary>
+    private const float BarWidth = 0.9f;
+
+    /// <summary>A health bar's height and a gap: the least rise from one bar to the next over it.</summary>
+    private const float BarClearance = 0.2f;
+
+    /// <summary>Lifted further, a bar would float far over the heads.</summary>
+    private const float MostBarLift = 0.6f;
+
     private readonly List<EnemyController> _members = [];
     private readonly Comparison<EnemyController> _byDistance;
 
     /// <summary>The members' indices from left to right, so that each looks only at its neighbours for a leader.</summary>
     private readonly List<int> _alongTheLine = [];
     private readonly Comparison<int> _byX;
+
+    /// <summary>Each member's turn along the line.</summary>
+    private readonly List<int> _turns = [];
     private long _arrangedFrame = -1;
     private Vector3 _center;
 
@@ -57,7 +70,7 @@ public sealed class Crowd
     public void Leave(EnemyController raider)
     {
         _members.Remove(raider);
-        (raider.Place, raider.OnHeelsOf) = (null, null);
+        (raider.Place, raider.OnHeelsOf, raider.BarLift) = (null, null, 0);
     }
 
     /// <summary>Gives out the places once a frame, around where the target stands.</summary>
@@ -99,10 +112,18 @@ public sealed class Crowd
         }
 
         _alongTheLine.Sort(_byX);
+        _turns.Clear();
+        _turns.AddRange(_alongTheLine);
         for (var at = 0; at < _alongTheLine.Count; at++)
         {
             _members[_alongTheLine[at]].OnHeelsOf = LeaderOf(at);
+            _turns[_alongTheLine[at]] = at;
             MakeWayFor(at);
+        }
+
+        for (var i = 0; i < _members.Count; i++)
+        {
+            _members[i].BarLift = BarLiftOf(i);
         }
     }
 
@@ -134,6 +155,49 @@ public sealed class Crowd
                 other.GiveWay(knocked);
             }
         }
+    }
+
+    /// <summary>
+    /// Lifts a raider's bar over each bar close by along x that it would cover, of those ahead of it in the crowd's
+    /// order, so that a place keeps its bar where it is while newcomers arrive around it. Raiders differ in height, so
+    /// it goes by where the bars are.
+    /// </summary>
+    private float BarLiftOf(int index)
+    {
+        var raider = _members[index];
+        if (!IsAfoot(raider))
+        {
+            return 0;
+        }
+
+        var (rest, lift, at) = (raider.Position.Y + raider.BarHeight, 0f, _turns[index]);
+        for (var isClear = false; !isClear && lift < MostBarLift;)
+        {
+            isClear = true;
+            foreach (var step in (ReadOnlySpan<int>)[-1, 1])
+            {
+                for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
+                {
+                    var (i, other) = (_alongTheLine[next], _members[_alongTheLine[next]]);
+                    if (MathF.Abs(other.Position.X - raider.Position.X) >= BarWidth)
+                    {
+                        break;
+                    }
+
+                    // The lift that clears a bar is compared as it was given, so that rounding never has one bar
+                    // lift the same raider twice.
+                    var bar = other.Position.Y + other.BarHeight + other.BarLift;
+                    var clear = bar + BarClearance - rest;
+                    if (i < index && IsAfoot(other) && IsOnFloorOf(raider, other)
+                        && bar - BarClearance < rest + lift && clear > lift)
+                    {
+                        (lift, isClear) = (clear, false);
+                    }
+                }
+            }
+        }
+
+        return Math.Min(lift, MostBarLift);
     }
 
     private static bool IsAfoot(EnemyController raider) => raider.IsAlive && !raider.IsHang;

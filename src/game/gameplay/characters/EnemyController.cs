@@ -46,8 +46,8 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// </summary>
     private const float HeelsPace = 0.6f;
 
-    /// <summary>Each place further out lifts the health bar by this much, so that the bars of a crowd stay apart.</summary>
-    private const float BarLift = 0.2f;
+    /// <summary>How quickly a health bar rises or sinks to a new lift, as a share of the way a second.</summary>
+    private const float BarLiftPerSecond = 8;
 
     private static readonly Vector3 RewardOffset = new(0, 0.5f, 0);
 
@@ -64,6 +64,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     private Transform? _target;
 
     private Vector3 _overheadRest;
+    private float _shownBarLift;
 
     public event Action? OnTaskComplete;
 
@@ -80,6 +81,12 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     /// <summary>The raider it is close behind on its way: it drops back, slower than that one, until they are apart.</summary>
     public EnemyController? OnHeelsOf { get; internal set; }
+
+    /// <summary>How far its health bar is lifted over where it rests, to stay clear of the bars of raiders close by.</summary>
+    public float BarLift { get; internal set; }
+
+    /// <summary>How high over its feet its health bar rests.</summary>
+    public float BarHeight => _overheadRest.Y;
 
     /// <summary>Units a second that it walks at, short of the speed attribute: slower on another's heels.</summary>
     public float Pace { get; private set; }
@@ -136,6 +143,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
             return;
         }
 
+        LiftBar();
         if (Victim is not { } victim || !_target.Exists() || !IsAlive)
         {
             Move(Vector3.Zero);
@@ -145,7 +153,6 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         victim.Pursuers.Arrange(victim.Position, Clock.Frame);
 
         var place = _target == victim.Transform ? Place : null;
-        overhead?.LocalPosition = _overheadRest + Vector3.UnitY * (BarLift * (place?.Rank ?? 0));
         if (place is { } own)
         {
             TakePlace(victim, own);
@@ -205,6 +212,12 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var isStanding = !FollowTarget || (isAttacking && MathF.Abs(offset) < StandSlack);
         Move(isStanding ? Vector3.Zero : Vector3.UnitX * Math.Clamp(offset / ApproachUnits, -1, 1));
         Face(victim.Position.X - Position.X);
+    }
+
+    private void LiftBar()
+    {
+        _shownBarLift = float.Lerp(_shownBarLift, BarLift, Clock.Scaled.Approach(BarLiftPerSecond));
+        overhead?.LocalPosition = _overheadRest + Vector3.UnitY * _shownBarLift;
     }
 
     private bool TryAttack()
