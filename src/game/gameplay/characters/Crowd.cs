@@ -50,13 +50,16 @@ public sealed class Crowd
 
     /// <summary>Each member's turn along the line.</summary>
     private readonly List<int> _turns = [];
+
+    /// <summary>Where each member stands, read once a frame.</summary>
+    private readonly List<Vector3> _feet = [];
     private long _arrangedFrame = -1;
     private Vector3 _center;
 
     public Crowd()
     {
         _byDistance = (a, b) => KeyOf(a).CompareTo(KeyOf(b));
-        _byX = (a, b) => _members[a].Position.X.CompareTo(_members[b].Position.X);
+        _byX = (a, b) => _feet[a].X.CompareTo(_feet[b].X);
     }
 
     public void Join(EnemyController raider)
@@ -83,10 +86,12 @@ public sealed class Crowd
 
         (_arrangedFrame, _center) = (frame, center);
         _members.Sort(_byDistance);
+        _feet.Clear();
         var (left, right) = (0, 0);
         foreach (var raider in _members)
         {
-            var offset = raider.Position - center;
+            _feet.Add(raider.Position);
+            var offset = _feet[^1] - center;
             raider.OnHeelsOf = null;
             if (!IsAfoot(raider) || MathF.Abs(offset.Y) > FloorTolerance)
             {
@@ -134,7 +139,8 @@ public sealed class Crowd
     /// <param name="at">The knocked raider's turn from the left.</param>
     private void MakeWayFor(int at)
     {
-        var knocked = _members[_alongTheLine[at]];
+        var index = _alongTheLine[at];
+        var knocked = _members[index];
         var knock = knocked.KnockX;
         if (knock == 0 || !IsAfoot(knocked))
         {
@@ -144,13 +150,13 @@ public sealed class Crowd
         var step = MathF.Sign(knock);
         for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
         {
-            var other = _members[_alongTheLine[next]];
-            if ((other.Position.X - knocked.Position.X - knock) * step >= Spacing)
+            var (i, other) = (_alongTheLine[next], _members[_alongTheLine[next]]);
+            if ((_feet[i].X - _feet[index].X - knock) * step >= Spacing)
             {
                 break;
             }
 
-            if (IsAfoot(other) && IsOnFloorOf(knocked, other) && other.KnockX * step < knock * step)
+            if (AreOnOneFloor(index, i) && IsAfoot(other) && other.KnockX * step < knock * step)
             {
                 other.GiveWay(knocked);
             }
@@ -170,7 +176,7 @@ public sealed class Crowd
             return 0;
         }
 
-        var (rest, lift, at) = (raider.Position.Y + raider.BarHeight, 0f, _turns[index]);
+        var (rest, lift, at) = (_feet[index].Y + raider.BarHeight, 0f, _turns[index]);
         for (var isClear = false; !isClear && lift < MostBarLift;)
         {
             isClear = true;
@@ -179,17 +185,17 @@ public sealed class Crowd
                 for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
                 {
                     var (i, other) = (_alongTheLine[next], _members[_alongTheLine[next]]);
-                    if (MathF.Abs(other.Position.X - raider.Position.X) >= BarWidth)
+                    if (MathF.Abs(_feet[i].X - _feet[index].X) >= BarWidth)
                     {
                         break;
                     }
 
                     // The lift that clears a bar is compared as it was given, so that rounding never has one bar
                     // lift the same raider twice.
-                    var bar = other.Position.Y + other.BarHeight + other.BarLift;
+                    var bar = _feet[i].Y + other.BarHeight + other.BarLift;
                     var clear = bar + BarClearance - rest;
-                    if (i < index && IsAfoot(other) && IsOnFloorOf(raider, other)
-                        && bar - BarClearance < rest + lift && clear > lift)
+                    if (i < index && bar - BarClearance < rest + lift && clear > lift && AreOnOneFloor(index, i)
+                        && IsAfoot(other))
                     {
                         (lift, isClear) = (clear, false);
                     }
@@ -202,8 +208,8 @@ public sealed class Crowd
 
     private static bool IsAfoot(EnemyController raider) => raider.IsAlive && !raider.IsHang;
 
-    private static bool IsOnFloorOf(EnemyController raider, EnemyController other) =>
-        MathF.Abs(other.Position.Y - raider.Position.Y) <= FloorTolerance;
+    /// <param name="a">A member's index, and <paramref name="b"/> another's.</param>
+    private bool AreOnOneFloor(int a, int b) => MathF.Abs(_feet[a].Y - _feet[b].Y) <= FloorTolerance;
 
     /// <summary>
     /// The nearest that a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to
@@ -220,7 +226,7 @@ public sealed class Crowd
             return null;
         }
 
-        var heading = MathF.Sign(goal.X - raider.Position.X);
+        var heading = MathF.Sign(goal.X - _feet[index].X);
         EnemyController? leader = null;
         var nearest = (Lead: FileSpacing, Index: int.MaxValue);
         foreach (var step in (ReadOnlySpan<int>)[-1, 1])
@@ -228,14 +234,14 @@ public sealed class Crowd
             for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
             {
                 var (i, other) = (_alongTheLine[next], _members[_alongTheLine[next]]);
-                var lead = (other.Position.X - raider.Position.X) * heading;
+                var lead = (_feet[i].X - _feet[index].X) * heading;
                 if (MathF.Abs(lead) >= FileSpacing)
                 {
                     break;
                 }
 
                 var isLeading = lead > 0 || (lead == 0 && i < index);
-                if (isLeading && (lead, i).CompareTo(nearest) < 0 && IsAfoot(other) && IsOnFloorOf(raider, other))
+                if (isLeading && (lead, i).CompareTo(nearest) < 0 && AreOnOneFloor(index, i) && IsAfoot(other))
                 {
                     (leader, nearest) = (other, (lead, i));
                 }
