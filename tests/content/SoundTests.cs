@@ -14,10 +14,9 @@ public sealed class SoundTests
     public void A_clip_is_as_long_as_declared_audible_and_free_of_clipping_and_clicks(string name)
     {
         var clip = Clips.Single(clip => clip.Name == name);
-        var samples = clip.Samples.ToArray();
+        var samples = Heard(clip);
 
         Assert.Equal(clip.Seconds * AudioClip.SampleRate, samples.Length, tolerance: 1f);
-        Assert.True(samples.All(float.IsFinite));
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.5f);
         Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.015f, 0.15f);
 
@@ -32,7 +31,7 @@ public sealed class SoundTests
     public void A_piece_sounds_from_its_first_moment_almost_to_its_last_so_the_next_follows_without_a_gap(string name)
     {
         const float WindowSeconds = 0.05f;
-        var samples = Music.All.Single(clip => clip.Name == name).Samples.ToArray();
+        var samples = Heard(Music.All.Single(clip => clip.Name == name));
 
         // Forty decibels under the piece's loudest sample is as good as silence over the train's noise.
         var quiet = samples.Max(MathF.Abs) / 100;
@@ -47,4 +46,16 @@ public sealed class SoundTests
     }
 
     public static TheoryData<string> Pieces => [.. Music.All.Select(clip => clip.Name)];
+
+    [Fact]
+    public void A_clip_keeps_its_samples_in_sixteen_bits_and_refuses_one_that_is_not_a_number()
+    {
+        var clip = new AudioClip("Steps", 1, () => [0, 0.5f, -1, 1.5f, -2]);
+        Assert.Equal([0, 16384, -32767, 32767, -32767], clip.Samples.ToArray());
+
+        var broken = new AudioClip("Broken", 1, () => [0, float.NaN]);
+        Assert.Throws<InvalidDataException>(() => broken.Samples.Length);
+    }
+
+    private static float[] Heard(AudioClip clip) => [.. clip.Samples.ToArray().Select(sample => sample / AudioClip.FullScale)];
 }

@@ -26,7 +26,7 @@ internal sealed unsafe class Voice : IDisposable
         var seconds = source.PositionSeconds < CatchUpSeconds ? 0 : source.PositionSeconds;
         _cursor = Math.Min((int)(seconds * AudioClip.SampleRate), clip.Samples.Length);
 
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = 1, freq = AudioClip.SampleRate };
         _stream = SDL_CreateAudioStream(&format, &format);
         SDL_BindAudioStream(device, _stream);
     }
@@ -41,13 +41,13 @@ internal sealed unsafe class Voice : IDisposable
         SDL_SetAudioStreamFrequencyRatio(_stream, MathF.Max(Source.Pitch, LowestPitch));
 
         var samples = _clip.Samples;
-        var wanted = SamplesAhead - SDL_GetAudioStreamQueued(_stream) / sizeof(float);
+        var wanted = SamplesAhead - SDL_GetAudioStreamQueued(_stream) / sizeof(short);
         while (wanted > 0 && _cursor < samples.Length)
         {
             var count = Math.Min(wanted, samples.Length - _cursor);
-            fixed (float* start = samples[_cursor..])
+            fixed (short* start = samples[_cursor..])
             {
-                SDL_PutAudioStreamData(_stream, (nint)start, count * sizeof(float));
+                SDL_PutAudioStreamData(_stream, (nint)start, count * sizeof(short));
             }
 
             wanted -= count;
