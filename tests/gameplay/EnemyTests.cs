@@ -153,6 +153,25 @@ public sealed class EnemyTests : IDisposable
         Assert.True(a.FollowTarget && b.FollowTarget);
     }
 
+    /// <summary>
+    /// The lower ladder stands at x = 6 and goes straight up. Two raiders come at its foot from either side, or stand
+    /// on its treads a hair apart, one to each side of where it leads.
+    /// </summary>
+    [Theory]
+    [InlineData(5.6f, 6.4f, 0)]
+    [InlineData(5.99f, 6.01f, 1)]
+    public void Raiders_that_meet_on_the_way_up_a_flight_both_climb_it(float left, float right, float onTreads)
+    {
+        _room.AddHouse();
+        Player.Transform.Position = new Vector3(2, Room.StoreyHeight, 0);
+        Player.Parameter<FloorAttribute>().SetValue(2);
+        var pair = new[] { left, right }.Select(x => _room.AddChaser(x)).ToList();
+        pair.ForEach(raider => raider.Transform.Position += Vector3.UnitY * onTreads);
+
+        _room.RunUntil(() => pair.All(raider => raider.CurrentFloor == 2), withinSeconds: 6);
+        _room.RunUntil(() => pair.All(raider => MathF.Abs(raider.Position.X - Player.Position.X) < Crowd.Reach));
+    }
+
     [Fact]
     public void A_target_that_changes_lane_is_dropped_with_full_recovery_and_a_dead_one_without()
     {

@@ -53,6 +53,11 @@ public sealed class Crowd
 
     /// <summary>Where each member stands, read once a frame.</summary>
     private readonly List<Vector3> _feet = [];
+
+    /// <summary>
+    /// Which way along x each member walks, read once a frame: 0 for one that walks nowhere, or straight up or down.
+    /// </summary>
+    private readonly List<float> _headings = [];
     private long _arrangedFrame = -1;
     private Vector3 _center;
 
@@ -87,10 +92,12 @@ public sealed class Crowd
         (_arrangedFrame, _center) = (frame, center);
         _members.Sort(_byDistance);
         _feet.Clear();
+        _headings.Clear();
         var (left, right) = (0, 0);
         foreach (var raider in _members)
         {
             _feet.Add(raider.Position);
+            _headings.Add(raider.Goal is { } goal ? MathF.Sign(goal.X - _feet[^1].X) : 0);
             var offset = _feet[^1] - center;
             raider.OnHeelsOf = null;
             if (!IsAfoot(raider) || MathF.Abs(offset.Y) > FloorTolerance)
@@ -213,20 +220,25 @@ public sealed class Crowd
 
     /// <summary>
     /// The nearest that a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to
-    /// where it walks. Of two in one spot, the one earlier in the crowd leads, so that two who follow a third do not
-    /// walk on in one spot.
+    /// where it walks, and walking the same way. Of two in one spot, the one earlier in the crowd leads, so that two
+    /// who follow a third do not walk on in one spot.
     /// </summary>
+    /// <remarks>
+    /// Two who walk towards each other are each ahead of the other, and each would slow down behind the other until
+    /// both stood still: so it is with two who meet at the foot of a flight, or who climb one and sway about its line.
+    /// One whose goal is straight over or under it walks no way along x, and follows no one.
+    /// </remarks>
     /// <param name="at">The raider's turn from the left.</param>
     private EnemyController? LeaderOf(int at)
     {
         var index = _alongTheLine[at];
         var raider = _members[index];
-        if (raider.Place is not null || raider.Goal is not { } goal || !IsAfoot(raider))
+        var heading = _headings[index];
+        if (raider.Place is not null || heading == 0 || !IsAfoot(raider))
         {
             return null;
         }
 
-        var heading = MathF.Sign(goal.X - _feet[index].X);
         EnemyController? leader = null;
         var nearest = (Lead: FileSpacing, Index: int.MaxValue);
         foreach (var step in (ReadOnlySpan<int>)[-1, 1])
@@ -240,7 +252,7 @@ public sealed class Crowd
                     break;
                 }
 
-                var isLeading = lead > 0 || (lead == 0 && i < index);
+                var isLeading = _headings[i] == heading && (lead > 0 || (lead == 0 && i < index));
                 if (isLeading && (lead, i).CompareTo(nearest) < 0 && AreOnOneFloor(index, i) && IsAfoot(other))
                 {
                     (leader, nearest) = (other, (lead, i));
