@@ -43,7 +43,9 @@ public static class WidgetTemplates
             icon = icon,
             label = rect.Label("", amount),
             layoutGroup = rect.Row(spacing: 3),
-            alphaCurve = new Curve((0, 0), (0.1f, 1), (0.65f, 1), (1, 0)),
+
+            // Seen for half its second only: the next one may come half a second later, and rises from the same spot.
+            alphaCurve = new Curve((0, 0), (0.08f, 1), (0.42f, 1), (0.52f, 0)),
             duration = 1,
 
             // Its top stays under the lowest that a bar or a badge over a station floats, 2 over the floor.

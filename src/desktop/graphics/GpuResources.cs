@@ -21,7 +21,7 @@ internal sealed class GpuResources : IDisposable
     private readonly Dictionary<RenderTexture, Surface> _renderTextures = [];
 
     // A texture that has gone waits here for an expected picture of its shape: a new one would cost a frame or two.
-    private readonly Dictionary<(int Width, int Height, bool Tiles), GpuTexture> _spares = [];
+    private readonly Dictionary<(int Width, int Height, bool Tiles, TextureMinFilter Filter), GpuTexture> _spares = [];
     private IReadOnlyList<Picture> _expected = [];
 
     public GpuResources(GL gl, PictureRasters rasters, bool isSoftware)
@@ -107,8 +107,19 @@ internal sealed class GpuResources : IDisposable
         }
     }
 
-    private static (int Width, int Height, bool Tiles) ShapeOf(Picture picture) =>
-        (picture.Width, picture.Height, picture.Tiles);
+    /// <summary>What a texture must share with a picture to take it in: its smaller copies too, or the lack of them.</summary>
+    private (int Width, int Height, bool Tiles, TextureMinFilter Filter) ShapeOf(Picture picture) =>
+        (picture.Width, picture.Height, picture.Tiles, FilterOf(picture));
+
+    // In software a second mip level doubles the cost of a pixel, and the wide layers that tile are shown near their
+    // own size anyway.
+    // A picture as wide as the screen is never drawn much smaller than itself, and making its smaller copies would hold
+    // up the first picture of the start. Nor is a sliced one; and in software, a texture with smaller copies is drawn
+    // by a shader of its own, compiled on its first draw: the title card's panels would cost it another.
+    private TextureMinFilter FilterOf(Picture picture) =>
+        (picture.Tiles ? _isSoftware : picture.Width >= Screen.Width || picture.IsSliced)
+            ? TextureMinFilter.Linear
+            : TextureMinFilter.LinearMipmapLinear;
 
     private void FreeSpares()
     {
@@ -133,13 +144,7 @@ internal sealed class GpuResources : IDisposable
 
     private GpuTexture Upload(Picture picture)
     {
-        // In software a second mip level doubles the cost of a pixel, and the wide layers that tile are shown near
-        // their own size anyway.
-        // A picture as wide as the screen is never drawn much smaller than itself, and making its smaller copies would
-        // hold up the first picture of the start. Nor is a sliced one; and in software, a texture with smaller copies
-        // is drawn by a shader of its own, compiled on its first draw: the title card's panels would cost it another.
-        var isNearItsSize = picture.Tiles ? _isSoftware : picture.Width >= Screen.Width || picture.IsSliced;
-        var filter = isNearItsSize ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear;
+        var filter = FilterOf(picture);
         var bitmap = _rasters.BitmapOf(picture);
 
         // The software rasteriser makes the smaller copies on the processor all the same, but first compiles a shader
