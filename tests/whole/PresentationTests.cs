@@ -97,6 +97,11 @@ public sealed class PresentationTests
         // Further along the platform the steps are off the screen, and there is nothing to point at.
         journey.GoTo(new Place(1, DoorX + 11), until: () => journey.Survivor.Position.X > DoorX + 10.5f);
         Assert.Equal((0, 0), Shown());
+
+        // Once followed, the step-off sign has said its piece: the next stop begins without it.
+        journey.Play.PlayUntil(() => journey.Senses is { Level: 3, Phase: Phase.Exploring, IsPaused: false });
+        Assert.True(MathF.Abs(journey.Survivor.Position.X - DoorX) < 8, "Aboard, near the steps.");
+        Assert.Equal((0, 0), Shown());
     }
 
     [Fact]

@@ -10,7 +10,8 @@ namespace Whistlestop.Gameplay.Level;
 
 /// <summary>
 /// Says how to take the train's steps, for as long as the mission lies at their other end, the survivor is near them
-/// on the floor that the train is on, and no bench's screen is open over them.
+/// on the floor that the train is on, and no bench's screen is open over them; each only until it has been followed
+/// once, since after that the player knows.
 /// </summary>
 public sealed class BoardingSigns : Component
 {
@@ -25,6 +26,8 @@ public sealed class BoardingSigns : Component
     private GameManager _gameManager = null!;
     private UiManager _uiManager = null!;
     private PlayerController? _player;
+    private bool _hasSteppedOff;
+    private bool _hasBoarded;
 
     public required TrainTrigger train { get; init; }
 
@@ -47,8 +50,12 @@ public sealed class BoardingSigns : Component
         var isNear = _player.OrNull() is { } player
             && player.Position.Y < FloorTopY
             && MathF.Abs(player.Position.X - stepOff.Transform.Position.X) < NearDistance;
-        Fade(stepOff, isNear && !isAshore && !isStopDone && !isShopping);
-        Fade(climbAboard, isNear && isAshore && isStopDone);
+
+        // Followed: the survivor went the way that the sign said while it was up.
+        _hasSteppedOff |= isAshore && stepOff.Alpha > 0;
+        _hasBoarded |= !isAshore && climbAboard.Alpha > 0;
+        Fade(stepOff, isNear && !isAshore && !isStopDone && !isShopping && !_hasSteppedOff);
+        Fade(climbAboard, isNear && isAshore && isStopDone && !_hasBoarded);
     }
 
     private void Fade(CanvasGroup sign, bool isShown) => sign.Fade(isShown, FadePerSecond * Clock.Unscaled.Delta);
