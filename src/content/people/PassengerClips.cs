@@ -69,7 +69,11 @@ internal static class PassengerClips
             RightFoot = new(0.08f, 0.14f, -0.12f),
             Toes = new(50, 50),
         };
-        var gone = aloft with { Shift = new(0, 1, 0), Turn = new(0, 400, 0), Scale = new(0.01f), Shadow = 0 };
-        return Keys((0, Upright), (0.25f, crouched), (0.55f, aloft), (1, gone));
+        var spinning = aloft with { Shift = new(0, 0.55f, 0), Turn = new(0, 180, 0) };
+        var gone = aloft with { Shift = new(0, 0.7f, 0), Turn = new(0, 400, 0), Scale = new(0.01f), Shadow = 0 };
+
+        // Full size for as long as the leap lasts, and only then gone in a twirl: shrinking slowly, the figure would
+        // hang in the air as a doll.
+        return Keys((0, Upright), (0.25f, crouched), (0.55f, aloft), (0.82f, spinning), (1, gone));
     }
 }
