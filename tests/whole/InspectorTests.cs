@@ -44,7 +44,16 @@ public sealed class InspectorTests : IDisposable
         Assert.Null(_fault);
     }
 
-    private Senses Senses => _play.Senses;
+    private Senses Senses
+    {
+        get
+        {
+            // The test runner installs its context after the class is made. A screen shown from a test would then go
+            // on being built in another thread, while the test looks the scenes over.
+            SynchronizationContext.SetSynchronizationContext(null);
+            return _play.Senses;
+        }
+    }
 
     private InventoryManager Inventory => Senses.Manager<InventoryManager>();
 
