@@ -27,6 +27,9 @@ public static class UiSprites
     public static readonly Sprite ArrowRight = SvgSprite.Load("arrow-right");
     public static readonly Sprite FigureEight = SvgSprite.Load("figure-eight");
 
+    /// <summary>Pointing up. It is the disc at either end of a flight of stairs.</summary>
+    public static readonly Sprite StairArrow = SvgSprite.Load("stair-arrow");
+
     /// <summary>The fingertip is 60 pixels from the left edge and 8 from the top.</summary>
     public static readonly Sprite Hand = SvgSprite.Load("hand");
 

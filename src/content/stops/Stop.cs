@@ -1,4 +1,5 @@
 using Whistlestop.App.Assets;
+using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Shaders;
 using Whistlestop.Content.Stops.Building;
 using Whistlestop.Content.Stops.Kit;
@@ -83,6 +84,13 @@ public sealed class Stop
             Widgets.Sign(
                 look, board.LetteringCenter, Name.ToUpperInvariant(), LetterHeight, Palette.Cream,
                 maxWidth: board.Size.X - LetterHeight);
+        }
+
+        foreach (var foot in _plan.Flights)
+        {
+            var at = new Vector3(foot.X, foot.Y, 0);
+            Widgets.Mark(look, at + StairsModel.UpArrow, UiSprites.StairArrow, StairsModel.ArrowSize);
+            Widgets.Mark(look, at + StairsModel.DownArrow, UiSprites.StairArrow, StairsModel.ArrowSize, degrees: 180);
         }
     }
 }

@@ -24,6 +24,23 @@ public static class Widgets
         return (canvas.With(new CanvasGroup()), badge.Image(icon, Place.Center(62, 62, y: 1)));
     }
 
+    /// <summary>
+    /// A picture that belongs to the scenery, such as the arrow at either end of a flight. Like a badge, it keeps out
+    /// of the readouts' way, which the scenery itself cannot.
+    /// </summary>
+    /// <param name="size">Across, in world units.</param>
+    /// <param name="degrees">Anticlockwise.</param>
+    public static CanvasGroup Mark(SceneObject parent, Vector3 position, Sprite picture, float size, float degrees = 0)
+    {
+        var canvas = WorldCanvas(parent, "Mark", position, sortOrder: -1);
+        var pixels = size * PixelsPerUnit;
+        var mark = canvas.Plate(picture, Place.Center(pixels, pixels));
+        mark.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, degrees);
+        var group = mark.With(new CanvasGroup());
+        mark.With(new ClearOfReadouts { canvasGroup = group, readouts = Hud.ReadoutAreas });
+        return group;
+    }
+
     /// <summary>A ring that fills. It hides a badge at the same point.</summary>
     public static TimerUI Timer(SceneObject parent, Vector3 position, Sprite? icon = null)
     {

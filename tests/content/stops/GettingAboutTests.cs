@@ -1,15 +1,18 @@
 using Whistlestop.Content;
 using Whistlestop.Content.People;
+using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Stops;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Interactables;
 using Whistlestop.Gameplay.World;
 using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Hud;
 
 namespace Whistlestop.Tests.Content.Stops;
 
 public sealed class GettingAboutTests
 {
+    private const int FrostholmLodge = 4;
     private const int CopperGulch = 8;
 
     /// <summary>From the middle of a flight to a climber's middle, with the boots still on the treads.</summary>
@@ -72,6 +75,24 @@ public sealed class GettingAboutTests
                 Assert.Equal(StopLayout.HeightOf(floor), player.Position.Y, tolerance: 0.05f);
             }
         }
+    }
+
+    [Fact]
+    public void A_stair_arrow_fades_out_while_the_readouts_stand_over_it_and_shows_in_the_open()
+    {
+        using var visit = new Visit(FrostholmLodge);
+        visit.Settle();
+        var foot = Feet(visit).MaxBy(foot => foot.Floor)!;
+        var (up, down) = (ArrowAt(visit, foot, 0), ArrowAt(visit, foot, 1));
+        (float Up, float Down) SeenFrom(float x)
+        {
+            visit.Put(x, foot.Floor);
+            visit.Run(1);
+            return (up.canvasGroup.Alpha, down.canvasGroup.Alpha);
+        }
+
+        // From a few steps to the left, the arrow at the top of the flight is under the counters at the top right.
+        Assert.Equal([(1f, 0f), (1f, 1f)], [SeenFrom(foot.Position.X - 6), SeenFrom(foot.Position.X - 1)]);
     }
 
     [Fact]
@@ -144,6 +165,14 @@ public sealed class GettingAboutTests
     }
 
     private static List<Waypoint> Feet(Visit visit) => visit.All<Waypoint>().FindAll(end => !end.IsUpstairs);
+
+    /// <summary>The one at the flight's foot, 0, or at its top, 1.</summary>
+    private static ClearOfReadouts ArrowAt(Visit visit, Waypoint foot, int end) => visit.All<ClearOfReadouts>()
+        .Where(arrow => arrow.SceneObject.Get<Image>()?.Sprite == UiSprites.StairArrow
+            && MathF.Abs(arrow.Transform.Position.X - foot.Position.X) < 0.1f
+            && arrow.Transform.Position.Y > foot.Position.Y)
+        .OrderBy(arrow => arrow.Transform.Position.Y)
+        .ElementAt(end);
 
     private static bool HasRoom(Visit visit, Vector3 feet) => !visit.Engine.Physics.CheckSphere(
         feet + Vector3.UnitY, 0.3f, LayerMask.Of(GameLayers.Solid, GameLayers.Fences));

@@ -12,15 +12,32 @@ internal static class StairsModel
     /// <summary>Of the treads.</summary>
     public const float HalfWidth = 0.56f;
 
+    /// <summary>Across the arrows at its foot and at its top.</summary>
+    public const float ArrowSize = 0.52f;
+
     private const float FootZ = -4.42f;
     private const float RailHeight = 0.95f;
     private const int Treads = 10;
-    private const float ArrowRadius = 0.26f;
 
     private static readonly Color Rail = Color.Hex(0xEBC650);
     private static readonly Color Stringer = Color.Hex(0x3D4350);
     private static readonly Color Tread = Color.Hex(0xF0DDB0);
     private static readonly Color Risers = Color.Hex(0x5C4A3E);
+
+    private static readonly Vector3 Crossbar = new(HalfWidth + 0.08f, StoreyHeight + RailHeight - 0.1f, TopZ - 0.08f);
+
+    // The arrows are not part of the model but widgets over it, which fade out while the readouts along the top of
+    // the screen stand over them, so that one never peeks out from between two of them.
+
+    /// <summary>Where the face of the arrow that points up is, over the lowest treads.</summary>
+    public static readonly Vector3 UpArrow = new(0, 2.08f, FootZ);
+
+    /// <summary>
+    /// Where the face of the arrow that points down is. Hung under the crossbar rather than on it: seen from the floor
+    /// below, it is then as low on the screen as it can be.
+    /// </summary>
+    public static readonly Vector3 DownArrow =
+        Crossbar with { X = 0, Y = Crossbar.Y - ArrowSize / 2 - 0.05f, Z = TopZ - 0.19f };
 
     /// <summary>With its foot at x = 0, y = 0.</summary>
     public static void Add(ModelBuilder m)
@@ -47,13 +64,7 @@ internal static class StairsModel
             HazardBand(m);
         }
 
-        var crossbar = new Vector3(HalfWidth + 0.08f, StoreyHeight + RailHeight - 0.1f, TopZ - 0.08f);
-        m.Rod(crossbar with { X = -crossbar.X }, crossbar, 0.035f, Rail);
-        Arrow(m, new(0, 2.08f, FootZ + 0.04f), roll: 0);
-
-        // Hung under the crossbar rather than on it: seen from the floor below, it is then as low on the screen as it
-        // can be, clear of the resources along the top.
-        Arrow(m, crossbar with { X = 0, Y = crossbar.Y - ArrowRadius - 0.05f, Z = TopZ - 0.15f }, roll: 180);
+        m.Rod(Crossbar with { X = -Crossbar.X }, Crossbar, 0.035f, Rail);
     }
 
     /// <summary>Marks the cut edge of the upper floor.</summary>
@@ -61,18 +72,5 @@ internal static class StairsModel
     {
         const float edge = ShaftWidth / 2;
         m.Box(new(edge + 0.06f, StoreyHeight - SlabThickness / 2, FrontZ), new(0.16f, 0.42f, 0.3f), Rail, 0.03f);
-    }
-
-    private static void Arrow(ModelBuilder m, Vector3 center, float roll)
-    {
-        using var place = m.At(center, Rotations.Euler(0, 0, roll));
-        using var glow = m.Glowing(0.9f);
-        m.Cylinder(Vector3.Zero, new(0, 0, -0.04f), ArrowRadius, Rail, 12);
-        m.Polygon(
-            [
-                new(0, 0.19f), new(0.17f, 0), new(0.065f, 0), new(0.065f, -0.17f), new(-0.065f, -0.17f),
-                new(-0.065f, 0), new(-0.17f, 0),
-            ],
-            -0.05f, Palette.Ink);
     }
 }
