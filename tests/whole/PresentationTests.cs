@@ -75,6 +75,18 @@ public sealed class PresentationTests
     }
 
     [Fact]
+    public void The_step_off_sign_waits_for_the_second_stop_when_the_journey_begins_in_the_first()
+    {
+        using var journey = new Journey(level: 1);
+        var sign = journey.Game.Engine.Scenes.FindAll<BoardingSigns>().Single().stepOff;
+
+        journey.Play.PlayUntil(() => journey.Senses is { Level: 2, Phase: Phase.Exploring, IsPaused: false });
+        journey.Wait(0.5f);
+
+        Assert.Equal(1, sign.Alpha);
+    }
+
+    [Fact]
     public void The_signs_at_the_steps_point_the_way_that_the_mission_lies()
     {
         using var journey = new Journey(level: 2);

@@ -51,9 +51,10 @@ public sealed class BoardingSigns : Component
             && player.Position.Y < FloorTopY
             && MathF.Abs(player.Position.X - stepOff.Transform.Position.X) < NearDistance;
 
-        // Followed: the survivor went the way that the sign said while it was up.
-        _hasSteppedOff |= isAshore && stepOff.Alpha > 0;
-        _hasBoarded |= !isAshore && climbAboard.Alpha > 0;
+        // Followed: the survivor went the way that the sign said while it was up, and is still by the steps. One put
+        // straight into the first stop, while its loading screen was up, has followed nothing.
+        _hasSteppedOff |= isAshore && isNear && stepOff.Alpha > 0;
+        _hasBoarded |= !isAshore && isNear && climbAboard.Alpha > 0;
         Fade(stepOff, isNear && !isAshore && !isStopDone && !isShopping && !_hasSteppedOff);
         Fade(climbAboard, isNear && isAshore && isStopDone && !_hasBoarded);
     }
