@@ -52,7 +52,7 @@ internal static class PassengerClips
         };
     });
 
-    /// <summary>A leap for joy that spins away to nothing.</summary>
+    /// <summary>A hop for joy, and a twirl away to nothing.</summary>
     public static readonly AnimationClip Disappear =
         Once("Disappear", LeaveSeconds, Leap(), new AnimationEvent(LeaveSeconds, GoneEvent));
 
@@ -61,7 +61,7 @@ internal static class PassengerClips
         var crouched = Upright with { Hips = new(0, -0.16f, -0.04f), Chest = new(18, 0, 0), Eyes = 0.2f };
         var aloft = Upright with
         {
-            Shift = new(0, 0.45f, 0),
+            Shift = new(0, 0.3f, 0),
             Head = new(-12, 0, 0),
             LeftHand = new(0.26f, 0.3f, 0.05f),
             RightHand = new(0.26f, 0.3f, 0.05f),
@@ -69,11 +69,11 @@ internal static class PassengerClips
             RightFoot = new(0.08f, 0.14f, -0.12f),
             Toes = new(50, 50),
         };
-        var spinning = aloft with { Shift = new(0, 0.55f, 0), Turn = new(0, 180, 0) };
-        var gone = aloft with { Shift = new(0, 0.7f, 0), Turn = new(0, 400, 0), Scale = new(0.01f), Shadow = 0 };
+        var landed = Upright with { Turn = new(0, 90, 0) };
+        var gone = Upright with { Shift = new(0, 0.1f, 0), Turn = new(0, 400, 0), Scale = new(0.01f), Shadow = 0 };
 
-        // Full size for as long as the leap lasts, and only then gone in a twirl: shrinking slowly, the figure would
-        // hang in the air as a doll.
-        return Keys((0, Upright), (0.25f, crouched), (0.55f, aloft), (0.82f, spinning), (1, gone));
+        // A hop, back on the floor, and only then gone in a quick twirl: a figure that shrank in the air, or hung
+        // there, would read as a doll floating by the wall.
+        return Keys((0, Upright), (0.2f, crouched), (0.42f, aloft), (0.68f, landed), (1, gone));
     }
 }
