@@ -15,8 +15,6 @@ namespace Whistlestop.Content.Train;
 /// <summary>Everything that stays while the stops come and go.</summary>
 internal static class JourneyScene
 {
-    private const float FieldOfView = 30;
-
     /// <summary>Clear of the door and of both benches, and hiding neither window.</summary>
     private static readonly Vector3 SpawnPoint = new(-2.2f, DeckY, 0);
 
@@ -68,21 +66,21 @@ internal static class JourneyScene
 
     private static void AddCameras(SceneObject rig, Transform survivor, Transform lead)
     {
-        rig.Transform.LocalRotation = Rotations.Euler(8, 0, 0);
+        rig.Transform.LocalRotation = Rotations.Euler(JourneyCamera.PitchDegrees, 0, 0);
         rig.Add(new CameraRig
         {
             Lead = lead,
             Subject = survivor,
             CutDistance = 6,
-            Offset = new Vector3(0, 3.3f, -15),
+            Offset = JourneyCamera.Offset,
             Framing = new Bounds(new(-2.5f, 0, -1.5f), new(2.5f, 1.5f, 1.5f)),
-            LowestY = 0.6f,
+            LowestY = JourneyCamera.LowestY,
         });
 
         var main = rig.Add(new Camera
         {
             IsMain = true,
-            FieldOfView = FieldOfView,
+            FieldOfView = JourneyCamera.FieldOfView,
             CullingMask = LayerMask.Of(GameLayers.Default),
             OverlayMask = LayerMask.Of(GameLayers.Overlay),
             Features = [new BlitRenderPassFeature { settings = new() { MaterialToBlit = Materials.LevelOverlay } }],
@@ -90,7 +88,7 @@ internal static class JourneyScene
         rig.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = main });
 
         var level = rig.AddChild("Level camera");
-        level.Add(new Camera { FieldOfView = FieldOfView, CullingMask = LayerMask.Of(GameLayers.Level) });
+        level.Add(new Camera { FieldOfView = JourneyCamera.FieldOfView, CullingMask = LayerMask.Of(GameLayers.Level) });
         level.Add(new LevelRenderTexture());
     }
 }

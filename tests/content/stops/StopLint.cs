@@ -24,13 +24,6 @@ internal sealed class StopLint(Visit visit)
     private const int LongestText = 45;
     private const int LongestLine = 50;
     private const float ViewWidth = 15;
-
-    /// <summary>The camera's place behind and above whoever it follows, and how it looks.</summary>
-    private const float CameraDistance = 15;
-    private const float CameraHeight = 3.3f;
-    private const float CameraLowestY = 0.6f;
-    private const float CameraPitchDegrees = 8;
-    private const float CameraFieldOfViewDegrees = 30;
     private const float ScreenAspect = (float)Screen.Width / Screen.Height;
 
     /// <summary>
@@ -286,13 +279,13 @@ internal sealed class StopLint(Visit visit)
     }
 
     private static Vector3 CameraFollowing(Vector3 lead) =>
-        lead with { Y = MathF.Max(lead.Y, CameraLowestY) + CameraHeight, Z = lead.Z - CameraDistance };
+        (lead with { Y = MathF.Max(lead.Y, JourneyCamera.LowestY) }) + JourneyCamera.Offset;
 
     private static bool SeesWhole(Vector3 camera, Bounds sign)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(CameraPitchDegrees));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(JourneyCamera.PitchDegrees));
         var (forward, up) = (new Vector3(0, -sin, cos), new Vector3(0, cos, sin));
-        var tan = MathF.Tan(float.DegreesToRadians(CameraFieldOfViewDegrees) / 2);
+        var tan = MathF.Tan(float.DegreesToRadians(JourneyCamera.FieldOfView) / 2);
         return Corners(sign).All(corner =>
         {
             var seen = corner - camera;
@@ -435,7 +428,7 @@ internal sealed class StopLint(Visit visit)
             return false;
         }
 
-        var camera = new Vector2(lane.Y + CameraHeight, lane.Z - CameraDistance);
+        var camera = new Vector2(lane.Y + JourneyCamera.Offset.Y, lane.Z + JourneyCamera.Offset.Z);
         float Seen(float y, float z) => camera.X + (y - camera.X) * (lane.Z - camera.Y) / (z - camera.Y) - lane.Y;
         var (nearZ, farZ) = (thing.Min.Z, Math.Min(thing.Max.Z, lane.Z - PersonDepth));
         var top = MathF.Max(Seen(thing.Max.Y, nearZ), Seen(thing.Max.Y, farZ));

@@ -1,0 +1,18 @@
+namespace Whistlestop.Content.Train;
+
+/// <summary>How the camera that follows the survivor stands and looks: for the scene that makes it, and for whatever
+/// has to know what it sees.</summary>
+public static class JourneyCamera
+{
+    /// <summary>Its place behind and above whoever it follows.</summary>
+    public static readonly Vector3 Offset = new(0, 3.3f, -15);
+
+    /// <summary>How far it looks down.</summary>
+    public const float PitchDegrees = 8;
+
+    /// <summary>Below this, it follows no lower.</summary>
+    public const float LowestY = 0.6f;
+
+    /// <summary>Top to bottom.</summary>
+    public const float FieldOfView = 30;
+}
