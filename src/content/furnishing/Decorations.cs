@@ -14,11 +14,12 @@ internal static class Decorations
     private const float PictureMiddle = 1.8f;
 
     /// <summary>
-    /// Lettering hangs lower than the pictures, since higher up the beam along the floor above hides it from someone
-    /// upstairs, and a doorway's lintel hides it from the side. These are the foot of a sign and the lowest middle of
-    /// the timetable, whose lettering is at its top.
+    /// The foot of a sign. Lettering hangs lower than the pictures, since higher up the beam along the floor above
+    /// hides it from someone upstairs, and a doorway's lintel hides it from the side.
     /// </summary>
-    private const float SignY = 1.3f;
+    public const float SignFoot = 1.3f;
+
+    /// <summary>The lowest middle of the timetable, whose lettering is at its top: lower than a picture, like a sign.</summary>
     private const float TimetableMiddle = 1.2f;
 
     public static readonly Piece Landscape = new(0.9f, s =>
@@ -227,9 +228,9 @@ internal static class Decorations
         var width = SignWriting.Width(text, height) + 0.3f;
         return new(width, IsLettered: true, Draw: s =>
         {
-            s.Block(0, SignY, width, 0.41f, FrameDepth, Sand, bevel: 0.02f);
-            s.Patch(0, SignY + 0.04f, width - 0.08f, 0.33f, FrameDepth, s.Cloth.Shaded(0.62f));
-            s.Write(text, SignY + 0.12f, height, FrameDepth + Skin, Linen);
+            s.Block(0, SignFoot, width, 0.41f, FrameDepth, Sand, bevel: 0.02f);
+            s.Patch(0, SignFoot + 0.04f, width - 0.08f, 0.33f, FrameDepth, s.Cloth.Shaded(0.62f));
+            s.Write(text, SignFoot + 0.12f, height, FrameDepth + Skin, Linen);
         });
     }
 

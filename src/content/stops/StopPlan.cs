@@ -74,7 +74,10 @@ internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style
     /// <summary>The extent of the next storey up, if there is one.</summary>
     public Stretch[] Above(Storey storey) => [.. _storeys.Skip(storey.Floor).Take(1).Select(next => next.Extent)];
 
-    public IEnumerable<Stretch> Footprints(int floor) => _fixtures.SelectMany(fixture => fixture.Footprints)
+    /// <param name="of">Which of the fixtures; all when it is left out.</param>
+    public IEnumerable<Stretch> Footprints(int floor, Func<Fixture, bool>? of = null) => _fixtures
+        .Where(of ?? (_ => true))
+        .SelectMany(fixture => fixture.Footprints)
         .Where(footprint => footprint.Middle.Floor == floor)
         .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width));
 

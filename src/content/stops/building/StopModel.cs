@@ -42,9 +42,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         const float step = 0.25f;
         const float arrowClearance = 0.5f;
         var front = plan.Storeys[0].Extent;
-        var taken = plan.Fixtures.Where(fixture => fixture is Station).SelectMany(station => station.Footprints)
-            .Where(footprint => footprint.Middle.Floor == 1)
-            .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width))
+        var taken = plan.Footprints(1, of: fixture => fixture is Station)
             .Concat(plan.ShaftsFrom(1).Select(shaft => shaft.Widened(-arrowClearance)))
             .ToList();
         var candidates = Enumerable.Range(0, (int)((front.Length - 2 * preferred) / step) + 1)
@@ -125,12 +123,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
             .. plan.ShaftsFrom(storey.Floor),
             .. plan.Footprints(storey.Floor).Select(x => Stretch.Around(x.Middle, BadgeWidth)),
         ],
-        Screened =
-        [
-            .. plan.Fixtures.Where(fixture => fixture.IsScreen).SelectMany(fixture => fixture.Footprints)
-                .Where(footprint => footprint.Middle.Floor == storey.Floor)
-                .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width)),
-        ],
+        Screened = [.. plan.Footprints(storey.Floor, of: fixture => fixture.IsScreen)],
         Pointed = [.. plan.Standing(storey.Floor).Select(x => Stretch.Around(x, PointedWidth))],
         Sky = Color.Hex(plan.Scenery switch
         {
