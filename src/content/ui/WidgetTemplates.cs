@@ -23,8 +23,11 @@ public static class WidgetTemplates
         var bob = lift.AddChild("Bob");
         // At the top of its bob it stays under the ceiling, which is where the name boards and signs hang.
         var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.Zero, sortOrder: 5);
-        canvas.Image(UiSprites.Glow, Place.Center(210, 210, y: 50), Palette.Amber with { A = 0.55f });
-        canvas.Image(UiSprites.TaskArrow, Place.Bottom(80, 100));
+
+        // Like a badge it keeps out of the readouts' way, rather than peek out from above or beside them.
+        var arrow = Widgets.KeptClear(canvas.Box("Clear", Place.Bottom(80, 100)));
+        arrow.Image(UiSprites.Glow, Place.Center(210, 210), Palette.Amber with { A = 0.55f });
+        arrow.Image(UiSprites.TaskArrow, Place.Fill());
         return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.8f });
     });
 

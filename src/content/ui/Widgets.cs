@@ -19,8 +19,7 @@ public static class Widgets
     public static (CanvasGroup Group, Image Icon) Badge(SceneObject parent, Vector3 position, Sprite icon)
     {
         var canvas = WorldCanvas(parent, "Badge", position);
-        var badge = canvas.Plate(UiSprites.Badge, Place.Center(88, 88));
-        badge.With(new ClearOfReadouts { canvasGroup = badge.With(new CanvasGroup()), readouts = Hud.ReadoutAreas });
+        var badge = KeptClear(canvas.Plate(UiSprites.Badge, Place.Center(88, 88)));
         return (canvas.With(new CanvasGroup()), badge.Image(icon, Place.Center(62, 62, y: 1)));
     }
 
@@ -36,17 +35,16 @@ public static class Widgets
         var pixels = size * PixelsPerUnit;
         var mark = canvas.Plate(picture, Place.Center(pixels, pixels));
         mark.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, degrees);
-        var group = mark.With(new CanvasGroup());
-        mark.With(new ClearOfReadouts { canvasGroup = group, readouts = Hud.ReadoutAreas });
-        return group;
+        return KeptClear(mark).SceneObject.Get<CanvasGroup>()!;
     }
 
-    /// <summary>A ring that fills. It hides a badge at the same point.</summary>
+    /// <summary>A ring that fills. It hides a badge at the same point, and like it keeps out of the readouts' way.</summary>
     public static TimerUI Timer(SceneObject parent, Vector3 position, Sprite? icon = null)
     {
         var canvas = WorldCanvas(parent, "Timer", position, sortOrder: 1);
-        canvas.Image(UiSprites.Disc, Place.Center(112, 112), Palette.Ink);
-        var track = canvas.Plate(UiSprites.Ring, Place.Center(102, 102), UiKit.Track);
+        var ring = KeptClear(canvas.Box("Ring", Place.Center(112, 112)));
+        ring.Image(UiSprites.Disc, Place.Center(112, 112), Palette.Ink);
+        var track = ring.Plate(UiSprites.Ring, Place.Center(102, 102), UiKit.Track);
         var fill = track.Box("Fill", Place.Fill()).With(new Image
         {
             Sprite = UiSprites.Ring,
@@ -56,18 +54,21 @@ public static class Widgets
         });
         if (icon is not null)
         {
-            canvas.Image(UiSprites.Disc, Place.Center(70, 70), Palette.Cream);
-            canvas.Image(icon, Place.Center(52, 52));
+            ring.Image(UiSprites.Disc, Place.Center(70, 70), Palette.Cream);
+            ring.Image(icon, Place.Center(52, 52));
         }
 
         return canvas.With(new TimerUI { fillImage = fill, canvasGroup = FadedOut(canvas) });
     }
 
-    /// <summary>A bar that fills, in an ink rim like the timer's. It shows only once it has some progress.</summary>
+    /// <summary>
+    /// A bar that fills, in an ink rim like the timer's. It shows only once it has some progress, and keeps out of the
+    /// readouts' way.
+    /// </summary>
     public static ProgressUI Progress(SceneObject parent, Vector3 position)
     {
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
-        var rim = canvas.Plate(UiSprites.Pill, Place.Center(152, 40), Palette.Ink);
+        var rim = KeptClear(canvas.Box("Clear", Place.Center(152, 40))).Plate(UiSprites.Pill, Place.Fill(), Palette.Ink);
         var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
         return canvas.With(new ProgressUI
         {
@@ -77,10 +78,11 @@ public static class Widgets
         });
     }
 
+    /// <summary>It keeps out of the readouts' way, and sits below the tip of its owner's speech bubble.</summary>
     public static (CanvasGroup Group, Image Fill) HealthBar(SceneObject parent, Vector3 position, Color color)
     {
         var canvas = WorldCanvas(parent, "Health bar", position, sortOrder: 2);
-        var fill = canvas.Bar(Place.Center(112, 22), color);
+        var fill = KeptClear(canvas.Box("Clear", Place.Center(112, 22))).Bar(Place.Center(112, 22), color);
         fill.FillAmount = 1;
         return (FadedOut(canvas), fill);
     }
@@ -138,6 +140,15 @@ public static class Widgets
         root.Transform.LocalScale = new Vector3(1 / PixelsPerUnit);
         root.Add(new Canvas { Space = CanvasSpace.World, SortOrder = sortOrder });
         return root.Occupy(Place.Center());
+    }
+
+    /// <summary>
+    /// Has a part of a widget fade out while the readouts, the edge of the screen or the speech bubble would cover it.
+    /// </summary>
+    internal static RectTransform KeptClear(RectTransform part)
+    {
+        part.With(new ClearOfReadouts { canvasGroup = part.With(new CanvasGroup()), readouts = Hud.ReadoutAreas });
+        return part;
     }
 
     private static CanvasGroup FadedOut(RectTransform canvas) => canvas.With(new CanvasGroup { Alpha = 0 });
