@@ -12,7 +12,9 @@ using Whistlestop.Gameplay.Level;
 using Whistlestop.Gameplay.World;
 using Whistlestop.Platform.Physics;
 using Whistlestop.Platform.Rendering;
+using Whistlestop.Platform.UI;
 using Whistlestop.Progression;
+using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Items;
 using Whistlestop.Progression.Missions;
 
@@ -226,7 +228,8 @@ internal sealed class StopLint(Visit visit)
 
     /// <summary>
     /// A sign or board that the camera sees whole, from wherever it follows the survivor, must read whole: no part of
-    /// the stop or its stations may stand between the camera and any of its lettering. The survivor may be on any
+    /// the stop or its stations, nor a badge or an arrow floating over them, may stand between the camera and any of
+    /// its lettering. The survivor may be on any
     /// floor, on a flight between two, or on the train's deck.
     /// </summary>
     private IEnumerable<string> Legibility()
@@ -260,7 +263,7 @@ internal sealed class StopLint(Visit visit)
             cameras.Add((CameraFollowing(new(x, TrainLayout.DeckY, DepthAttribute.OnTrain)), "the train's deck"));
         }
 
-        var parts = Triangles(visit.All<MeshRenderer>().Where(IsScenery));
+        List<Triangle> parts = [.. Triangles(visit.All<MeshRenderer>().Where(IsScenery)), .. Widgets()];
         foreach (var sign in Visit.Line[visit.Level - 1].Lettering)
         {
             var seen = cameras.Where(camera => SeesWhole(camera.Position, sign)).ToList();
@@ -339,6 +342,23 @@ internal sealed class StopLint(Visit visit)
 
         return true;
     }
+
+    /// <summary>
+    /// The badges, bars and arrows that float over the stop's stations and stairs, each as the two halves of its
+    /// rectangle. People's bars come and go with them.
+    /// </summary>
+    private IEnumerable<Triangle> Widgets() =>
+        from widget in visit.All<ClearOfReadouts>()
+        let canvas = widget.SceneObject.Parent!
+        where canvas.Name != "Health bar"
+        let rect = widget.SceneObject.Get<RectTransform>()!
+        let toWorld = rect.Transform.LocalToWorld
+        let corners = ((Vector2[])[rect.Rect.Min, new(rect.Rect.Max.X, rect.Rect.Min.Y), rect.Rect.Max,
+                new(rect.Rect.Min.X, rect.Rect.Max.Y)])
+            .Select(corner => Vector3.Transform(new Vector3(corner, 0), toWorld)).ToList()
+        let owner = $"the {canvas.Name.ToLowerInvariant()} of {canvas.Parent?.Parent?.Name}"
+        from half in (Triangle[])[new(owner, corners[0], corners[1], corners[2]), new(owner, corners[0], corners[2], corners[3])]
+        select half;
 
     private static List<Triangle> Triangles(IEnumerable<MeshRenderer> parts)
     {

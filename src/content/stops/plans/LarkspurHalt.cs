@@ -27,7 +27,7 @@ internal static class LarkspurHalt
         stop.Add(new FrontDoor(ground[11.1f]));
         var locker = stop.Add(Locker(upstairs[18.7f], Scrap(15)));
         stop.Add(Trunk(ground[16.6f], Scrap(10)));
-        var downstairs = stop.Add(new Destination(ground[22.8f]));
+        var downstairs = stop.Add(new Destination(ground[23.4f]));
         var raiders = stop.Add(new Gang((Prowler, ground[15]), (Prowler, ground[13])));
         stop.Add(
             new Hint(upstairs[21.9f], "Drag up or down to climb", after: upstairs[19.6f], until: ground[23])
