@@ -168,7 +168,7 @@ public sealed class StationTests : IDisposable
     [Theory]
     [InlineData(-0.3f, null, 1)]
     [InlineData(0.3f, null, -1)]
-    [InlineData(-0.3f, 0.8f, 0.4f)]
+    [InlineData(-0.3f, 0.8f, 0.2f)]
     [InlineData(-0.3f, 0.3f, 0)]
     public void A_passenger_leaps_away_from_the_rescuer_and_stops_short_of_a_wall(
         float rescuer, float? wall, float leap)

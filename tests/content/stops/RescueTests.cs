@@ -1,5 +1,6 @@
 using Whistlestop.Content.Stops;
 using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Tests.Content.Stops;
 
@@ -10,6 +11,15 @@ public sealed class RescueTests
 
     /// <summary>The calming down, and the leap aside to nothing with time to spare.</summary>
     private const float RescueSeconds = 2 + 1.5f;
+
+    /// <summary>
+    /// A passenger at the top of their hop: how far their hands and hat reach to each side, how deep their body is,
+    /// and how high they reach above the floor, from just over the boards.
+    /// </summary>
+    private const float Reach = 0.45f;
+    private const float Depth = 0.12f;
+    private const float Above = 0.1f;
+    private const float Tall = 1.7f;
 
     [Theory]
     [InlineData(4)]
@@ -24,6 +34,7 @@ public sealed class RescueTests
         var host = Assert.Single(visit.All<InteractableObject>(), station => station._behaviour is NpcBehaviour);
         var passenger = ((NpcBehaviour)host._behaviour).animator.Transform;
         var floor = (int)MathF.Round(passenger.Position.Y / StopLayout.StoreyHeight) + 1;
+        var walls = WallsAround(visit, passenger.Position);
 
         // Where the task arrow points, as a player who follows it stands.
         visit.Put(host.MarkerPosition.Position.X, floor);
@@ -33,9 +44,44 @@ public sealed class RescueTests
             var gap = MathF.Abs(visit.Player.Position.X - passenger.Position.X);
             Assert.True(gap >= Apart, $"At {elapsed:F2} s the survivor is {gap:F2} from the passenger's middle.");
             Assert.Equal(footY, passenger.Position.Y, tolerance: 0.01f);
+            var figure = Figure(passenger.Position);
+            Assert.False(
+                walls.Any(wall => wall.Overlaps(figure)),
+                $"At {elapsed:F2} s the passenger at x = {passenger.Position.X:F2} reaches into a wall or a post.");
             visit.Step();
         }
 
         Assert.False(host.IsTaskActive);
+    }
+
+    private static Bounds Figure(Vector3 foot) =>
+        new(foot + new Vector3(-Reach, Above, -Depth), foot + new Vector3(Reach, Tall, Depth));
+
+    /// <summary>
+    /// The faces of the stop's own model within a leap of the passenger, at their depth: walls, doorways and posts.
+    /// Whatever stands against the back wall is behind them, and the floor is under their feet.
+    /// </summary>
+    private static List<Bounds> WallsAround(Visit visit, Vector3 foot)
+    {
+        var near = Figure(foot).Grown(new(2, 0, 0));
+        var faces = new List<Bounds>();
+        foreach (var part in visit.All<MeshRenderer>().Where(part => part.SceneObject.Name.StartsWith(visit.Root.Name)))
+        {
+            var (mesh, toWorld) = (part.Holder.SharedMesh!, part.Transform.LocalToWorld);
+            var vertices = mesh.Vertices;
+            var indices = mesh.Indices;
+            for (var corner = 0; corner < indices.Length; corner += 3)
+            {
+                var face = Bounds.At(Vector3.Transform(vertices[indices[corner]].Position, toWorld))
+                    .Including(Vector3.Transform(vertices[indices[corner + 1]].Position, toWorld))
+                    .Including(Vector3.Transform(vertices[indices[corner + 2]].Position, toWorld));
+                if (face.Overlaps(near))
+                {
+                    faces.Add(face);
+                }
+            }
+        }
+
+        return faces;
     }
 }

@@ -10,6 +10,9 @@ internal static class Structure
     /// <summary>So high that the train's deck is still nearest to the first floor's marker.</summary>
     private const float MarkerHeight = 0.8f;
 
+    /// <summary>As near the lane as an entrance's porch post stands, in front of the doorway's side.</summary>
+    private const float PorchPostZ = DoorwayFarZ - 0.25f;
+
     public static void Build(SceneObject root, StopPlan plan)
     {
         AddPlatform(root, plan.Storeys[0].Extent.From);
@@ -58,6 +61,13 @@ internal static class Structure
             {
                 var layer = kind == CrossWallKind.Blank ? GameLayers.Solid : GameLayers.Fences;
                 root.AddBlock("End", layer, x.Between(storey.Y, storey.Y + StoreyHeight));
+            }
+            else
+            {
+                // Nobody walks behind the lane, but a passenger leaps about there, and must see a doorway's side and
+                // an entrance's porch post as the walls that they are.
+                var side = x.Between(storey.Y, storey.Y + DoorwayHeight);
+                root.AddBlock("Doorway side", GameLayers.Screens, side with { Min = side.Min with { Z = PorchPostZ } });
             }
         }
     }

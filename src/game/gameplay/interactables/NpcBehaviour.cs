@@ -19,8 +19,11 @@ public sealed class NpcBehaviour : TimedBehaviour
     /// </summary>
     private const float LeapUnits = 1;
 
-    /// <summary>Kept between a leap and a wall.</summary>
-    private const float WallClearance = 0.35f;
+    /// <summary>
+    /// Kept between the middle of a leaping passenger and a wall: further than their hands and hat reach at the top of
+    /// the hop, so that neither sinks into the wall.
+    /// </summary>
+    private const float WallClearance = 0.55f;
 
     private static readonly Vector3 Waist = new(0, 0.8f, 0);
 
