@@ -64,23 +64,40 @@ public sealed class ScreenTests
         // The pistol is owned, the sweeper is for sale, and the rifle is still locked on the first level.
         Assert.Equal(
             [
-                "10 2 → 12 2.3 Level 1 Buy",
-                "5 5.5 Buy",
-                "28 1 Unlocks at Level 4",
+                "10 → 12, 2 → 2.3, Level 1, Buy",
+                "5, 5.5, Buy",
+                "28, 1, Unlocks at Level 4",
             ],
             screen.upgradeElementUis.Select(Reading));
+    }
 
-        static string Reading(UpgradeElementUI row) => string.Join(
-            " ",
-            new[]
-            {
-                string.Join(" ", row.beforeValues.Select(label => label.Text)),
-                row.valueArrows.All(arrow => arrow.IsActiveSelf) ? "→" : "",
-                string.Join(" ", row.afterValues.Select(label => label.Text)),
-                row.levelLabel.Text,
-                row.buyObject.IsActiveSelf ? "Buy" : "",
-                row.lockedObject.IsActiveSelf ? $"Unlocks at {row.lockedLabel.Text}" : "",
-            }.Where(part => part.Trim().Length > 0));
+    [Fact]
+    public void A_figure_that_the_next_level_keeps_shows_once_and_not_as_an_upgrade()
+    {
+        // The sweeper's third level fires as fast as its fourth, which only hits harder.
+        var tables = UpgradeTables.Config()._upgradeDatas;
+        tables[Ids.Upgrades.Sweeper] = tables[Ids.Upgrades.Sweeper][3..];
+        using var rig = new ScreenRig(tables);
+        var screen = rig.Show<WeaponUpgradeScreen>(7);
+        screen.Initialize([Ids.Upgrades.Sweeper], new AttributableContainer());
+        rig.Step(2);
+
+        Assert.Equal("7 → 9, 7, Level 3", Reading(screen.upgradeElementUis[0]));
+    }
+
+    /// <summary>Each figure as it reads, with its next one where the row shows an arrow, then the row's state.</summary>
+    private static string Reading(UpgradeElementUI row)
+    {
+        string[] parts =
+        [
+            .. row.beforeValues.Select((label, value) => row.valueArrows[value].IsActiveSelf
+                ? $"{label.Text} → {row.afterValues[value].Text}"
+                : $"{label.Text}{row.afterValues[value].Text}"),
+            row.levelLabel.Text,
+            row.buyObject.IsActiveSelf ? "Buy" : "",
+            row.lockedObject.IsActiveSelf ? $"Unlocks at {row.lockedLabel.Text}" : "",
+        ];
+        return string.Join(", ", parts.Where(part => part.Length > 0));
     }
 
     [Fact]

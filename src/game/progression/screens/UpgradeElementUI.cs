@@ -125,6 +125,7 @@ public sealed class UpgradeElementUI : Component
         if (isOwned)
         {
             FillValues(afterValues, nextUpgrade.GetAttributes<CharactersTag, IAttribute>());
+            HideUnchanged();
         }
         else
         {
@@ -158,6 +159,20 @@ public sealed class UpgradeElementUI : Component
             _ => "",
         };
         return value.Length > 0;
+    }
+
+    /// <summary>A figure that the next level keeps is no upgrade: it shows once, without an arrow.</summary>
+    private void HideUnchanged()
+    {
+        var paired = Math.Min(afterValues.Length, Math.Min(beforeValues.Length, valueArrows.Length));
+        for (var value = 0; value < paired; value++)
+        {
+            if (afterValues[value].Text == beforeValues[value].Text)
+            {
+                afterValues[value].Text = "";
+                valueArrows[value].SetActive(false);
+            }
+        }
     }
 
     private void ShowState(int priceCount)
