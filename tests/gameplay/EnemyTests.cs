@@ -79,6 +79,31 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void Raiders_the_survivor_walks_through_face_it_from_where_they_stand_and_stay_there()
+    {
+        var pair = new[] { -4f, -4.5f }.Select(x => _room.AddChaser(x)).ToList();
+        _room.Run(3);
+        Assert.All(pair, raider => Assert.InRange(raider.Position.X - Player.Position.X, -1, -0.5f));
+
+        // Faster than they walk, the survivor leaves them behind it on its way.
+        _room.Steer(-1, 0, 1.5f);
+        var (from, closest) = (Player.Position.X, float.MaxValue);
+        Assert.All(pair, raider => Assert.True(raider.Position.X > from, "The survivor has walked through both."));
+        _room.Steer(0, 0, 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            _room.Step();
+            closest = MathF.Min(closest, pair.Min(raider => raider.Position.X - Player.Position.X));
+        }
+
+        Assert.True(closest > 0.3f, $"A raider came back to within {closest:F2} of the survivor, or through it.");
+        var feet = pair.Select(raider => raider.Position.X - Player.Position.X).Order().ToList();
+        Assert.InRange(feet[0], 0.5f, 1);
+        Assert.InRange(feet[1], 0.5f, 1);
+        Assert.True(feet[1] - feet[0] > 0.3f, "The two make one figure.");
+    }
+
+    [Fact]
     public void Raiders_that_set_off_together_come_in_a_file()
     {
         var file = new[] { -8, -8.05f, -8.05f }.Select(x => _room.AddChaser(x)).ToList();

@@ -5,10 +5,10 @@ namespace Whistlestop.Gameplay.Characters;
 /// other and through their target, so without this they would end in one spot, one figure inside another.
 /// </summary>
 /// <remarks>
-/// A raider keeps its side and its turn while it stays close, and one that comes new takes the next place on the side
-/// it comes from. The first two places on a side are within reach of a swing, the second just inside the first; the
-/// rest wait behind. One knocked back into another carries it back too, and the health bars of those close together
-/// are lifted clear of each other.
+/// A raider keeps its side and its turn while it stays close, unless the target walks past it, and one that comes new
+/// takes the next place on the side it comes from. The first two places on a side are within reach of a swing, the
+/// second just inside the first; the rest wait behind. One knocked back into another carries it back too, and the
+/// health bars of those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -28,6 +28,9 @@ public sealed class Crowd
     /// Between two in a file: a health bar's width and a little, so that neither the bodies nor the bars run together.
     /// </summary>
     private const float FileSpacing = 1;
+
+    /// <summary>How far past the target a raider keeps its side, so that one standing at it does not turn about.</summary>
+    private const float SideSlack = 0.15f;
 
     /// <summary>A raider on the floor above or below is not in the crowd.</summary>
     private const float FloorTolerance = 0.5f;
@@ -112,7 +115,7 @@ public sealed class Crowd
                 continue;
             }
 
-            var side = raider.Place?.Side ?? (offset.X < 0 ? -1 : 1);
+            var side = SideOf(raider);
             var rank = side < 0 ? left++ : right++;
             raider.Place = new CrowdPlace(side, rank);
         }
@@ -263,9 +266,23 @@ public sealed class Crowd
         return leader;
     }
 
-    /// <summary>Those with a place first, in their turns, then the newcomers, nearest first.</summary>
+    /// <summary>
+    /// The side a raider keeps, or the one it stands on once it is clearly past the target: one the target walks
+    /// through turns to face it from where it is, rather than walk back through it to its old place.
+    /// </summary>
+    private int SideOf(EnemyController raider)
+    {
+        var offset = raider.Position.X - _center.X;
+        return raider.Place is { } place && offset * place.Side > -SideSlack ? place.Side : offset < 0 ? -1 : 1;
+    }
+
+    /// <summary>
+    /// Those with a place first, in their turns, then the newcomers, nearest first: one that changes sides comes new to
+    /// the other.
+    /// </summary>
     private (int Rank, float Distance) KeyOf(EnemyController raider) =>
-        (raider.Place?.Rank ?? int.MaxValue, MathF.Abs(raider.Position.X - _center.X));
+        (raider.Place is { } place && place.Side == SideOf(raider) ? place.Rank : int.MaxValue,
+            MathF.Abs(raider.Position.X - _center.X));
 }
 
 /// <param name="Side">−1 on the target's left, 1 on its right.</param>
