@@ -95,6 +95,20 @@ public sealed class TrainTests
         Assert.NotNull(senses.Shown<DepartScreen>());
     }
 
+    /// <summary>
+    /// Each boarder hangs at a point picked at random, and hangs a while: the next comes within a body's width of the
+    /// last, into one figure with it, at most one time in five, even on the coach alone.
+    /// </summary>
+    [Fact]
+    public void Boarders_one_after_the_other_seldom_hang_in_one_spot()
+    {
+        using var journey = new Journey(level: 1);
+        var xs = journey.Senses.All<TrainSpawnPoint>().Select(point => point.Position.X).ToList();
+
+        var inOneSpot = xs.Sum(a => xs.Count(b => MathF.Abs(a - b) < 0.3f));
+        Assert.True(inOneSpot * 5 <= xs.Count * xs.Count, $"{inOneSpot} of {xs.Count * xs.Count} pairs in one spot.");
+    }
+
     private static Vector2 Toward(Journey journey, float x) =>
         new(Math.Clamp(x - journey.Survivor.Position.X, -1, 1), 0.01f);
 

@@ -22,6 +22,12 @@ internal static class RollingStock
     private static readonly float[] CoachWindowXs = [-2.93f, -1.07f];
     private static readonly float[] WagonWindowOffsets = [1.18f, 3, 4.82f];
 
+    /// <summary>
+    /// Where along a window raiders hang, from its middle: spread over the opening, so that two who board one after
+    /// the other at one window seldom hang and land in one spot, and are told apart when they do not.
+    /// </summary>
+    private static readonly float[] HoldOffsets = [-0.45f, 0, 0.45f];
+
     private static readonly ParticleStyle IdleSmoke = new()
     {
         PerSecond = 3,
@@ -148,7 +154,7 @@ internal static class RollingStock
     {
         car.AddMesh(body, Materials.Lit);
         AddWheels(car, wheels, axles);
-        foreach (var x in windowXs)
+        foreach (var x in windowXs.SelectMany(x => HoldOffsets.Select(hold => x + hold)))
         {
             car.AddChild("Window", new Vector3(x, DeckY, 0)).Add(new TrainSpawnPoint());
         }
