@@ -19,6 +19,9 @@ internal static class Cast
     public const int EnemyHealth = 30;
     public const int EnemyDamage = 7;
 
+    /// <summary>As broad as the slimmer kinds of raider are drawn.</summary>
+    public const float EnemyBreadth = 0.6f;
+
     /// <summary>The blow or the strike lands half-way through.</summary>
     public const float SwingSeconds = 0.6f;
 
@@ -104,7 +107,8 @@ internal static class Cast
     }
 
     /// <summary>Drops two Planks.</summary>
-    public static EnemyController Enemy(SceneObject root, int floor = 1, int health = EnemyHealth, float speed = 2)
+    public static EnemyController Enemy(
+        SceneObject root, int floor = 1, int health = EnemyHealth, float speed = 2, float breadth = EnemyBreadth)
     {
         root.Layer = Room.EnemyLayer;
         var model = root.AddChild("Model");
@@ -118,6 +122,7 @@ internal static class Cast
             meshRenderer = model.Add(new SkinnedMeshRenderer { Bones = [], SharedMaterials = [Paint] }),
             ragdollController = Ragdoll(root, model.AddChild("Hips", Vector3.UnitY).Transform),
             overhead = root.AddChild("Overhead", Vector3.UnitY * 2).Transform,
+            breadth = breadth,
         });
         AddParameters(
             enemy,

@@ -78,6 +78,26 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(3, feet.Count(x => MathF.Abs(x) < 1));
     }
 
+    /// <summary>Three come at the survivor from its left, nearest first, and a brute among them is broad.</summary>
+    [Theory]
+    [InlineData(0.6f, 0.6f, 0.6f, 2)]
+    [InlineData(1.3f, 0.6f, 0.6f, 1)]
+    [InlineData(0.6f, 1.3f, 0.6f, 1)]
+    public void A_broad_raider_takes_the_room_of_two_at_the_survivor(
+        float first, float second, float third, int inReach)
+    {
+        var breadths = new[] { first, second, third };
+        var crowd = breadths.Select((breadth, i) => _room.AddChaser(-3 - i * 1.2f, breadth: breadth)).ToList();
+        _room.Run(4);
+
+        Assert.Equal(inReach, crowd.Count(raider => MathF.Abs(raider.Position.X - Player.Position.X) < 1));
+        foreach (var (a, b) in crowd.SelectMany(a => crowd.Where(b => b != a).Select(b => (a, b))))
+        {
+            var apart = MathF.Abs(a.Position.X - b.Position.X);
+            Assert.True(apart > (a.breadth + b.breadth) / 4 - 0.02f, $"{a.breadth}, {b.breadth}: {apart:F2} apart.");
+        }
+    }
+
     [Fact]
     public void Raiders_the_survivor_walks_through_face_it_from_where_they_stand_and_stay_there()
     {

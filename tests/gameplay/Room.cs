@@ -78,12 +78,13 @@ internal sealed class Room : Campaign
 
     public BoxCollider AddWall(float x) => Spawn(root => Box(root, SolidLayer, (x - 0.05f, x + 0.05f), y: (0, 3)));
 
-    public EnemyController AddEnemy(float x, int floor = 1, int health = Cast.EnemyHealth, float speed = 2) =>
-        Spawn(root => Cast.Enemy(root, floor, health, speed), new Vector3(x, (floor - 1) * StoreyHeight, 0));
+    public EnemyController AddEnemy(
+        float x, int floor = 1, int health = Cast.EnemyHealth, float speed = 2, float breadth = Cast.EnemyBreadth) =>
+        Spawn(root => Cast.Enemy(root, floor, health, speed, breadth), new Vector3(x, (floor - 1) * StoreyHeight, 0));
 
-    public EnemyController AddChaser(float x, int floor = 1, float speed = 2)
+    public EnemyController AddChaser(float x, int floor = 1, float speed = 2, float breadth = Cast.EnemyBreadth)
     {
-        var enemy = AddEnemy(x, floor, speed: speed);
+        var enemy = AddEnemy(x, floor, speed: speed, breadth: breadth);
         enemy.Target.SetValue(Player);
         return enemy;
     }

@@ -71,6 +71,7 @@ internal sealed class Raider
             ragdollController = ragdoll,
             meshRenderer = body.Skin,
             overhead = overhead.Transform,
+            breadth = (Mesh.Bounds.Max.X - Mesh.Bounds.Min.X) * Scale,
         });
         body.OnEvents(new() { [RaiderClips.HitEvent] = enemy.OnAttack });
 

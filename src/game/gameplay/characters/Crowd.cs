@@ -7,8 +7,9 @@ namespace Whistlestop.Gameplay.Characters;
 /// <remarks>
 /// A raider keeps its side and its turn while it stays close, unless the target walks past it, and one that comes new
 /// takes the next place on the side it comes from. The first two places on a side are within reach of a swing, the
-/// second just inside the first; the rest wait behind. One knocked back into another carries it back too, and the
-/// health bars of those close together are lifted clear of each other.
+/// second just inside the first, unless one of the two is too broad to be told from the other there; the rest wait
+/// behind, further back from a broad one. One knocked back into another carries it back too, and the health bars of
+/// those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -16,20 +17,25 @@ public sealed class Crowd
     public const float Reach = 2.5f;
 
     /// <summary>From the target to the first place, where a swing reaches.</summary>
-    public const float StandOff = 0.9f;
+    private const float StandOff = 0.9f;
 
     /// <summary>Between the target and the first place: close, but their feet do not meet.</summary>
-    public const float InnerStandOff = 0.55f;
+    private const float InnerStandOff = 0.55f;
 
     /// <summary>From one waiting place to the next: enough to tell two raiders apart.</summary>
-    public const float Spacing = 0.4f;
+    private const float Spacing = 0.4f;
+
+    /// <summary>
+    /// The share of their breadths by which two side by side stand apart at the least, so that half of each shows.
+    /// </summary>
+    private const float ShowingShare = 0.5f;
 
     /// <summary>
     /// Between two in a file: a health bar's width and a little, so that neither the bodies nor the bars run together.
     /// </summary>
     private const float FileSpacing = 1;
 
-    /// <summary>How far past the target a raider keeps its side, so that one standing at it does not turn about.</summary>
+    /// <summary>How far past the target a raider keeps its side, so that one at the target does not turn about.</summary>
     private const float SideSlack = 0.15f;
 
     /// <summary>A raider on the floor above or below is not in the crowd.</summary>
@@ -96,7 +102,7 @@ public sealed class Crowd
         _members.Sort(_byDistance);
         _feet.Clear();
         _headings.Clear();
-        var (left, right) = (0, 0);
+        var (left, right) = (default(Line), default(Line));
         foreach (var raider in _members)
         {
             _feet.Add(raider.Position);
@@ -116,8 +122,7 @@ public sealed class Crowd
             }
 
             var side = SideOf(raider);
-            var rank = side < 0 ? left++ : right++;
-            raider.Place = new CrowdPlace(side, rank);
+            raider.Place = side < 0 ? left.Next(side, raider.breadth) : right.Next(side, raider.breadth);
         }
 
         _alongTheLine.Clear();
@@ -216,6 +221,9 @@ public sealed class Crowd
         return Math.Min(lift, MostBarLift);
     }
 
+    /// <summary>Between the middles of two raiders side by side, so that half of each shows.</summary>
+    private static float Apart(float breadth, float other) => (breadth + other) / 2 * ShowingShare;
+
     private static bool IsAfoot(EnemyController raider) => raider.IsAlive && !raider.IsHang;
 
     /// <param name="a">A member's index, and <paramref name="b"/> another's.</param>
@@ -283,16 +291,34 @@ public sealed class Crowd
     private (int Rank, float Distance) KeyOf(EnemyController raider) =>
         (raider.Place is { } place && place.Side == SideOf(raider) ? place.Rank : int.MaxValue,
             MathF.Abs(raider.Position.X - _center.X));
+
+    /// <summary>The places given out so far on one side of the target, in turn.</summary>
+    private struct Line
+    {
+        private int _count;
+        private float _firstBreadth;
+        private float _outmost;
+        private float _outmostBreadth;
+
+        public CrowdPlace Next(int side, float breadth)
+        {
+            var distance = _count switch
+            {
+                0 => StandOff,
+                1 when Apart(_firstBreadth, breadth) <= StandOff - InnerStandOff => InnerStandOff,
+                _ => _outmost + MathF.Max(Spacing, Apart(_outmostBreadth, breadth)),
+            };
+            _firstBreadth = _count == 0 ? breadth : _firstBreadth;
+            (_outmost, _outmostBreadth) = distance > _outmost ? (distance, breadth) : (_outmost, _outmostBreadth);
+            return new CrowdPlace(side, _count++, distance);
+        }
+    }
 }
 
 /// <param name="Side">−1 on the target's left, 1 on its right.</param>
-/// <param name="Rank">0 for the place nearest the target.</param>
-public readonly record struct CrowdPlace(int Side, int Rank)
+/// <param name="Rank">0 for the first place given out on the side.</param>
+/// <param name="Distance">From the target along x.</param>
+public readonly record struct CrowdPlace(int Side, int Rank, float Distance)
 {
-    public float OffsetX => Side * Rank switch
-    {
-        0 => Crowd.StandOff,
-        1 => Crowd.InnerStandOff,
-        _ => Crowd.StandOff + (Rank - 1) * Crowd.Spacing,
-    };
+    public float OffsetX => Side * Distance;
 }

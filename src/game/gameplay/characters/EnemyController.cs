@@ -74,6 +74,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// <summary>Holds the health bar.</summary>
     public Transform? overhead { get; init; }
 
+    /// <summary>How wide it is drawn: a broad one takes more room beside the others at its target.</summary>
+    public float breadth { get; init; } = 0.6f;
+
     public bool IsHang { get; set; }
 
     /// <summary>Its own place beside its target, once it is close enough to take one.</summary>
