@@ -99,6 +99,31 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void One_waiting_steps_back_behind_one_shot_back_out_of_its_place()
+    {
+        var crowd = new[] { -3f, -4.2f, -5.4f }.Select(x => _room.AddChaser(x)).ToList();
+        _room.Run(4);
+        var (first, waiting) = (crowd[0], crowd[2]);
+        Assert.InRange(waiting.Position.X - first.Position.X, -0.5f, -0.3f);
+
+        // Shot again and again, as the gun does, so that it is held well out of its place.
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame % 15 == 0)
+            {
+                first.Health.TakeDamage(1, -Vector3.UnitX * 12);
+            }
+
+            _room.Step();
+            closest = MathF.Min(closest, MathF.Abs(waiting.Position.X - first.Position.X));
+        }
+
+        Assert.True(first.Position.X < -1.5f, "The shots hold the first one out.");
+        Assert.True(closest > 0.3f, $"The shot one came within {closest:F2} of the one waiting.");
+    }
+
+    [Fact]
     public void Raiders_the_survivor_walks_through_face_it_from_where_they_stand_and_stay_there()
     {
         var pair = new[] { -4f, -4.5f }.Select(x => _room.AddChaser(x)).ToList();

@@ -8,8 +8,8 @@ namespace Whistlestop.Gameplay.Characters;
 /// A raider keeps its side and its turn while it stays close, unless the target walks past it, and one that comes new
 /// takes the next place on the side it comes from. The first two places on a side are within reach of a swing, the
 /// second just inside the first, unless one of the two is too broad to be told from the other there; the rest wait
-/// behind, further back from a broad one. One knocked back into another carries it back too, and the health bars of
-/// those close together are lifted clear of each other.
+/// behind the one ahead, wherever it stands, and further back from a broad one. One knocked back into another carries
+/// it back too, and the health bars of those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -122,7 +122,8 @@ public sealed class Crowd
             }
 
             var side = SideOf(raider);
-            raider.Place = side < 0 ? left.Next(side, raider.breadth) : right.Next(side, raider.breadth);
+            var (breadth, standing) = (raider.breadth, offset.X * side);
+            raider.Place = side < 0 ? left.Next(side, breadth, standing) : right.Next(side, breadth, standing);
         }
 
         _alongTheLine.Clear();
@@ -292,7 +293,10 @@ public sealed class Crowd
         (raider.Place is { } place && place.Side == SideOf(raider) ? place.Rank : int.MaxValue,
             MathF.Abs(raider.Position.X - _center.X));
 
-    /// <summary>The places given out so far on one side of the target, in turn.</summary>
+    /// <summary>
+    /// The places given out so far on one side of the target, in turn. One who waits does so behind the one ahead of
+    /// it, wherever that one stands: on its way in, or knocked back out of its place onto the next.
+    /// </summary>
     private struct Line
     {
         private int _count;
@@ -300,16 +304,18 @@ public sealed class Crowd
         private float _outmost;
         private float _outmostBreadth;
 
-        public CrowdPlace Next(int side, float breadth)
+        /// <param name="standing">How far out from the target the raider stands now.</param>
+        public CrowdPlace Next(int side, float breadth, float standing)
         {
             var distance = _count switch
             {
                 0 => StandOff,
                 1 when Apart(_firstBreadth, breadth) <= StandOff - InnerStandOff => InnerStandOff,
-                _ => _outmost + MathF.Max(Spacing, Apart(_outmostBreadth, breadth)),
+                _ => MathF.Min(_outmost + MathF.Max(Spacing, Apart(_outmostBreadth, breadth)), Reach),
             };
             _firstBreadth = _count == 0 ? breadth : _firstBreadth;
-            (_outmost, _outmostBreadth) = distance > _outmost ? (distance, breadth) : (_outmost, _outmostBreadth);
+            var outmost = MathF.Max(distance, standing);
+            (_outmost, _outmostBreadth) = outmost > _outmost ? (outmost, breadth) : (_outmost, _outmostBreadth);
             return new CrowdPlace(side, _count++, distance);
         }
     }
