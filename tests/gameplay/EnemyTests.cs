@@ -124,6 +124,24 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void A_long_line_at_the_survivor_goes_on_back_rather_than_bunch_at_the_edge_of_reach()
+    {
+        var line = Enumerable.Range(0, 7).Select(i => _room.AddChaser(-4 - i * 1.1f)).ToList();
+
+        // Long enough for the last to have crept up on the one ahead, had it kept walking.
+        for (var second = 0; second < 12; second++)
+        {
+            Player.Health.SetValue(Cast.SurvivorHealth);
+            _room.Run(1);
+        }
+
+        var feet = line.Select(raider => raider.Position.X).Order().ToList();
+        Assert.All(feet.Zip(feet.Skip(1)), pair => Assert.True(
+            pair.Second - pair.First > 0.3f, $"{pair.First:F2} and {pair.Second:F2} make one figure."));
+        Assert.True(feet[0] < -Crowd.Reach, "The line goes on back.");
+    }
+
+    [Fact]
     public void Raiders_the_survivor_walks_through_face_it_from_where_they_stand_and_stay_there()
     {
         var pair = new[] { -4f, -4.5f }.Select(x => _room.AddChaser(x)).ToList();

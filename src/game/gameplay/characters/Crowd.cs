@@ -13,7 +13,10 @@ namespace Whistlestop.Gameplay.Characters;
 /// </remarks>
 public sealed class Crowd
 {
-    /// <summary>How far from the target a raider stops chasing it and takes a place instead.</summary>
+    /// <summary>
+    /// How far from the target a raider stops chasing it and takes a place instead, unless it comes to the end of a line
+    /// that goes on further.
+    /// </summary>
     public const float Reach = 2.5f;
 
     /// <summary>From the target to the first place, where a swing reaches.</summary>
@@ -109,21 +112,15 @@ public sealed class Crowd
             _headings.Add(raider.Goal is { } goal ? MathF.Sign(goal.X - _feet[^1].X) : 0);
             var offset = _feet[^1] - center;
             raider.OnHeelsOf = null;
-            if (!IsAfoot(raider) || MathF.Abs(offset.Y) > FloorTolerance)
-            {
-                raider.Place = null;
-                continue;
-            }
-
-            if (MathF.Abs(offset.X) > Reach)
-            {
-                raider.Place = null;
-                continue;
-            }
-
             var side = SideOf(raider);
-            var (breadth, standing) = (raider.breadth, offset.X * side);
-            raider.Place = side < 0 ? left.Next(side, breadth, standing) : right.Next(side, breadth, standing);
+            ref var line = ref side < 0 ? ref left : ref right;
+            if (!IsAfoot(raider) || MathF.Abs(offset.Y) > FloorTolerance || MathF.Abs(offset.X) > line.Reach)
+            {
+                raider.Place = null;
+                continue;
+            }
+
+            raider.Place = line.Next(side, raider.breadth, offset.X * side);
         }
 
         _alongTheLine.Clear();
@@ -304,6 +301,12 @@ public sealed class Crowd
         private float _outmost;
         private float _outmostBreadth;
 
+        /// <summary>
+        /// How far out from the target a newcomer joins the line: within reach of it, or on the heels of the last in
+        /// line, so that a long line goes on back from the last rather than end in one spot at the edge of reach.
+        /// </summary>
+        public readonly float Reach => MathF.Max(Crowd.Reach, _outmost + FileSpacing);
+
         /// <param name="standing">How far out from the target the raider stands now.</param>
         public CrowdPlace Next(int side, float breadth, float standing)
         {
@@ -311,7 +314,7 @@ public sealed class Crowd
             {
                 0 => StandOff,
                 1 when Apart(_firstBreadth, breadth) <= StandOff - InnerStandOff => InnerStandOff,
-                _ => MathF.Min(_outmost + MathF.Max(Spacing, Apart(_outmostBreadth, breadth)), Reach),
+                _ => _outmost + MathF.Max(Spacing, Apart(_outmostBreadth, breadth)),
             };
             _firstBreadth = _count == 0 ? breadth : _firstBreadth;
             var outmost = MathF.Max(distance, standing);
