@@ -70,10 +70,11 @@ internal static class PassengerClips
             Toes = new(50, 50),
         };
         var landed = Upright with { Turn = new(0, 90, 0) };
+        var twirled = Upright with { Turn = new(0, 340, 0) };
         var gone = Upright with { Shift = new(0, 0.1f, 0), Turn = new(0, 400, 0), Scale = new(0.01f), Shadow = 0 };
 
-        // A hop, back on the floor, and only then gone in a quick twirl: a figure that shrank in the air, or hung
-        // there, would read as a doll floating by the wall.
-        return Keys((0, Upright), (0.2f, crouched), (0.42f, aloft), (0.68f, landed), (1, gone));
+        // A hop, back on the floor, a twirl at full size and only then gone, in the blink before the puff: a figure
+        // that shrank in the air, hung there or dwindled while it turned would read as a doll by the wall.
+        return Keys((0, Upright), (0.2f, crouched), (0.42f, aloft), (0.68f, landed), (0.93f, twirled), (1, gone));
     }
 }
