@@ -1,6 +1,7 @@
 using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Sounds;
 using Whistlestop.Content.Stops;
+using Whistlestop.Foundation.Data;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
@@ -24,8 +25,10 @@ public static class WidgetTemplates
         // At the top of its bob it stays under the ceiling, which is where the name boards and signs hang.
         var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.Zero, sortOrder: 5);
 
-        // Like a badge it keeps out of the readouts' way, rather than peek out from above or beside them.
+        // Like a badge it keeps out of the readouts' way, rather than peek out from above or beside them; the goal's
+        // own badge, under its tip, gives way to it.
         var arrow = Widgets.KeptClear(canvas.Box("Clear", Place.Bottom(80, 100)));
+        arrow.With(new RectProvider { _id = ClearOfReadouts.TaskArrowId, _object = arrow });
         arrow.Image(UiSprites.Glow, Place.Center(210, 210), Palette.Amber with { A = 0.55f });
         arrow.Image(UiSprites.TaskArrow, Place.Fill());
         return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.8f });

@@ -127,7 +127,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_badge_fades_where_the_screen_s_edge_the_readouts_or_the_speech_bubble_would_cover_it()
+    public void A_badge_fades_where_the_screen_s_edge_the_readouts_the_speech_bubble_or_the_task_arrow_would_cover_it()
     {
         using var rig = new ScreenRig([]);
         var camera = rig.Spawn(root => root.Add(new Camera()));
@@ -142,24 +142,33 @@ public sealed class ScreenTests
         line.Text = "Scrap! Finders keepers.";
         var badge = rig.Spawn(root => World.Badge(root, Vector3.Zero, Icons.Search).Icon).SceneObject
             .GetInParents<ClearOfReadouts>()!;
-        float AlphaAt(float screenX, float screenY, bool isSpeaking = false)
+        var arrow = rig.Spawn(root =>
+        {
+            var tip = World.Badge(root, Vector3.Zero, Icons.Flag).Icon.SceneObject.Get<RectTransform>()!;
+            return tip.SceneObject.Add(new RectProvider { _id = ClearOfReadouts.TaskArrowId, _object = tip });
+        }).Transform.Root;
+        float AlphaAt(float screenX, float screenY, bool isSpeaking = false, bool isPointing = false)
         {
             var ray = camera.ScreenPointToRay(new(screenX, screenY));
             badge.Transform.Root.Position = ray.Origin + ray.Direction * 10;
             holder.Position = badge.Transform.Root.Position - Vector3.UnitY * 0.3f;
+            arrow.Position = badge.Transform.Root.Position + Vector3.UnitY * 0.3f;
             speech.Alpha = isSpeaking ? 1 : 0;
+            arrow.SceneObject.SetActive(isPointing);
             rig.Run(0.5f);
             return badge.canvasGroup.Alpha;
         }
 
         Assert.Equal(
-            [1, 0, 0, 0, 0],
+            [1, 0, 0, 0, 0, 0, 1],
             [
                 AlphaAt(960, 540),
                 AlphaAt(1910, 540),
                 AlphaAt(Screen.Width - 100, Screen.Height - 100),
                 AlphaAt(200, Screen.Height - 150),
                 AlphaAt(960, 540, isSpeaking: true),
+                AlphaAt(960, 540, isPointing: true),
+                AlphaAt(960, 540),
             ]);
     }
 

@@ -7,17 +7,22 @@ namespace Whistlestop.Progression.Hud;
 
 /// <summary>
 /// Fades out a widget of a world canvas while the edge of the screen would cut it off, or the readouts along the
-/// top of the screen or the survivor's speech bubble stand over it, so that it never peeks out from behind them.
+/// top of the screen, the survivor's speech bubble or the task arrow stand over it, so that it never peeks out from
+/// behind them. Under the arrow, the badge of the goal gives way to the arrow that points at the goal.
 /// </summary>
 public sealed class ClearOfReadouts : Component
 {
     /// <summary>Under which the survivor's speech bubble is published.</summary>
     public const string SpeechBubbleId = "Speech bubble";
 
+    /// <summary>Under which the task arrow is published.</summary>
+    public const string TaskArrowId = "Task arrow";
+
     private const float FadePerSecond = 8;
 
     private Camera? _camera;
     private RectTransform? _speechBubble;
+    private RectTransform? _taskArrow;
     private RectTransform _rectTransform = null!;
 
     public required CanvasGroup canvasGroup { get; init; }
@@ -30,6 +35,7 @@ public sealed class ClearOfReadouts : Component
     {
         dataManager.Follow<Camera>(CameraProvider.MainCameraId, value => _camera = value as Camera);
         dataManager.Follow<RectTransform>(SpeechBubbleId, value => _speechBubble = value as RectTransform);
+        dataManager.Follow<RectTransform>(TaskArrowId, value => _taskArrow = value as RectTransform);
     }
 
     protected override void Created() => _rectTransform = SceneObject.Get<RectTransform>()!;
@@ -67,8 +73,14 @@ public sealed class ClearOfReadouts : Component
 
         var isSpeaking = _speechBubble.OrNull() is { } bubble
             && bubble.SceneObject.GetInParents<CanvasGroup>() is { Alpha: > 0 };
-        return !(isSpeaking && Seen(camera, _speechBubble!) is { } speech
-            && Overlap(seen, WithTail(camera, speech, _speechBubble!)));
+        if (isSpeaking && Seen(camera, _speechBubble!) is { } speech
+            && Overlap(seen, WithTail(camera, speech, _speechBubble!)))
+        {
+            return false;
+        }
+
+        var isPointing = _taskArrow.OrNull() is { SceneObject.IsActiveInHierarchy: true } arrow && arrow != _rectTransform;
+        return !(isPointing && Seen(camera, _taskArrow!) is { } pointer && Overlap(seen, pointer));
     }
 
     private static bool Overlap(Rect one, Rect other) =>
