@@ -73,7 +73,7 @@ internal static class JourneyScene
             Subject = survivor,
             CutDistance = 6,
             Offset = JourneyCamera.Offset,
-            Framing = new Bounds(new(-2.5f, 0, -1.5f), new(2.5f, 1.5f, 1.5f)),
+            Framing = JourneyCamera.Framing,
             LowestY = JourneyCamera.LowestY,
         });
 

@@ -227,23 +227,82 @@ internal sealed class StopLint(Visit visit)
     }
 
     /// <summary>
-    /// A sign or board that the camera sees whole, from wherever it follows the survivor, must read whole: no part of
-    /// the stop or its stations, nor a badge or an arrow floating over them, may stand between the camera and any of
-    /// its lettering. The survivor may be on any
-    /// floor, on a flight between two, or on the train's deck.
+    /// A sign or board that the camera sees whole, from wherever it follows the survivor or pans to the task arrow's
+    /// goal, must read whole: no part of the stop or its stations, nor a badge or an arrow floating over them, may
+    /// stand between the camera and any of its lettering. The survivor may be on any floor, on a flight between two,
+    /// or on the train's deck.
     /// </summary>
     private IEnumerable<string> Legibility()
     {
+        var cameras = Cameras();
+        var scenery = Triangles(visit.All<MeshRenderer>().Where(IsScenery));
+        var widgets = Widgets().ToList();
+        List<Triangle> parts = [.. scenery, .. widgets.SelectMany(widget => widget.Halves)];
+        var lettering = Visit.Line[visit.Level - 1].Lettering;
+        foreach (var sign in lettering)
+        {
+            if (Hidden(sign, Grid(sign, 9, 3), cameras, parts) is var (cover, from))
+            {
+                yield return $"A sign at {sign.Center:0.#} is partly hidden by {cover.Owner} at "
+                    + $"{cover.Bounds.Center:0.##} from {from}.";
+            }
+        }
+
+        // A badge and the arrow at either end of a flight are discs, which the boards and signs, hung in front of
+        // them, must keep clear of, as must the other widgets.
+        var boards = scenery.Where(part => lettering.Any(sign => part.Bounds.Overlaps(sign.Grown(new(0.3f))))).ToList();
+        foreach (var widget in widgets.Where(widget => widget.IsDisc))
+        {
+            List<Triangle> others =
+            [
+                .. boards,
+                .. widgets.Where(other => other != widget).SelectMany(other => other.Halves),
+            ];
+            var disc = Grid(widget.Face, 7, 7).Where(point =>
+                Vector2.Distance(new(point.X, point.Y), new(widget.Face.Center.X, widget.Face.Center.Y))
+                <= widget.Face.Size.X / 2);
+            if (Hidden(widget.Face, [.. disc], cameras, others) is var (cover, from))
+            {
+                yield return $"{widget.Owner} at {widget.Face.Center:0.##} is cut by {cover.Owner} at "
+                    + $"{cover.Bounds.Center:0.##} from {from}.";
+            }
+        }
+    }
+
+    /// <summary>The first camera, of those that see the face whole, that something hides a point of it from.</summary>
+    private static (Triangle Cover, string From)? Hidden(
+        Bounds face, List<Vector3> points, List<(Vector3 Position, string From)> cameras, List<Triangle> parts)
+    {
+        var seen = cameras.Where(camera => SeesWhole(camera.Position, face)).ToList();
+        var region = seen.Aggregate(face, (all, camera) => all.Including(camera.Position));
+        var near = parts.Where(part => part.Bounds.Overlaps(region) && part.Bounds.Min.Z < face.Min.Z).ToList();
+        foreach (var (camera, from) in seen)
+        {
+            if (Covering(camera, points, near) is { } cover)
+            {
+                return (cover, from);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Where the camera stands while it follows the survivor on any floor, on a flight between two or on the train's
+    /// deck; and where it comes to rest when it pans from there to bring a goal of the mission into view.
+    /// </summary>
+    private List<(Vector3 Position, string From)> Cameras()
+    {
         const float along = 0.5f;
         const float climb = 0.4f;
-        var cameras = new List<(Vector3 Position, string From)>();
+        var leads = new List<(Vector3 Lead, string From)>();
         foreach (var (floor, runs) in Walkways().Index())
         {
             foreach (var run in runs)
             {
                 for (var x = run.From; x <= run.To; x += along)
                 {
-                    cameras.Add((CameraFollowing(new(x, StopLayout.HeightOf(floor + 1), StopLayout.LaneZ)),
+                    leads.Add((new(x, StopLayout.HeightOf(floor + 1), StopLayout.LaneZ),
                         $"floor {floor + 1} at x = {MathF.Round(x)}"));
                 }
             }
@@ -253,32 +312,36 @@ internal sealed class StopLint(Visit visit)
         {
             for (var rise = climb; rise < StopLayout.StoreyHeight; rise += climb)
             {
-                cameras.Add((CameraFollowing(foot.Position with { Y = foot.Position.Y + rise }),
+                leads.Add((foot.Position with { Y = foot.Position.Y + rise },
                     $"the flight at x = {MathF.Round(foot.Position.X)}"));
             }
         }
 
         for (var x = TrainLayout.RearX(TrainLayout.Wagons); x <= TrainLayout.CoachFrontX; x += along)
         {
-            cameras.Add((CameraFollowing(new(x, TrainLayout.DeckY, DepthAttribute.OnTrain)), "the train's deck"));
+            leads.Add((new(x, TrainLayout.DeckY, DepthAttribute.OnTrain), "the train's deck"));
         }
 
-        List<Triangle> parts = [.. Triangles(visit.All<MeshRenderer>().Where(IsScenery)), .. Widgets()];
-        foreach (var sign in Visit.Line[visit.Level - 1].Lettering)
+        var goals = Goals.Select(goal => goal?.MarkerPosition).OfType<Transform>().Distinct().ToList();
+        var cameras = leads.Select(lead => (CameraFollowing(lead.Lead), lead.From)).ToList();
+        var panned = new HashSet<(int X, int Y, int Z)>();
+        foreach (var (lead, from) in leads)
         {
-            var seen = cameras.Where(camera => SeesWhole(camera.Position, sign)).ToList();
-            var region = seen.Aggregate(sign, (all, camera) => all.Including(camera.Position));
-            var near = parts.Where(part => part.Bounds.Overlaps(region) && part.Bounds.Min.Z < sign.Min.Z).ToList();
-            foreach (var (camera, from) in seen)
+            foreach (var goal in goals)
             {
-                if (Covering(camera, sign, near) is { } cover)
+                var toFocus = goal.Position - lead;
+                var camera = CameraFollowing(lead + toFocus - Vector3.Clamp(
+                    toFocus, JourneyCamera.Framing.Min, JourneyCamera.Framing.Max));
+                // Many places pan to the same rest: one of them stands for all.
+                if (panned.Add(((int)MathF.Round(camera.X * 10), (int)MathF.Round(camera.Y * 10),
+                        (int)MathF.Round(camera.Z * 10))))
                 {
-                    yield return $"A sign at {sign.Center:0.#} is partly hidden by {cover.Owner} at "
-                        + $"{cover.Bounds.Center:0.##} from {from}.";
-                    break;
+                    cameras.Add((camera, $"{from}, panned to {goal.SceneObject.Name} at {goal.Position:0.#}"));
                 }
             }
         }
+
+        return cameras;
     }
 
     private static Vector3 CameraFollowing(Vector3 lead) =>
@@ -298,16 +361,12 @@ internal sealed class StopLint(Visit visit)
         });
     }
 
-    /// <summary>Whatever is in the way of a ray from the camera to any of a grid of points on the sign.</summary>
-    private static Triangle? Covering(Vector3 camera, Bounds sign, List<Triangle> near)
+    /// <summary>Whatever is in the way of a ray from the camera to any of the points.</summary>
+    private static Triangle? Covering(Vector3 camera, List<Vector3> points, List<Triangle> near)
     {
-        const int across = 9;
-        const int down = 3;
         const float clearance = 0.01f;
-        for (var i = 0; i < across * down; i++)
+        foreach (var point in points)
         {
-            var share = new Vector2((i % across + 0.5f) / across, (i / across + 0.5f) / down);
-            var point = sign.Min + new Vector3(share * new Vector2(sign.Size.X, sign.Size.Y), 0);
             var (ray, length) = (point - camera, Vector3.Distance(point, camera) - clearance);
             var sight = Bounds.At(camera).Including(point);
             var direction = ray / ray.Length();
@@ -322,6 +381,14 @@ internal sealed class StopLint(Visit visit)
 
         return null;
     }
+
+    /// <summary>The middles of the cells of a grid over the front of the box.</summary>
+    private static List<Vector3> Grid(Bounds face, int across, int down) =>
+    [
+        .. from i in Enumerable.Range(0, across * down)
+           let share = new Vector2((i % across + 0.5f) / across, (i / across + 0.5f) / down)
+           select face.Min + new Vector3(share * new Vector2(face.Size.X, face.Size.Y), 0),
+    ];
 
     private static IEnumerable<Vector3> Corners(Bounds box) =>
         from x in (float[])[box.Min.X, box.Max.X]
@@ -347,7 +414,7 @@ internal sealed class StopLint(Visit visit)
     /// The badges, bars and arrows that float over the stop's stations and stairs, each as the two halves of its
     /// rectangle. People's bars come and go with them.
     /// </summary>
-    private IEnumerable<Triangle> Widgets() =>
+    private IEnumerable<Widget> Widgets() =>
         from widget in visit.All<ClearOfReadouts>()
         let canvas = widget.SceneObject.Parent!
         where canvas.Name != "Health bar"
@@ -356,9 +423,9 @@ internal sealed class StopLint(Visit visit)
         let corners = ((Vector2[])[rect.Rect.Min, new(rect.Rect.Max.X, rect.Rect.Min.Y), rect.Rect.Max,
                 new(rect.Rect.Min.X, rect.Rect.Max.Y)])
             .Select(corner => Vector3.Transform(new Vector3(corner, 0), toWorld)).ToList()
-        let owner = $"the {canvas.Name.ToLowerInvariant()} of {canvas.Parent?.Parent?.Name}"
-        from half in (Triangle[])[new(owner, corners[0], corners[1], corners[2]), new(owner, corners[0], corners[2], corners[3])]
-        select half;
+        select new Widget(
+            $"the {canvas.Name.ToLowerInvariant()} of {canvas.Parent?.Parent?.Name}", canvas.Name is "Badge" or "Mark",
+            corners);
 
     private static List<Triangle> Triangles(IEnumerable<MeshRenderer> parts)
     {
@@ -379,6 +446,18 @@ internal sealed class StopLint(Visit visit)
         }
 
         return triangles;
+    }
+
+    /// <summary>A widget's rectangle, which faces the camera.</summary>
+    /// <param name="IsDisc">A badge or a stair's mark, which has to be seen whole.</param>
+    private sealed record Widget(string Owner, bool IsDisc, List<Vector3> Corners)
+    {
+        public Bounds Face { get; } = Corners.Aggregate(Bounds.At(Corners[0]), (all, corner) => all.Including(corner));
+
+        public Triangle[] Halves { get; } =
+        [
+            new(Owner, Corners[0], Corners[1], Corners[2]), new(Owner, Corners[0], Corners[2], Corners[3]),
+        ];
     }
 
     private readonly record struct Triangle(string Owner, Vector3 A, Vector3 B, Vector3 C)

@@ -34,16 +34,19 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     /// <summary>
     /// Near the station's start, but clear of what can be used on the ground floor, since the task arrow over
     /// something tall would cover the name, and clear of the flights up from it, where the board would hide the head
-    /// of whoever climbs.
+    /// of whoever climbs. The board hangs well in front of the arrow at a flight's foot, so it keeps further from that:
+    /// seen from upstairs, or from aside, it would cover the arrow.
     /// </summary>
     private static float StationBoardX(StopPlan plan)
     {
         const float preferred = 2.2f;
         const float step = 0.25f;
         const float arrowClearance = 0.5f;
+        const float markClearance = 2.4f;
         var front = plan.Storeys[0].Extent;
         var taken = plan.Footprints(1, of: fixture => fixture is Station)
             .Concat(plan.ShaftsFrom(1).Select(shaft => shaft.Widened(-arrowClearance)))
+            .Concat(plan.ShaftsFrom(1).Select(shaft => Stretch.Around(shaft.Middle, StairsModel.ArrowSize + markClearance)))
             .ToList();
         var candidates = Enumerable.Range(0, (int)((front.Length - 2 * preferred) / step) + 1)
             .Select(index => front.From + preferred + index * step);
