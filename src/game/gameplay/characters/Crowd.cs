@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Whistlestop.Gameplay.Characters;
 
 /// <summary>
@@ -54,7 +56,9 @@ public sealed class Crowd
     private const float MostBarLift = 0.6f;
 
     private readonly List<EnemyController> _members = [];
-    private readonly Comparison<EnemyController> _byDistance;
+
+    /// <summary>Each member's key to the crowd's order, worked out once a frame rather than at every comparison.</summary>
+    private readonly List<(int Rank, float Distance)> _keys = [];
 
     /// <summary>The members' indices from left to right, so that each looks only at its neighbours for a leader.</summary>
     private readonly List<int> _alongTheLine = [];
@@ -75,7 +79,6 @@ public sealed class Crowd
 
     public Crowd()
     {
-        _byDistance = (a, b) => KeyOf(a).CompareTo(KeyOf(b));
         _byX = (a, b) => _feet[a].X.CompareTo(_feet[b].X);
     }
 
@@ -102,7 +105,13 @@ public sealed class Crowd
         }
 
         (_arrangedFrame, _center) = (frame, center);
-        _members.Sort(_byDistance);
+        _keys.Clear();
+        foreach (var raider in _members)
+        {
+            _keys.Add(KeyOf(raider));
+        }
+
+        CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_members));
         _feet.Clear();
         _headings.Clear();
         var (left, right) = (default(Line), default(Line));
