@@ -60,15 +60,21 @@ public sealed class Crowd
     /// <summary>Each member's key to the crowd's order, worked out once a frame rather than at every comparison.</summary>
     private readonly List<(int Rank, float Distance)> _keys = [];
 
-    /// <summary>The members' indices from left to right, so that each looks only at its neighbours for a leader.</summary>
-    private readonly List<int> _alongTheLine = [];
-    private readonly Comparison<int> _byX;
+    /// <summary>
+    /// The members from left to right, so that each looks only at its neighbours, each with what it is looked at for close
+    /// at hand: a crowd in a bunch has many neighbours.
+    /// </summary>
+    private readonly List<Neighbour> _alongTheLine = [];
+    private readonly Comparison<Neighbour> _byX;
 
     /// <summary>Each member's turn along the line.</summary>
     private readonly List<int> _turns = [];
 
     /// <summary>Where each member stands, read once a frame.</summary>
     private readonly List<Vector3> _feet = [];
+
+    /// <summary>The bars close to the one being lifted, of those lifted before it.</summary>
+    private readonly List<float> _barsNear = [];
 
     /// <summary>
     /// Which way along x each member walks, read once a frame: 0 for one that walks nowhere, or straight up or down.
@@ -79,7 +85,7 @@ public sealed class Crowd
 
     public Crowd()
     {
-        _byX = (a, b) => _feet[a].X.CompareTo(_feet[b].X);
+        _byX = (a, b) => a.Feet.X.CompareTo(b.Feet.X);
     }
 
     public void Join(EnemyController raider)
@@ -133,18 +139,19 @@ public sealed class Crowd
         }
 
         _alongTheLine.Clear();
+        _turns.Clear();
         for (var i = 0; i < _members.Count; i++)
         {
-            _alongTheLine.Add(i);
+            var raider = _members[i];
+            _alongTheLine.Add(new Neighbour(i, _feet[i], _feet[i].Y + raider.BarHeight, IsAfoot(raider)));
+            _turns.Add(i);
         }
 
         _alongTheLine.Sort(_byX);
-        _turns.Clear();
-        _turns.AddRange(_alongTheLine);
         for (var at = 0; at < _alongTheLine.Count; at++)
         {
-            _members[_alongTheLine[at]].OnHeelsOf = LeaderOf(at);
-            _turns[_alongTheLine[at]] = at;
+            _members[_alongTheLine[at].Index].OnHeelsOf = LeaderOf(at);
+            _turns[_alongTheLine[at].Index] = at;
             MakeWayFor(at);
         }
 
@@ -161,7 +168,7 @@ public sealed class Crowd
     /// <param name="at">The knocked raider's turn from the left.</param>
     private void MakeWayFor(int at)
     {
-        var index = _alongTheLine[at];
+        var index = _alongTheLine[at].Index;
         var knocked = _members[index];
         var knock = knocked.KnockX;
         if (knock == 0 || !IsAfoot(knocked))
@@ -172,7 +179,7 @@ public sealed class Crowd
         var step = MathF.Sign(knock);
         for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
         {
-            var (i, other) = (_alongTheLine[next], _members[_alongTheLine[next]]);
+            var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
             if ((_feet[i].X - _feet[index].X - knock) * step >= Spacing)
             {
                 break;
@@ -192,39 +199,51 @@ public sealed class Crowd
     /// </summary>
     private float BarLiftOf(int index)
     {
-        var raider = _members[index];
-        if (!IsAfoot(raider))
+        var alongTheLine = CollectionsMarshal.AsSpan(_alongTheLine);
+        ref var raider = ref alongTheLine[_turns[index]];
+        if (!raider.IsAfoot)
         {
             return 0;
         }
 
-        var (rest, lift, at) = (_feet[index].Y + raider.BarHeight, 0f, _turns[index]);
-        for (var isClear = false; !isClear && lift < MostBarLift;)
+        // The bars close by are gathered once, as in a bunch there are many, and the lift climbs over them until clear.
+        var (rest, lift) = (raider.Bar, 0f);
+        _barsNear.Clear();
+        foreach (var step in (ReadOnlySpan<int>)[-1, 1])
         {
-            isClear = true;
-            foreach (var step in (ReadOnlySpan<int>)[-1, 1])
+            for (var next = _turns[index] + step; next >= 0 && next < alongTheLine.Length; next += step)
             {
-                for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
+                ref readonly var other = ref alongTheLine[next];
+                if (MathF.Abs(other.Feet.X - raider.Feet.X) >= BarWidth)
                 {
-                    var (i, other) = (_alongTheLine[next], _members[_alongTheLine[next]]);
-                    if (MathF.Abs(_feet[i].X - _feet[index].X) >= BarWidth)
-                    {
-                        break;
-                    }
+                    break;
+                }
 
-                    // The lift that clears a bar is compared as it was given, so that rounding never has one bar
-                    // lift the same raider twice.
-                    var bar = _feet[i].Y + other.BarHeight + other.BarLift;
-                    var clear = bar + BarClearance - rest;
-                    if (i < index && bar - BarClearance < rest + lift && clear > lift && AreOnOneFloor(index, i)
-                        && IsAfoot(other))
-                    {
-                        (lift, isClear) = (clear, false);
-                    }
+                // Only a bar that a lift short of the most could cover.
+                var isInTheWay = other.Bar + BarClearance - rest > 0 && other.Bar - BarClearance < rest + MostBarLift;
+                if (other.Index < index && isInTheWay && other.IsAfoot && AreOnOneFloor(index, other.Index))
+                {
+                    _barsNear.Add(other.Bar);
                 }
             }
         }
 
+        for (var isClear = false; !isClear && lift < MostBarLift;)
+        {
+            isClear = true;
+            for (var near = 0; near < _barsNear.Count && lift < MostBarLift; near++)
+            {
+                // The lift that clears a bar is compared as it was given, so that rounding never has one bar lift the
+                // same raider twice.
+                var clear = _barsNear[near] + BarClearance - rest;
+                if (_barsNear[near] - BarClearance < rest + lift && clear > lift)
+                {
+                    (lift, isClear) = (clear, false);
+                }
+            }
+        }
+
+        raider.Bar = rest + Math.Min(lift, MostBarLift);
         return Math.Min(lift, MostBarLift);
     }
 
@@ -249,7 +268,7 @@ public sealed class Crowd
     /// <param name="at">The raider's turn from the left.</param>
     private EnemyController? LeaderOf(int at)
     {
-        var index = _alongTheLine[at];
+        var index = _alongTheLine[at].Index;
         var raider = _members[index];
         var heading = _headings[index];
         if (raider.Place is not null || heading == 0 || !IsAfoot(raider))
@@ -263,7 +282,7 @@ public sealed class Crowd
         {
             for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
             {
-                var (i, other) = (_alongTheLine[next], _members[_alongTheLine[next]]);
+                var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
                 var lead = (_feet[i].X - _feet[index].X) * heading;
                 if (MathF.Abs(lead) >= FileSpacing)
                 {
@@ -298,6 +317,10 @@ public sealed class Crowd
     private (int Rank, float Distance) KeyOf(EnemyController raider) =>
         (raider.Place is { } place && place.Side == SideOf(raider) ? place.Rank : int.MaxValue,
             MathF.Abs(raider.Position.X - _center.X));
+
+    /// <param name="Index">The member's index.</param>
+    /// <param name="Bar">How high its health bar is, once lifted.</param>
+    private record struct Neighbour(int Index, Vector3 Feet, float Bar, bool IsAfoot);
 
     /// <summary>
     /// The places given out so far on one side of the target, in turn. One who waits does so behind the one ahead of
