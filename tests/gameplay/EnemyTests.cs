@@ -176,12 +176,43 @@ public sealed class EnemyTests : IDisposable
         Assert.All(feet.Zip(feet.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.8f, 1.1f));
     }
 
-    [Fact]
-    public void A_raider_knocked_back_into_the_one_behind_carries_it_back_and_no_further()
+    /// <summary>Slim raiders, or brutes.</summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.34f)]
+    public void A_file_walking_in_under_fire_keeps_each_pair_told_apart(float breadth)
+    {
+        var file = new[] { -8f, -9, -10 }.Select(x => _room.AddChaser(x, breadth: breadth)).ToList();
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            // The gun shoots the nearest, again and again, and nobody dies of it.
+            if (frame % 8 == 0)
+            {
+                file.MaxBy(raider => raider.Position.X)!.Health.TakeDamage(1, -Vector3.UnitX * 4);
+            }
+
+            file.ForEach(raider => raider.Health.SetValue(Cast.EnemyHealth));
+            _room.Step();
+            var feet = file.Select(raider => raider.Position.X).Order().ToList();
+            closest = MathF.Min(closest, feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First));
+        }
+
+        Assert.True(file.Max(raider => raider.Position.X) < -Crowd.Reach, "The shots hold the file back.");
+        Assert.True(closest > breadth / 2 - 0.02f, $"Two in the file came within {closest:F2} of each other.");
+    }
+
+    /// <summary>The shot one and the one behind it are slim, or broad as a brute is, or one of each.</summary>
+    [Theory]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(1.34f, 1.34f)]
+    [InlineData(1.34f, 0.6f)]
+    [InlineData(0.6f, 1.34f)]
+    public void A_raider_knocked_back_into_the_one_behind_carries_it_back_and_no_further(float shotBreadth, float behind)
     {
         // Slow enough that only the knock-back moves them.
-        var (ahead, shot, behind, apart) = (2.4f, 3f, 3.6f, 5.5f);
-        var raiders = new[] { ahead, shot, behind, apart }.Select(x => _room.AddChaser(x, speed: 0.01f)).ToList();
+        var line = new[] { (2.4f, 0.6f), (3, shotBreadth), (4, behind), (7, 0.6f) };
+        var raiders = line.Select(raider => _room.AddChaser(raider.Item1, speed: 0.01f, breadth: raider.Item2)).ToList();
         _room.Step();
 
         raiders[1].Health.TakeDamage(20, Vector3.UnitX * 20);
@@ -192,11 +223,12 @@ public sealed class EnemyTests : IDisposable
             closest = MathF.Min(closest, raiders[2].Position.X - raiders[1].Position.X);
         }
 
-        Assert.True(closest > 0.3f, $"The shot raider came within {closest:F2} of the one behind.");
-        Assert.True(raiders[1].Position.X > shot + 1, "The knock-back runs its full length.");
-        Assert.True(raiders[2].Position.X > behind + 0.5f, "The one behind gives way.");
-        Assert.Equal(ahead, raiders[0].Position.X, 0.02f);
-        Assert.Equal(apart, raiders[3].Position.X, 0.02f);
+        var halfOfEach = (shotBreadth + behind) / 4;
+        Assert.True(closest > halfOfEach - 0.02f, $"The shot raider came within {closest:F2} of the one behind.");
+        Assert.True(raiders[1].Position.X > 3 + 1, "The knock-back runs its full length.");
+        Assert.True(raiders[2].Position.X > 4 + 0.5f, "The one behind gives way.");
+        Assert.Equal(2.4f, raiders[0].Position.X, 0.02f);
+        Assert.Equal(7, raiders[3].Position.X, 0.02f);
         Assert.NotEqual(raiders[1].overhead!.Position.Y, raiders[2].overhead!.Position.Y, tolerance: 0.15f);
     }
 

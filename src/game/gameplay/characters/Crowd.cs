@@ -83,6 +83,9 @@ public sealed class Crowd
     private long _arrangedFrame = -1;
     private Vector3 _center;
 
+    /// <summary>The breadth of the broadest member, so that a knocked one knows how far on to look.</summary>
+    private float _broadest;
+
     public Crowd()
     {
         _byX = (a, b) => a.Feet.X.CompareTo(b.Feet.X);
@@ -140,9 +143,11 @@ public sealed class Crowd
 
         _alongTheLine.Clear();
         _turns.Clear();
+        _broadest = 0;
         for (var i = 0; i < _members.Count; i++)
         {
             var raider = _members[i];
+            _broadest = MathF.Max(_broadest, raider.breadth);
             _alongTheLine.Add(new Neighbour(i, _feet[i], _feet[i].Y + raider.BarHeight, IsAfoot(raider)));
             _turns.Add(i);
         }
@@ -162,8 +167,8 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Those a raider knocked back would land within a waiting place's spacing of give way: each is carried back with it
-    /// for the rest of its knock-back, unless knocked back as far already.
+    /// Those a raider knocked back would land within a waiting place's spacing of give way, further from a broad one:
+    /// each is carried back with it for the rest of its knock-back, unless knocked back as far already.
     /// </summary>
     /// <param name="at">The knocked raider's turn from the left.</param>
     private void MakeWayFor(int at)
@@ -176,16 +181,18 @@ public sealed class Crowd
             return;
         }
 
-        var step = MathF.Sign(knock);
+        var (step, farthest) = (MathF.Sign(knock), WaitingSpacing(knocked.breadth, _broadest));
         for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
         {
             var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
-            if ((_feet[i].X - _feet[index].X - knock) * step >= Spacing)
+            var gap = (_feet[i].X - _feet[index].X - knock) * step;
+            if (gap >= farthest)
             {
                 break;
             }
 
-            if (AreOnOneFloor(index, i) && IsAfoot(other) && other.KnockX * step < knock * step)
+            if (gap < WaitingSpacing(knocked.breadth, other.breadth) && AreOnOneFloor(index, i) && IsAfoot(other)
+                && other.KnockX * step < knock * step)
             {
                 other.GiveWay(knocked);
             }
@@ -249,6 +256,9 @@ public sealed class Crowd
 
     /// <summary>Between the middles of two raiders side by side, so that half of each shows.</summary>
     private static float Apart(float breadth, float other) => (breadth + other) / 2 * ShowingShare;
+
+    /// <summary>From one waiting raider to the next, further apart if either is broad.</summary>
+    private static float WaitingSpacing(float breadth, float other) => MathF.Max(Spacing, Apart(breadth, other));
 
     private static bool IsAfoot(EnemyController raider) => raider.IsAlive && !raider.IsHang;
 
@@ -346,7 +356,7 @@ public sealed class Crowd
             {
                 0 => StandOff,
                 1 when Apart(_firstBreadth, breadth) <= StandOff - InnerStandOff => InnerStandOff,
-                _ => _outmost + MathF.Max(Spacing, Apart(_outmostBreadth, breadth)),
+                _ => _outmost + WaitingSpacing(_outmostBreadth, breadth),
             };
             _firstBreadth = _count == 0 ? breadth : _firstBreadth;
             var outmost = MathF.Max(distance, standing);
