@@ -1,6 +1,5 @@
 using Whistlestop.Content.Stops;
 using Whistlestop.Gameplay.Interactables;
-using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Tests.Content.Stops;
 
@@ -64,24 +63,6 @@ public sealed class RescueTests
     private static List<Bounds> WallsAround(Visit visit, Vector3 foot)
     {
         var near = Figure(foot).Grown(new(2, 0, 0));
-        var faces = new List<Bounds>();
-        foreach (var part in visit.All<MeshRenderer>().Where(part => part.SceneObject.Name.StartsWith(visit.Root.Name)))
-        {
-            var (mesh, toWorld) = (part.Holder.SharedMesh!, part.Transform.LocalToWorld);
-            var vertices = mesh.Vertices;
-            var indices = mesh.Indices;
-            for (var corner = 0; corner < indices.Length; corner += 3)
-            {
-                var face = Bounds.At(Vector3.Transform(vertices[indices[corner]].Position, toWorld))
-                    .Including(Vector3.Transform(vertices[indices[corner + 1]].Position, toWorld))
-                    .Including(Vector3.Transform(vertices[indices[corner + 2]].Position, toWorld));
-                if (face.Overlaps(near))
-                {
-                    faces.Add(face);
-                }
-            }
-        }
-
-        return faces;
+        return [.. visit.ModelFaces().Where(face => face.Overlaps(near))];
     }
 }

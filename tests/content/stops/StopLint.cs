@@ -191,35 +191,26 @@ internal sealed class StopLint(Visit visit)
         var floors = Walkways();
         (float Y, float Z) deck = (TrainLayout.DeckY, DepthAttribute.OnTrain);
         var hidden = new SortedSet<(float X, string Lane)>();
-        foreach (var part in visit.All<MeshRenderer>().Where(part => part.SceneObject.Name.StartsWith(visit.Root.Name)))
+        foreach (var bounds in visit.ModelFaces())
         {
-            var (mesh, toWorld) = (part.Holder.SharedMesh!, part.Transform.LocalToWorld);
-            var vertices = mesh.Vertices;
-            var indices = mesh.Indices;
-            for (var corner = 0; corner < indices.Length; corner += 3)
+            var x = bounds.Center.X;
+            if (bounds.Size.X > LongestProp)
             {
-                var bounds = Bounds.At(Vector3.Transform(vertices[indices[corner]].Position, toWorld))
-                    .Including(Vector3.Transform(vertices[indices[corner + 1]].Position, toWorld))
-                    .Including(Vector3.Transform(vertices[indices[corner + 2]].Position, toWorld));
-                var x = bounds.Center.X;
-                if (bounds.Size.X > LongestProp)
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                foreach (var (floor, runs) in floors.Index())
+            foreach (var (floor, runs) in floors.Index())
+            {
+                var lane = (Y: StopLayout.HeightOf(floor + 1), Z: StopLayout.LaneZ);
+                if (runs.Any(run => x >= run.From && x <= run.To) && Hides(bounds, lane))
                 {
-                    var lane = (Y: StopLayout.HeightOf(floor + 1), Z: StopLayout.LaneZ);
-                    if (runs.Any(run => x >= run.From && x <= run.To) && Hides(bounds, lane))
-                    {
-                        hidden.Add((MathF.Round(x), $"floor {floor + 1}"));
-                    }
+                    hidden.Add((MathF.Round(x), $"floor {floor + 1}"));
                 }
+            }
 
-                if (x > TrainLayout.RearX(TrainLayout.Wagons) && x < TrainLayout.CoachFrontX && Hides(bounds, deck))
-                {
-                    hidden.Add((MathF.Round(x), "the train's deck"));
-                }
+            if (x > TrainLayout.RearX(TrainLayout.Wagons) && x < TrainLayout.CoachFrontX && Hides(bounds, deck))
+            {
+                hidden.Add((MathF.Round(x), "the train's deck"));
             }
         }
 

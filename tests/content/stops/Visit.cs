@@ -3,6 +3,7 @@ using Whistlestop.Content.Stops;
 using Whistlestop.Foundation.Database;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
+using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Tests.Content.Stops;
 
@@ -37,6 +38,26 @@ public sealed class Visit : Sandbox
     public PlayerController Player { get; }
 
     public List<T> All<T>() where T : class => Root.GetAllInChildren<T>(includeInactive: true);
+
+    /// <summary>The box around each triangle of the stop's own model, in the world: its walls, floors, beams and props.</summary>
+    public List<Bounds> ModelFaces()
+    {
+        var faces = new List<Bounds>();
+        foreach (var part in All<MeshRenderer>().Where(part => part.SceneObject.Name.StartsWith(Root.Name)))
+        {
+            var (mesh, toWorld) = (part.Holder.SharedMesh!, part.Transform.LocalToWorld);
+            var vertices = mesh.Vertices;
+            var indices = mesh.Indices;
+            for (var corner = 0; corner < indices.Length; corner += 3)
+            {
+                faces.Add(Bounds.At(Vector3.Transform(vertices[indices[corner]].Position, toWorld))
+                    .Including(Vector3.Transform(vertices[indices[corner + 1]].Position, toWorld))
+                    .Including(Vector3.Transform(vertices[indices[corner + 2]].Position, toWorld)));
+            }
+        }
+
+        return faces;
+    }
 
     /// <summary>Sends the raiders away and waits for the loading screen, the first arrow and any hold to end.</summary>
     public void Settle()
