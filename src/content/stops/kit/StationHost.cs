@@ -26,22 +26,19 @@ public sealed class StationHost
     /// <param name="foot">Of the model, in the parent's space. It is drawn on the parent's layer.</param>
     /// <param name="height">Of the model.</param>
     /// <param name="laneZ">Where the survivor walks past it.</param>
-    /// <param name="standX">How far to the side of the model the survivor stands to use it: the volume is there.</param>
-    /// <param name="arrowX">
-    /// How far to the side of the model the task arrow points: between the model and where the survivor stands, it
-    /// points at both, rather than at the wall behind the one place or at a spot outside the volume.
+    /// <param name="standX">
+    /// How far to the side of the model the survivor stands to use it. The volume and the task arrow are there.
     /// </param>
     public StationHost(
-        SceneObject parent, string name, Vector3 foot, float height, float laneZ, Sprite icon, float standX = 0,
-        float arrowX = 0)
+        SceneObject parent, string name, Vector3 foot, float height, float laneZ, Sprite icon, float standX = 0)
     {
-        // The task arrow points at the host's own position.
-        var top = new Vector3(arrowX, height, 0);
+        // The task arrow points at the host's own position, so that is above where the survivor stands.
+        var top = new Vector3(standX, height, 0);
         var toLane = laneZ - foot.Z;
         _host = parent.AddChild(name, foot + top);
         Foot = _host.AddChild("Foot", -top);
         _host.Layer = GameLayers.SurvivorSensors;
-        var waist = new Vector3(standX - arrowX, 0.75f - height, toLane);
+        var waist = new Vector3(0, 0.75f - height, toLane);
         _host.Add(new BoxCollider { IsTrigger = true, Center = waist, Size = new(Reach, 1, 1) });
         _icon = icon;
         _badgePosition = new(0, MathF.Max(LowestBadgeY, height + BadgeClearance), toLane / 2);
