@@ -254,6 +254,22 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(rests[clump.IndexOf(alone)], alone.overhead!.Position.Y, 0.02f);
     }
 
+    [Fact]
+    public void A_hanging_raider_s_bar_stays_over_the_model_that_the_hang_moves_and_comes_back_once_it_is_in()
+    {
+        var raider = _room.AddChaser(10);
+        var rest = raider.overhead!.LocalPosition;
+        var hanging = new Vector3(0, -0.5f, 2);
+        (raider.IsHang, raider.animator.Transform.LocalPosition) = (true, hanging);
+        _room.Run(0.1f);
+        Assert.Equal(rest + raider.animator.Transform.LocalPosition, raider.overhead.LocalPosition);
+        Assert.Equal(rest.Y + hanging.Y, raider.overhead.LocalPosition.Y, 0.01f);
+
+        (raider.IsHang, raider.animator.Transform.LocalPosition) = (false, Vector3.Zero);
+        _room.Run(0.1f);
+        Assert.Equal(rest, raider.overhead.LocalPosition);
+    }
+
     /// <summary>The second sets off in the same spot as the first, or behind it and faster.</summary>
     [Theory]
     [InlineData(1, 0, 2)]

@@ -141,12 +141,12 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     protected override void FrameStep()
     {
+        LiftBar();
         if (IsHang)
         {
             return;
         }
 
-        LiftBar();
         if (Victim is not { } victim || !_target.Exists() || !IsAlive)
         {
             Move(Vector3.Zero);
@@ -217,10 +217,15 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         Face(victim.Position.X - Position.X);
     }
 
+    /// <summary>
+    /// Lifts the bar clear of its neighbours', and while the raider hangs outside or vaults in, keeps it over the head
+    /// of the model that the hang moves, rather than across its face.
+    /// </summary>
     private void LiftBar()
     {
         _shownBarLift = float.Lerp(_shownBarLift, BarLift, Clock.Scaled.Approach(BarLiftPerSecond));
-        overhead?.LocalPosition = _overheadRest + Vector3.UnitY * _shownBarLift;
+        var hung = IsHang ? animator.Transform.LocalPosition : Vector3.Zero;
+        overhead?.LocalPosition = _overheadRest + Vector3.UnitY * _shownBarLift + hung;
     }
 
     private bool TryAttack()
