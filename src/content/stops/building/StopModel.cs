@@ -33,9 +33,9 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
 
     /// <summary>
     /// Near the station's start, but clear of what can be used on the ground floor, since the task arrow over
-    /// something tall would cover the name, and clear of the flights up from it, where the board would hide the head
-    /// of whoever climbs. The board hangs well in front of the arrow at a flight's foot, so it keeps further from that:
-    /// seen from upstairs, or from aside, it would cover the arrow.
+    /// something tall would cover the name, and well clear of the flights up from it. The board hangs well in front of
+    /// the arrow at a flight's foot: seen from upstairs, or from aside, it would cover the arrow, and over the flight it
+    /// would hide the head of whoever climbs.
     /// </summary>
     private static float StationBoardX(StopPlan plan)
     {
@@ -45,7 +45,6 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         const float markClearance = 2.4f;
         var front = plan.Storeys[0].Extent;
         var taken = plan.Footprints(1, of: fixture => fixture is Station)
-            .Concat(plan.ShaftsFrom(1).Select(shaft => shaft.Widened(-arrowClearance)))
             .Concat(plan.ShaftsFrom(1).Select(shaft => Stretch.Around(shaft.Middle, StairsModel.ArrowSize + markClearance)))
             .ToList();
         var candidates = Enumerable.Range(0, (int)((front.Length - 2 * preferred) / step) + 1)
