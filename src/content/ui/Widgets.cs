@@ -143,7 +143,8 @@ public static class Widgets
     }
 
     /// <summary>
-    /// Has a part of a widget fade out while the readouts, the edge of the screen or the speech bubble would cover it.
+    /// Has a part of a widget fade out while the readouts, the edge of the screen, the speech bubble or the task arrow
+    /// would cover it.
     /// </summary>
     internal static RectTransform KeptClear(RectTransform part)
     {
