@@ -207,6 +207,42 @@ public sealed class LevelLoopTests
         Assert.All(wave, enemy => Assert.True(enemy.ContainAttribute<DynamicsTag, HangAttribute>()));
     }
 
+    /// <summary>A window opens where the player stands, four units from the train's own, which is there or not.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wave_boards_clear_of_the_player_unless_he_stands_at_its_only_window(bool isOtherWindowThere)
+    {
+        using var train = new Train(Train.BigWaveLevel);
+        var byPlayer = train.Room.Spawn(root => root.Add(new TrainSpawnPoint()), Vector3.UnitX * Train.AboardX);
+        var windows = train.Room.Shown<TrainSpawnPoint>();
+        windows.Find(window => window != byPlayer)!.SceneObject.SetActive(isOtherWindowThere);
+
+        train.StartWave(size: 10);
+
+        var (wave, player) = (train.Wave, train.Room.Player);
+        Assert.All(wave, enemy => Assert.True(enemy.ContainAttribute<DynamicsTag, HangAttribute>()));
+        Assert.All(wave, enemy => Assert.Equal(
+            isOtherWindowThere, MathF.Abs(enemy.Position.X - player.Position.X) > Cast.EnemyBreadth));
+        wave.ForEach(enemy => enemy.Kill());
+        train.Room.Step();
+        Assert.All(windows, window => Assert.True(window.IsEnabled));
+    }
+
+    [Fact]
+    public void A_window_switched_off_and_on_as_the_player_walks_by_allocates_nothing()
+    {
+        using var train = new Train();
+        var window = train.Room.Shown<TrainSpawnPoint>()[0];
+        window.IsEnabled = false;
+        window.IsEnabled = true;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.IsEnabled = false;
+        window.IsEnabled = true;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]

@@ -16,11 +16,17 @@ public sealed class TrainEnemySpawner : Component
 {
     private const int HeavyTemplate = 2;
 
+    /// <summary>Units along the train within which a raider vaulting in would land in the player.</summary>
+    private const float PlayerReach = 1;
+
     private readonly List<int> _fatEnemySpawnIndexes = [];
     private readonly List<EnemyController> _enemiesList = [];
 
     // The wave's dead, whose bodies lie in the wagon until they are cleared away.
     private readonly List<EnemyController> _fallen = [];
+
+    // The windows switched off while the player stands by them, which leaves them out of the list the wave draws from.
+    private readonly List<TrainSpawnPoint> _shutWindows = [];
 
     // The next wave's kinds, and its raiders made ahead and kept switched off, in the order that they board. Made one
     // a frame while the train stands, a wave costs the fight nothing to build.
@@ -67,13 +73,19 @@ public sealed class TrainEnemySpawner : Component
 
         // The wave that starts over is planned anew.
         ForgetPlan();
-        _isSpawning = false;
+        EndWave();
     }
 
     protected override void FrameStep()
     {
+        if (_isSpawning)
+        {
+            ShutWindowsByPlayer();
+            return;
+        }
+
         // Nothing is made during a wave, nor between its end and the next level.
-        if (_isSpawning || _levelsManager.CurrentLevel == _beatenLevel)
+        if (_levelsManager.CurrentLevel == _beatenLevel)
         {
             return;
         }
@@ -84,6 +96,49 @@ public sealed class TrainEnemySpawner : Component
             var enemy = Engine.Scenes.Instantiate(enemyTemplates[_plannedKinds[_ready.Count]], Transform);
             enemy.SceneObject.SetActive(false);
             _ready.Enqueue(enemy);
+        }
+    }
+
+    /// <summary>
+    /// A raider lands where he hung, so one who came in at the player's window would land in him. Those windows are
+    /// off while he is there, but never the last one listed: the wave must still come in to be beaten.
+    /// </summary>
+    private void ShutWindowsByPlayer()
+    {
+        for (var i = _shutWindows.Count - 1; i >= 0; i--)
+        {
+            if (!IsByPlayer(_shutWindows[i]))
+            {
+                Reopen(i);
+            }
+        }
+
+        // A point that is switched off leaves the list at once.
+        for (var i = _spawnPointsList.Count - 1; i >= 0 && _spawnPointsList.Count > 1; i--)
+        {
+            var point = _spawnPointsList[i];
+            if (IsByPlayer(point))
+            {
+                point.IsEnabled = false;
+                _shutWindows.Add(point);
+            }
+        }
+    }
+
+    private bool IsByPlayer(TrainSpawnPoint point) => MathF.Abs(point.Position.X - _player.Position.X) < PlayerReach;
+
+    private void Reopen(int shut)
+    {
+        _shutWindows[shut].OrNull()?.IsEnabled = true;
+        _shutWindows.RemoveAt(shut);
+    }
+
+    private void EndWave()
+    {
+        _isSpawning = false;
+        for (var i = _shutWindows.Count - 1; i >= 0; i--)
+        {
+            Reopen(i);
         }
     }
 
@@ -165,8 +220,9 @@ public sealed class TrainEnemySpawner : Component
         _fallen.Add(enemy);
         if (++_deathCount >= _totalCount)
         {
-            (_deathCount, _beatenLevel, _isSpawning) = (0, _levelsManager.CurrentLevel, false);
+            (_deathCount, _beatenLevel) = (0, _levelsManager.CurrentLevel);
             ForgetPlan();
+            EndWave();
             OnAllEnemiesDead?.Invoke();
         }
     }

@@ -14,12 +14,18 @@ public sealed class TrainSpawnPoint : Component
     public void Construct(DataManager dataManager) =>
         dataManager.Follow<GameplayController>(GameplayController.ID, OnGameplayControllerReceiveHandler);
 
-    protected override void Enabled() => Tasks.Forget(WaitPathManager(() =>
+    protected override void Enabled()
     {
-        // Switched off and on again within one wait, a point has two waits running, and must still be listed once.
-        _gameplayController!.RemoveSpawnPoint(this);
-        _gameplayController.AddSpawnPoint(this);
-    }));
+        // The wave switches the points by the player off and on again as he walks, and that must cost no garbage.
+        if (_gameplayController is not null)
+        {
+            Register();
+        }
+        else
+        {
+            Tasks.Forget(WaitPathManager(Register));
+        }
+    }
 
     protected override void Disabled() => _gameplayController?.RemoveSpawnPoint(this);
 
@@ -30,6 +36,13 @@ public sealed class TrainSpawnPoint : Component
         {
             callback();
         }
+    }
+
+    private void Register()
+    {
+        // Switched off and on again within one wait, a point has two waits running, and must still be listed once.
+        _gameplayController!.RemoveSpawnPoint(this);
+        _gameplayController.AddSpawnPoint(this);
     }
 
     private void OnGameplayControllerReceiveHandler(EngineObject? value) =>
