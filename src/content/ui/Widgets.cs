@@ -8,7 +8,9 @@ namespace Whistlestop.Content.UI;
 
 /// <summary>
 /// What floats over people and things. Each is a canvas of its own, centred on a point of its parent and left on the
-/// parent's layer. Timers, bars and bubbles start faded out.
+/// parent's layer. Timers, bars and bubbles start faded out. What marks a station or a flight is drawn on top of the
+/// scenery, as a pointer is: the front of the floor above, nearer the camera, would otherwise cut it whenever the
+/// camera looks down from that floor.
 /// </summary>
 public static class Widgets
 {
@@ -18,7 +20,7 @@ public static class Widgets
     /// <summary>Marks something that can be used. It is 0.65 across, and keeps out of the readouts' way.</summary>
     public static (CanvasGroup Group, Image Icon) Badge(SceneObject parent, Vector3 position, Sprite icon)
     {
-        var canvas = WorldCanvas(parent, "Badge", position);
+        var canvas = WorldCanvas(parent, "Badge", position, isOnTop: true);
         var badge = KeptClear(canvas.Plate(UiSprites.Badge, Place.Center(88, 88)));
         return (canvas.With(new CanvasGroup()), badge.Image(icon, Place.Center(62, 62, y: 1)));
     }
@@ -31,7 +33,7 @@ public static class Widgets
     /// <param name="degrees">Anticlockwise.</param>
     public static CanvasGroup Mark(SceneObject parent, Vector3 position, Sprite picture, float size, float degrees = 0)
     {
-        var canvas = WorldCanvas(parent, "Mark", position, sortOrder: -1);
+        var canvas = WorldCanvas(parent, "Mark", position, sortOrder: -1, isOnTop: true);
         var pixels = size * PixelsPerUnit;
         var mark = canvas.Plate(picture, Place.Center(pixels, pixels));
         mark.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, degrees);
@@ -134,11 +136,12 @@ public static class Widgets
     public static Transform PopupAnchor(SceneObject parent, Vector3 position) =>
         WorldCanvas(parent, "Popups", position, sortOrder: 3).Transform;
 
-    internal static RectTransform WorldCanvas(SceneObject parent, string name, Vector3 position, int sortOrder = 0)
+    internal static RectTransform WorldCanvas(
+        SceneObject parent, string name, Vector3 position, int sortOrder = 0, bool isOnTop = false)
     {
         var root = parent.AddChild(name, position);
         root.Transform.LocalScale = new Vector3(1 / PixelsPerUnit);
-        root.Add(new Canvas { Space = CanvasSpace.World, SortOrder = sortOrder });
+        root.Add(new Canvas { Space = CanvasSpace.World, SortOrder = sortOrder, IsOnTop = isOnTop });
         return root.Occupy(Place.Center());
     }
 

@@ -23,8 +23,10 @@ internal sealed class ItemPainter : IDisposable
 
     public void Draw(ReadOnlySpan<DrawItem> items, Camera camera)
     {
+        var viewpoint = _device.Viewpoint;
         foreach (var (source, material, _) in items)
         {
+            TestDepth(viewpoint.TestsDepth && source is not Canvas { IsOnTop: true });
             switch (source)
             {
                 case MeshRenderer { Holder.SharedMesh: { } mesh }:
@@ -43,6 +45,7 @@ internal sealed class ItemPainter : IDisposable
         }
 
         _batch.Flush();
+        _device.Viewpoint = viewpoint;
     }
 
     public void DrawScreenCanvases(IReadOnlyList<Canvas> canvases)
@@ -62,6 +65,16 @@ internal sealed class ItemPainter : IDisposable
     {
         _batch.Dispose();
         _atlas.Dispose();
+    }
+
+    // The quads batched so far were meant for the depth test as it stood.
+    private void TestDepth(bool isOn)
+    {
+        if (_device.Viewpoint.TestsDepth != isOn)
+        {
+            _batch.Flush();
+            _device.Viewpoint = _device.Viewpoint with { TestsDepth = isOn };
+        }
     }
 
     private void DrawMesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> matrices, bool isSkinned)

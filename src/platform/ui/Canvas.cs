@@ -19,6 +19,12 @@ public sealed class Canvas : Component
     /// <summary>Higher is drawn later.</summary>
     public int SortOrder { get; init; }
 
+    /// <summary>
+    /// For a world canvas: drawn over whatever its camera drew before it, however near, as a pointer should be.
+    /// Otherwise anything nearer hides it.
+    /// </summary>
+    public bool IsOnTop { get; init; }
+
     /// <summary>World units to one of the canvas's; on the screen, pixels.</summary>
     public float ScaleFactor => MathF.Abs(Transform.LossyScale.X);
 

@@ -220,17 +220,16 @@ internal sealed class StopLint(Visit visit)
     /// <summary>
     /// A sign or board that the camera sees whole, from wherever it follows the survivor or pans to the task arrow's
     /// goal, must read whole: no part of the stop or its stations, nor a badge or an arrow floating over them, may
-    /// stand between the camera and any of its lettering. The survivor may be on any floor, on a flight between two,
-    /// or on the train's deck.
+    /// stand between the camera and any of its lettering; and a widget drawn on top of the scenery covers it from
+    /// wherever it is. The survivor may be on any floor, on a flight between two, or on the train's deck.
     /// </summary>
     private IEnumerable<string> Legibility()
     {
         var cameras = Cameras();
         var scenery = Triangles(visit.All<MeshRenderer>().Where(IsScenery));
         var widgets = Widgets().ToList();
-        List<Triangle> parts = [.. scenery, .. widgets.SelectMany(widget => widget.Halves)];
-        var lettering = Visit.Line[visit.Level - 1].Lettering;
-        foreach (var sign in lettering)
+        List<Triangle> parts = [.. scenery, .. widgets.SelectMany(widget => widget.Shape)];
+        foreach (var sign in Visit.Line[visit.Level - 1].Lettering)
         {
             if (Hidden(sign, Grid(sign, 9, 3), cameras, parts) is var (cover, from))
             {
@@ -239,15 +238,17 @@ internal sealed class StopLint(Visit visit)
             }
         }
 
-        // A badge and the arrow at either end of a flight are discs, which the boards and signs, hung in front of
-        // them, must keep clear of, as must the other widgets.
-        var boards = scenery.Where(part => lettering.Any(sign => part.Bounds.Overlaps(sign.Grown(new(0.3f))))).ToList();
+        // A badge and the arrow at either end of a flight are discs, which have to be seen whole. The scenery cuts one
+        // that is not drawn on top of it. One that is may pass over the edge of a beam or a post, but may not have most
+        // of it behind the scenery, where it would seem to mark something that it shows through. Among themselves,
+        // widgets are drawn from far to near.
         foreach (var widget in widgets.Where(widget => widget.IsDisc))
         {
             List<Triangle> others =
             [
-                .. boards,
-                .. widgets.Where(other => other != widget).SelectMany(other => other.Halves),
+                .. widget.IsOnTop ? [] : scenery,
+                .. widgets.Where(other => other != widget)
+                    .SelectMany(other => other.Shape.Select(part => part with { IsOnTop = false })),
             ];
             var disc = Grid(widget.Face, 7, 7).Where(point =>
                 Vector2.Distance(new(point.X, point.Y), new(widget.Face.Center.X, widget.Face.Center.Y))
@@ -256,6 +257,12 @@ internal sealed class StopLint(Visit visit)
             {
                 yield return $"{widget.Owner} at {widget.Face.Center:0.##} is cut by {cover.Owner} at "
                     + $"{cover.Bounds.Center:0.##} from {from}.";
+            }
+
+            if (widget.IsOnTop && MostlyHidden(widget.Face, [.. disc], cameras, scenery) is var (screen, seenFrom))
+            {
+                yield return $"{widget.Owner} at {widget.Face.Center:0.##} shows through {screen.Owner} at "
+                    + $"{screen.Bounds.Center:0.##} from {seenFrom}.";
             }
         }
     }
@@ -266,12 +273,35 @@ internal sealed class StopLint(Visit visit)
     {
         var seen = cameras.Where(camera => SeesWhole(camera.Position, face)).ToList();
         var region = seen.Aggregate(face, (all, camera) => all.Including(camera.Position));
-        var near = parts.Where(part => part.Bounds.Overlaps(region) && part.Bounds.Min.Z < face.Min.Z).ToList();
+        var near = parts.Where(part => part.IsOnTop || (part.Bounds.Overlaps(region) && part.Bounds.Min.Z < face.Min.Z))
+            .ToList();
         foreach (var (camera, from) in seen)
         {
             if (Covering(camera, points, near) is { } cover)
             {
                 return (cover, from);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The first camera, of those that see the face whole, that the parts hide more than three quarters of its points
+    /// from.
+    /// </summary>
+    private static (Triangle Cover, string From)? MostlyHidden(
+        Bounds face, List<Vector3> points, List<(Vector3 Position, string From)> cameras, List<Triangle> parts)
+    {
+        var seen = cameras.Where(camera => SeesWhole(camera.Position, face)).ToList();
+        var region = seen.Aggregate(face, (all, camera) => all.Including(camera.Position));
+        var near = parts.Where(part => part.Bounds.Overlaps(region) && part.Bounds.Min.Z < face.Min.Z).ToList();
+        foreach (var (camera, from) in seen)
+        {
+            var covers = points.Select(point => Covering(camera, [point], near)).OfType<Triangle>().ToList();
+            if (covers.Count > points.Count * 3 / 4)
+            {
+                return (covers[0], from);
             }
         }
 
@@ -363,7 +393,8 @@ internal sealed class StopLint(Visit visit)
             var direction = ray / ray.Length();
             foreach (var part in near)
             {
-                if (part.Bounds.Overlaps(sight) && part.Hit(camera, direction) < length)
+                if ((part.IsOnTop || part.Bounds.Overlaps(sight))
+                    && part.Hit(camera, direction) < (part.IsOnTop ? float.PositiveInfinity : length))
                 {
                     return part;
                 }
@@ -402,8 +433,8 @@ internal sealed class StopLint(Visit visit)
     }
 
     /// <summary>
-    /// The badges, bars and arrows that float over the stop's stations and stairs, each as the two halves of its
-    /// rectangle. People's bars come and go with them.
+    /// The badges, bars and arrows that float over the stop's stations and stairs. People's bars come and go with
+    /// them.
     /// </summary>
     private IEnumerable<Widget> Widgets() =>
         from widget in visit.All<ClearOfReadouts>()
@@ -416,7 +447,7 @@ internal sealed class StopLint(Visit visit)
             .Select(corner => Vector3.Transform(new Vector3(corner, 0), toWorld)).ToList()
         select new Widget(
             $"the {canvas.Name.ToLowerInvariant()} of {canvas.Parent?.Parent?.Name}", canvas.Name is "Badge" or "Mark",
-            corners);
+            canvas.Get<Canvas>()!.IsOnTop, corners);
 
     private static List<Triangle> Triangles(IEnumerable<MeshRenderer> parts)
     {
@@ -441,17 +472,37 @@ internal sealed class StopLint(Visit visit)
 
     /// <summary>A widget's rectangle, which faces the camera.</summary>
     /// <param name="IsDisc">A badge or a stair's mark, which has to be seen whole.</param>
-    private sealed record Widget(string Owner, bool IsDisc, List<Vector3> Corners)
+    /// <param name="IsOnTop">Drawn over the scenery, however near that is.</param>
+    private sealed record Widget(string Owner, bool IsDisc, bool IsOnTop, List<Vector3> Corners)
     {
         public Bounds Face { get; } = Corners.Aggregate(Bounds.At(Corners[0]), (all, corner) => all.Including(corner));
 
-        public Triangle[] Halves { get; } =
-        [
-            new(Owner, Corners[0], Corners[1], Corners[2]), new(Owner, Corners[0], Corners[2], Corners[3]),
-        ];
+        /// <summary>What it covers: the two halves of its rectangle, or for a disc a fan of slices.</summary>
+        public Triangle[] Shape { get; } = IsDisc
+            ? Slices(Owner, IsOnTop, Corners)
+            :
+            [
+                new(Owner, Corners[0], Corners[1], Corners[2], IsOnTop),
+                new(Owner, Corners[0], Corners[2], Corners[3], IsOnTop),
+            ];
+
+        private static Triangle[] Slices(string owner, bool isOnTop, List<Vector3> corners)
+        {
+            const int slices = 16;
+            var middle = (corners[0] + corners[2]) / 2;
+            var (right, up) = ((corners[1] - corners[0]) / 2, (corners[3] - corners[0]) / 2);
+            Vector3 Rim(int slice) => middle + MathF.Cos(slice * MathF.Tau / slices) * right
+                + MathF.Sin(slice * MathF.Tau / slices) * up;
+            return
+            [
+                .. Enumerable.Range(0, slices)
+                    .Select(slice => new Triangle(owner, middle, Rim(slice), Rim(slice + 1), isOnTop)),
+            ];
+        }
     }
 
-    private readonly record struct Triangle(string Owner, Vector3 A, Vector3 B, Vector3 C)
+    /// <param name="IsOnTop">Drawn over what is drawn before it, so it covers that from wherever it is.</param>
+    private readonly record struct Triangle(string Owner, Vector3 A, Vector3 B, Vector3 C, bool IsOnTop = false)
     {
         public Bounds Bounds { get; } = Bounds.At(A).Including(B).Including(C);
 

@@ -33,9 +33,9 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
 
     /// <summary>
     /// Near the station's start, but clear of what can be used on the ground floor, since the task arrow over
-    /// something tall would cover the name, and well clear of the flights up from it. The board hangs well in front of
-    /// the arrow at a flight's foot: seen from upstairs, or from aside, it would cover the arrow, and over the flight it
-    /// would hide the head of whoever climbs.
+    /// something tall would cover the name, as would its badge, drawn over the board, seen from upstairs and aside; and
+    /// well clear of the flights up from it. The board hangs well in front of the arrow at a flight's foot: seen from
+    /// upstairs, or from aside, it would cover the arrow, and over the flight it would hide the head of whoever climbs.
     /// </summary>
     private static float StationBoardX(StopPlan plan)
     {
@@ -43,8 +43,10 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         const float step = 0.25f;
         const float arrowClearance = 0.5f;
         const float markClearance = 2.4f;
+        const float badgeClearance = 0.2f;
         var front = plan.Storeys[0].Extent;
         var taken = plan.Footprints(1, of: fixture => fixture is Station)
+            .Select(footprint => footprint.Widened(badgeClearance))
             .Concat(plan.ShaftsFrom(1).Select(shaft => Stretch.Around(shaft.Middle, StairsModel.ArrowSize + markClearance)))
             .ToList();
         var candidates = Enumerable.Range(0, (int)((front.Length - 2 * preferred) / step) + 1)

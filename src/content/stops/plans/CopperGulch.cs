@@ -20,7 +20,7 @@ internal static class CopperGulch
         var ground = stop.Storey(from: 10.5f).Room(Rooms.Smithy, to: 17).Room(Rooms.AssayOffice, to: 23.5f).Deck(to: 31)
             .Room(Rooms.Cellar, to: 38);
         var office = stop.Storey(from: 17).Room(Rooms.StationmastersOffice, to: 23.5f);
-        stop.Stairs(ground[22.75f]);
+        stop.Stairs(ground[22.25f]);
         stop.Landmark(Landmarks.Headframe, x: 40.4f);
 
         var lever = stop.Add(new Lever(office[18], Boom.AcrossLane(ground[27.4f])));
