@@ -47,25 +47,28 @@ public static class MissionScreens
     })
     { InjectsFirst = true };
 
-    /// <summary>It takes no presses: the drag that it asks for must reach the joystick.</summary>
+    /// <summary>
+    /// It takes no presses: the drag that it asks for must reach the joystick. The gesture and its words share one card,
+    /// laid over the scene as a panel is, so that the hand never passes over a sign of the stop. On the first stop it
+    /// sits low between the station's name board and the ticket booth, just below the survivor's feet.
+    /// </summary>
     public static readonly Template<MoveTutorialScreen> MoveTutorial = new("Move tutorial", root =>
     {
-        // To the right of the survivor, who stands in the middle of the screen.
-        var screen = root.Occupy(Place.Bottom(0, 0, x: 500, y: 40));
-        var caption = screen.Plate(UiSprites.Panel, Place.Bottom(0, 0));
-        caption.Row(spacing: 0, new Padding(Left: 44, Right: 44, Top: 18, Bottom: 18));
-        caption.Label("Drag anywhere to move", Lettering.Heavy(48));
+        var screen = root.Occupy(Place.Bottom(0, 0, x: 205, y: 24));
+        var card = screen.Plate(UiSprites.Panel, Place.Bottom(620, 296));
+        card.Box("Caption", Place.Bottom(0, 60, y: 16)).Label("Drag anywhere to move", Lettering.Heavy(48));
 
-        var path = screen.Plate(UiSprites.FigureEight, Place.Bottom(384, 192, y: 206));
+        // The hand hangs below the fingertip, so the path stands clear of the caption by the hand's height.
+        var path = card.Plate(UiSprites.FigureEight, Place.Top(256, 128, y: 20));
         var fingertip = path.Box("Fingertip", Place.Center());
-        fingertip.Image(UiSprites.Disc, Place.Center(48, 48), Palette.Amber);
-        fingertip.Image(UiSprites.Hand, Place.TopLeft(120, 144, x: -45, y: -6));
+        fingertip.Image(UiSprites.Disc, Place.Center(32, 32), Palette.Amber);
+        fingertip.Image(UiSprites.Hand, Place.TopLeft(80, 96, x: -30, y: -4));
         path.With(new InfinityMove
         {
             _object = fingertip,
-            _leftPoint = path.Box("Left", Place.Center(x: -168)),
-            _rightPoint = path.Box("Right", Place.Center(x: 168)),
-            _amplitude = 66,
+            _leftPoint = path.Box("Left", Place.Center(x: -112)),
+            _rightPoint = path.Box("Right", Place.Center(x: 112)),
+            _amplitude = 44,
             _duration = 1.3f,
         });
         return root.Add(new MoveTutorialScreen());
