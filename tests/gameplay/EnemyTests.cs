@@ -55,6 +55,19 @@ public sealed class EnemyTests : IDisposable
         Assert.True(enemy.Position.X > 1.2f, "The chase goes on.");
     }
 
+    /// <summary>A slim raider's hit reaches two units; a brute's reaches as much further as it stands out.</summary>
+    [Theory]
+    [InlineData(Cast.EnemyBreadth, 1.9f)]
+    [InlineData(1.34f, 2.25f)]
+    public void A_broad_raider_s_swing_reaches_as_much_further_as_it_stands_out(float breadth, float steppedAway)
+    {
+        var raider = _room.AddChaser(-3, breadth: breadth);
+        _room.RunUntil(() => !raider.FollowTarget);
+
+        _room.StandAt(raider.Position.X + steppedAway, Cast.SwingSeconds - 0.1f);
+        Assert.Equal(Cast.SurvivorHealth - Cast.EnemyDamage, Player.Health.Value);
+    }
+
     [Fact]
     public void Raiders_that_reach_the_survivor_each_stand_in_a_place_of_their_own_with_their_bars_apart()
     {
@@ -78,19 +91,32 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(3, feet.Count(x => MathF.Abs(x) < 1));
     }
 
-    /// <summary>Three come at the survivor from its left, nearest first, and a brute among them is broad.</summary>
+    /// <summary>
+    /// Three come at the survivor from its left, nearest first, and a brute among them is broad: it swings from further
+    /// out, where its body does not lie over the survivor's.
+    /// </summary>
     [Theory]
     [InlineData(0.6f, 0.6f, 0.6f, 2)]
     [InlineData(1.3f, 0.6f, 0.6f, 1)]
     [InlineData(0.6f, 1.3f, 0.6f, 1)]
     public void A_broad_raider_takes_the_room_of_two_at_the_survivor(
-        float first, float second, float third, int inReach)
+        float first, float second, float third, int swinging)
     {
         var breadths = new[] { first, second, third };
         var crowd = breadths.Select((breadth, i) => _room.AddChaser(-3 - i * 1.2f, breadth: breadth)).ToList();
-        _room.Run(4);
+        var swung = new HashSet<EnemyController>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Player.Health.SetValue(Cast.SurvivorHealth);
+            _room.Step();
+            swung.UnionWith(crowd.Where(raider => !raider.FollowTarget));
+        }
 
-        Assert.Equal(inReach, crowd.Count(raider => MathF.Abs(raider.Position.X - Player.Position.X) < 1));
+        Assert.Equal(swinging, swung.Count);
+        var brute = crowd.MaxBy(raider => raider.breadth)!;
+        Assert.True(
+            MathF.Abs(brute.Position.X - Player.Position.X) - brute.breadth / 2 > 0.4f,
+            $"A raider {brute.breadth} broad stands {brute.Position.X - Player.Position.X:F2} from the survivor.");
         foreach (var (a, b) in crowd.SelectMany(a => crowd.Where(b => b != a).Select(b => (a, b))))
         {
             var apart = MathF.Abs(a.Position.X - b.Position.X);

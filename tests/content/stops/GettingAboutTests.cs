@@ -134,7 +134,8 @@ public sealed class GettingAboutTests
                 visit.Player.Parameter<HealthAttribute>().Heal(1);
                 visit.Put(x, floor);
                 raider.Parameter<TargetAttribute>().SetValue(visit.Player);
-                visit.RunUntil(() => Vector3.Distance(raider.Position, visit.Player.Position) < 1, withinSeconds: 45);
+                // Within a swing of it: a brute's reaches from further out.
+                visit.RunUntil(() => Vector3.Distance(raider.Position, visit.Player.Position) < 1.5f, withinSeconds: 45);
             }
 
             raider.SceneObject.Destroy();

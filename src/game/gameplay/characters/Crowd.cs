@@ -9,9 +9,10 @@ namespace Whistlestop.Gameplay.Characters;
 /// <remarks>
 /// A raider keeps its side and its turn while it stays close, unless the target walks past it, and one that comes new
 /// takes the next place on the side it comes from. The first two places on a side are within reach of a swing, the
-/// second just inside the first, unless one of the two is too broad to be told from the other there; the rest wait
-/// behind the one ahead, wherever it stands, and further back from a broad one. One knocked back into another carries
-/// it back too, and the health bars of those close together are lifted clear of each other.
+/// second just inside the first, unless one of the two is too broad to be told from the other there; a broad one
+/// stands as much further out as its body reaches further, and swings from there. The rest wait behind the one ahead,
+/// wherever it stands, and further back from a broad one. One knocked back into another carries it back too, and the
+/// health bars of those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -21,8 +22,11 @@ public sealed class Crowd
     /// </summary>
     public const float Reach = 2.5f;
 
-    /// <summary>From the target to the first place, where a swing reaches.</summary>
+    /// <summary>From the target to the first place, where a slim raider's swing reaches.</summary>
     private const float StandOff = 0.9f;
+
+    /// <summary>A raider this broad, or slimmer, stands as close as any.</summary>
+    private const float SlimBreadth = 0.6f;
 
     /// <summary>Between the target and the first place: close, but their feet do not meet.</summary>
     private const float InnerStandOff = 0.55f;
@@ -254,6 +258,12 @@ public sealed class Crowd
         return Math.Min(lift, MostBarLift);
     }
 
+    /// <summary>
+    /// How much further out than a slim one a broad raider stands at the target, and swings from: its body reaches out
+    /// as much further towards it, and would lie over the target at a slim one's place.
+    /// </summary>
+    public static float Broadening(float breadth) => MathF.Max(breadth - SlimBreadth, 0) / 2;
+
     /// <summary>Between the middles of two raiders side by side, so that half of each shows.</summary>
     private static float Apart(float breadth, float other) => (breadth + other) / 2 * ShowingShare;
 
@@ -354,7 +364,7 @@ public sealed class Crowd
         {
             var distance = _count switch
             {
-                0 => StandOff,
+                0 => StandOff + Broadening(breadth),
                 1 when Apart(_firstBreadth, breadth) <= StandOff - InnerStandOff => InnerStandOff,
                 _ => _outmost + WaitingSpacing(_outmostBreadth, breadth),
             };

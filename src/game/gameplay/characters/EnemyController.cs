@@ -116,10 +116,13 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         _targetAttribute = Parameter<TargetAttribute>();
     }
 
-    /// <summary>For the attack's animation event. A target that has stepped away since the wind-up is missed.</summary>
+    /// <summary>
+    /// For the attack's animation event. A target that has stepped away since the wind-up is missed, or has been knocked
+    /// back from it: a broad raider's reaches as much further as it stands out.
+    /// </summary>
     public void OnAttack()
     {
-        if (Victim is { IsAlive: true } victim && IsWithin(StrikeDistance, victim))
+        if (Victim is { IsAlive: true } victim && IsWithin(StrikeDistance + Crowd.Broadening(breadth), victim))
         {
             victim.Parameter<HealthAttribute>().TakeDamage((int)_damageAttribute.Value, Vector3.Zero);
         }
@@ -230,7 +233,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     private bool TryAttack()
     {
-        if (Victim is not { } victim || !IsWithin(SwingDistance, victim))
+        if (Victim is not { } victim || !IsWithin(SwingDistance + Crowd.Broadening(breadth), victim))
         {
             return false;
         }
