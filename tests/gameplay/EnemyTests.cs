@@ -150,6 +150,23 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void A_raider_the_survivor_walks_in_on_mid_swing_gives_ground_and_its_swing_still_lands()
+    {
+        var raider = _room.AddChaser(-3);
+        _room.RunUntil(() => !raider.FollowTarget);
+        var from = raider.Position.X;
+        Assert.InRange(Player.Position.X - from, 0.8f, 1);
+
+        _room.StandAt(from + 0.4f, 0.25f);
+        Assert.False(raider.FollowTarget, "The swing is still under way.");
+        Assert.True(raider.Position.X < from - 0.15f, $"The raider stood its ground at {raider.Position.X:F2}.");
+
+        _room.Run(Cast.SwingSeconds);
+        Assert.Equal(Cast.SurvivorHealth - Cast.EnemyDamage, Player.Health.Value);
+        Assert.InRange(Player.Position.X - raider.Position.X, 0.8f, 1);
+    }
+
+    [Fact]
     public void A_long_line_at_the_survivor_goes_on_back_rather_than_bunch_at_the_edge_of_reach()
     {
         var line = Enumerable.Range(0, 7).Select(i => _room.AddChaser(-4 - i * 1.1f)).ToList();

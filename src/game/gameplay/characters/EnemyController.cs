@@ -40,6 +40,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     private const float StandSlack = 0.02f;
 
+    /// <summary>A target that comes this much closer than a swinging raider's place has walked in on it.</summary>
+    private const float GiveGroundSlack = 0.15f;
+
     /// <summary>
     /// The share of its speed, or of the pace of the one it is behind if that one is slower, that a raider on
     /// another's heels walks at.
@@ -210,12 +213,16 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         OnTaskComplete?.Invoke();
     }
 
-    /// <summary>Walks to its place and stands there, facing the target, swinging whenever it is in reach.</summary>
+    /// <summary>
+    /// Walks to its place and stands there, facing the target, swinging whenever it is in reach. A swing roots it,
+    /// unless the target walks in on it: then it gives ground mid-swing, rather than stand inside the target.
+    /// </summary>
     private void TakePlace(CharacterControllerBase victim, CrowdPlace place)
     {
         var offset = victim.Position.X + place.OffsetX - Position.X;
         var isAttacking = MathF.Abs(offset) < SwingSlack && TryAttack();
-        var isStanding = !FollowTarget || (isAttacking && MathF.Abs(offset) < StandSlack);
+        var isCrowded = offset * place.Side > GiveGroundSlack;
+        var isStanding = (!FollowTarget && !isCrowded) || (isAttacking && MathF.Abs(offset) < StandSlack);
         Move(isStanding ? Vector3.Zero : Vector3.UnitX * Math.Clamp(offset / ApproachUnits, -1, 1));
         Face(victim.Position.X - Position.X);
     }
