@@ -149,6 +149,36 @@ public sealed class EnemyTests : IDisposable
         Assert.True(closest > 0.3f, $"The shot one came within {closest:F2} of the one waiting.");
     }
 
+    /// <summary>The gun is weak, or strong enough to knock the two past the edge of reach.</summary>
+    [Theory]
+    [InlineData(4, 8)]
+    [InlineData(12, 15)]
+    [InlineData(30, 20)]
+    public void Two_knocked_out_of_their_places_together_come_back_one_behind_the_other(float strength, int everyFrames)
+    {
+        var pair = new[] { -3f, -4.2f }.Select(x => _room.AddChaser(x)).ToList();
+        _room.Run(3);
+        var inner = pair.MaxBy(raider => raider.Position.X)!;
+        Assert.InRange(inner.Position.X - pair.Min(raider => raider.Position.X), 0.3f, 0.4f);
+
+        // The inner one is shot mid-swing, again and again, and carries the other back with it each time.
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            if (frame % everyFrames == 0)
+            {
+                inner.Health.TakeDamage(1, -Vector3.UnitX * strength);
+            }
+
+            pair.ForEach(raider => raider.Health.SetValue(Cast.EnemyHealth));
+            Player.Health.SetValue(Cast.SurvivorHealth);
+            _room.Step();
+            closest = MathF.Min(closest, MathF.Abs(pair[0].Position.X - pair[1].Position.X));
+        }
+
+        Assert.True(closest > 0.3f, $"The two came within {closest:F2} of each other.");
+    }
+
     [Fact]
     public void A_raider_the_survivor_walks_in_on_mid_swing_gives_ground_and_its_swing_still_lands()
     {

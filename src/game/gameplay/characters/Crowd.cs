@@ -47,6 +47,9 @@ public sealed class Crowd
     /// <summary>How far past the target a raider keeps its side, so that one at the target does not turn about.</summary>
     private const float SideSlack = 0.15f;
 
+    /// <summary>So near its place, a raider is in it.</summary>
+    private const float InPlaceSlack = 0.1f;
+
     /// <summary>A raider on the floor above or below is not in the crowd.</summary>
     private const float FloorTolerance = 0.5f;
 
@@ -136,7 +139,9 @@ public sealed class Crowd
             raider.OnHeelsOf = null;
             var side = SideOf(raider);
             ref var line = ref side < 0 ? ref left : ref right;
-            if (!IsAfoot(raider) || MathF.Abs(offset.Y) > FloorTolerance || MathF.Abs(offset.X) > line.Reach)
+            // One knocked out past the edge of reach keeps its place, rather than chase on into one still rooted there.
+            var reach = raider.Place is null ? line.Reach : line.Reach + FileSpacing;
+            if (!IsAfoot(raider) || MathF.Abs(offset.Y) > FloorTolerance || MathF.Abs(offset.X) > reach)
             {
                 raider.Place = null;
                 continue;
@@ -159,7 +164,8 @@ public sealed class Crowd
         _alongTheLine.Sort(_byX);
         for (var at = 0; at < _alongTheLine.Count; at++)
         {
-            _members[_alongTheLine[at].Index].OnHeelsOf = LeaderOf(at);
+            var member = _members[_alongTheLine[at].Index];
+            member.OnHeelsOf = member.Place is null ? LeaderOf(at) : InTheWayOf(at);
             _turns[_alongTheLine[at].Index] = at;
             MakeWayFor(at);
         }
@@ -318,6 +324,50 @@ public sealed class Crowd
         }
 
         return leader;
+    }
+
+    /// <summary>
+    /// The nearest within a waiting place's spacing that a raider on its way back to its place would walk into: one on
+    /// its own way back the same way. Two knocked out of their places together come back one behind the other, rather
+    /// than the one whose swing is over walking into the one still rooted by its own. One in its place is passed, as
+    /// the second on a side passes the first.
+    /// </summary>
+    /// <param name="at">The raider's turn from the left.</param>
+    private EnemyController? InTheWayOf(int at)
+    {
+        var index = _alongTheLine[at].Index;
+        var raider = _members[index];
+        var way = WayBackOf(index);
+        if (way == 0 || !IsAfoot(raider))
+        {
+            return null;
+        }
+
+        var farthest = WaitingSpacing(raider.breadth, _broadest);
+        for (var next = at + way; next >= 0 && next < _alongTheLine.Count; next += way)
+        {
+            var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
+            var gap = (_feet[i].X - _feet[index].X) * way;
+            if (gap >= farthest)
+            {
+                break;
+            }
+
+            if (gap < WaitingSpacing(raider.breadth, other.breadth) && WayBackOf(i) == way && AreOnOneFloor(index, i)
+                && IsAfoot(other))
+            {
+                return other;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Which way along x a member walks back to its place: 0 for one in it, or without one.</summary>
+    private int WayBackOf(int index)
+    {
+        var away = _members[index].Place is { } place ? _center.X + place.OffsetX - _feet[index].X : 0;
+        return MathF.Abs(away) > InPlaceSlack ? MathF.Sign(away) : 0;
     }
 
     /// <summary>

@@ -85,7 +85,10 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// <summary>Its own place beside its target, once it is close enough to take one.</summary>
     public CrowdPlace? Place { get; internal set; }
 
-    /// <summary>The raider it is close behind on its way: it drops back, slower than that one, until they are apart.</summary>
+    /// <summary>
+    /// The raider it is close behind on its way: it drops back, slower than that one, until they are apart. On its way
+    /// back to its place, it waits behind that one instead.
+    /// </summary>
     public EnemyController? OnHeelsOf { get; internal set; }
 
     /// <summary>How far its health bar is lifted over where it rests, to stay clear of the bars of raiders close by.</summary>
@@ -222,7 +225,8 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var offset = victim.Position.X + place.OffsetX - Position.X;
         var isAttacking = MathF.Abs(offset) < SwingSlack && TryAttack();
         var isCrowded = offset * place.Side > GiveGroundSlack;
-        var isStanding = (!FollowTarget && !isCrowded) || (isAttacking && MathF.Abs(offset) < StandSlack);
+        var isWaiting = OnHeelsOf is { } ahead && (ahead.Position.X - Position.X) * offset > 0;
+        var isStanding = isWaiting || (!FollowTarget && !isCrowded) || (isAttacking && MathF.Abs(offset) < StandSlack);
         Move(isStanding ? Vector3.Zero : Vector3.UnitX * Math.Clamp(offset / ApproachUnits, -1, 1));
         Face(victim.Position.X - Position.X);
     }
