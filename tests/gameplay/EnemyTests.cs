@@ -78,7 +78,7 @@ public sealed class EnemyTests : IDisposable
         foreach (var (a, b) in crowd.SelectMany(a => crowd.Where(b => b != a).Select(b => (a, b))))
         {
             var apart = MathF.Abs(a.Position.X - b.Position.X);
-            Assert.True(apart > 0.3f, $"{a.Position.X:F2} and {b.Position.X:F2} make one figure.");
+            Assert.True(apart > 0.36f, $"{a.Position.X:F2} and {b.Position.X:F2} make one figure.");
             if (apart < 0.9f)
             {
                 Assert.NotEqual(a.overhead!.Position.Y, b.overhead!.Position.Y, tolerance: 0.15f);
@@ -159,7 +159,7 @@ public sealed class EnemyTests : IDisposable
         var pair = new[] { -3f, -4.2f }.Select(x => _room.AddChaser(x)).ToList();
         _room.Run(3);
         var inner = pair.MaxBy(raider => raider.Position.X)!;
-        Assert.InRange(inner.Position.X - pair.Min(raider => raider.Position.X), 0.3f, 0.4f);
+        Assert.InRange(inner.Position.X - pair.Min(raider => raider.Position.X), 0.36f, 0.45f);
 
         // The inner one is shot mid-swing, again and again, and carries the other back with it each time.
         var closest = float.MaxValue;

@@ -28,8 +28,11 @@ public sealed class Crowd
     /// <summary>A raider this broad, or slimmer, stands as close as any.</summary>
     private const float SlimBreadth = 0.6f;
 
-    /// <summary>Between the target and the first place: close, but their feet do not meet.</summary>
-    private const float InnerStandOff = 0.55f;
+    /// <summary>
+    /// Between the target and the first place, a waiting place's spacing inside it so that the two are told apart: close
+    /// to the target, but their feet do not meet.
+    /// </summary>
+    private const float InnerStandOff = 0.5f;
 
     /// <summary>From one waiting place to the next: enough to tell two raiders apart.</summary>
     private const float Spacing = 0.4f;
