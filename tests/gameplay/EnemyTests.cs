@@ -243,10 +243,16 @@ public sealed class EnemyTests : IDisposable
     public void Raiders_that_set_off_together_come_in_a_file()
     {
         var file = new[] { -8, -8.05f, -8.05f }.Select(x => _room.AddChaser(x)).ToList();
+        var gaps = () =>
+        {
+            var feet = file.Select(raider => raider.Position.X).Order().ToList();
+            return feet.Zip(feet.Skip(1), (first, second) => second - first);
+        };
 
+        // Told apart within a few steps, rather than walk off in one spot.
+        _room.RunUntil(() => gaps().Min() > 0.4f, withinSeconds: 0.75f);
         _room.RunUntil(() => file.Max(raider => raider.Position.X) > -3);
-        var feet = file.Select(raider => raider.Position.X).Order().ToList();
-        Assert.All(feet.Zip(feet.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.8f, 1.1f));
+        Assert.All(gaps(), gap => Assert.InRange(gap, 0.8f, 1.1f));
     }
 
     /// <summary>Slim raiders, or brutes.</summary>

@@ -273,6 +273,10 @@ public sealed class Crowd
     /// </summary>
     public static float Broadening(float breadth) => MathF.Max(breadth - SlimBreadth, 0) / 2;
 
+    /// <summary>Whether two raiders stand far enough apart along x to be told from each other.</summary>
+    public static bool AreToldApart(EnemyController raider, EnemyController other) =>
+        MathF.Abs(raider.Position.X - other.Position.X) >= WaitingSpacing(raider.breadth, other.breadth);
+
     /// <summary>Between the middles of two raiders side by side, so that half of each shows.</summary>
     private static float Apart(float breadth, float other) => (breadth + other) / 2 * ShowingShare;
 

@@ -180,7 +180,10 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var move = TryAttack() || !FollowTarget
             ? Vector3.Zero
             : direction with { X = MathF.CopySign(MathF.Pow(MathF.Abs(direction.X), BrisknessExponent), direction.X) };
-        Pace = OnHeelsOf is { } leader ? HeelsPace * Math.Min(speed, leader.Pace) : speed;
+        // One that would make one figure with the raider ahead waits until it can be told from it.
+        Pace = OnHeelsOf is not { } leader ? speed
+            : Crowd.AreToldApart(this, leader) ? HeelsPace * Math.Min(speed, leader.Pace)
+            : 0;
         move *= Pace / speed;
 
         Move(move);
