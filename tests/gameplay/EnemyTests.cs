@@ -91,6 +91,22 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(3, feet.Count(x => MathF.Abs(x) < 1));
     }
 
+    [Fact]
+    public void Two_that_come_to_one_side_in_turn_never_make_one_figure_on_the_way_to_their_places()
+    {
+        var pair = new[] { -3f, -4.2f }.Select(x => _room.AddChaser(x)).ToList();
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Player.Health.SetValue(Cast.SurvivorHealth);
+            _room.Step();
+            closest = MathF.Min(closest, MathF.Abs(pair[0].Position.X - pair[1].Position.X));
+        }
+
+        Assert.True(closest > 0.36f, $"The two came within {closest:F2} of each other.");
+        Assert.All(pair, raider => Assert.InRange(Player.Position.X - raider.Position.X, 0.45f, 1));
+    }
+
     /// <summary>
     /// Three come at the survivor from its left, nearest first, and a brute among them is broad: it swings from further
     /// out, where its body does not lie over the survivor's.
@@ -113,10 +129,9 @@ public sealed class EnemyTests : IDisposable
         }
 
         Assert.Equal(swinging, swung.Count);
-        var brute = crowd.MaxBy(raider => raider.breadth)!;
-        Assert.True(
+        Assert.All(crowd.Where(raider => raider.breadth > 1), brute => Assert.True(
             MathF.Abs(brute.Position.X - Player.Position.X) - brute.breadth / 2 > 0.4f,
-            $"A raider {brute.breadth} broad stands {brute.Position.X - Player.Position.X:F2} from the survivor.");
+            $"A raider {brute.breadth} broad stands {brute.Position.X - Player.Position.X:F2} from the survivor."));
         foreach (var (a, b) in crowd.SelectMany(a => crowd.Where(b => b != a).Select(b => (a, b))))
         {
             var apart = MathF.Abs(a.Position.X - b.Position.X);
@@ -129,7 +144,7 @@ public sealed class EnemyTests : IDisposable
     {
         var crowd = new[] { -3f, -4.2f, -5.4f }.Select(x => _room.AddChaser(x)).ToList();
         _room.Run(4);
-        var (first, waiting) = (crowd[0], crowd[2]);
+        var (first, waiting) = (crowd[1], crowd[2]);
         Assert.InRange(waiting.Position.X - first.Position.X, -0.5f, -0.3f);
 
         // Shot again and again, as the gun does, so that it is held well out of its place.

@@ -67,6 +67,13 @@ public abstract class CharacterControllerBase : AttributableComponent
         _animationController.Update();
     }
 
+    /// <summary>Stands where it is at once, rather than coast on; gravity and knock-back still act.</summary>
+    public void Halt()
+    {
+        _movementController.Halt();
+        Move(Vector3.Zero);
+    }
+
     public void Attack() => _animationController.OnAttack();
 
     /// <summary>Is carried back with one knocked into it, for the rest of that one's knock-back.</summary>

@@ -8,11 +8,12 @@ namespace Whistlestop.Gameplay.Characters;
 /// </summary>
 /// <remarks>
 /// A raider keeps its side and its turn while it stays close, unless the target walks past it, and one that comes new
-/// takes the next place on the side it comes from. The first two places on a side are within reach of a swing, the
-/// second just inside the first, unless one of the two is too broad to be told from the other there; a broad one
-/// stands as much further out as its body reaches further, and swings from there. The rest wait behind the one ahead,
-/// wherever it stands, and further back from a broad one. One knocked back into another carries it back too, and the
-/// health bars of those close together are lifted clear of each other.
+/// takes the next place on the side it comes from. The first two places on a side are within reach of a swing, unless
+/// one of the two is too broad to be told from the other there: as the second comes, the first steps in to an inner
+/// place and leaves it the outer one. A broad one stands as much further out as its body reaches further, and swings
+/// from there. The rest wait behind the one ahead, wherever it stands, and further back from a broad one. One on its
+/// way back to its place waits behind one on its way the same way, one knocked back into another carries it back too,
+/// and the health bars of those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -22,15 +23,15 @@ public sealed class Crowd
     /// </summary>
     public const float Reach = 2.5f;
 
-    /// <summary>From the target to the first place, where a slim raider's swing reaches.</summary>
+    /// <summary>From the target to the first place, or the outer of two, where a slim raider's swing reaches.</summary>
     private const float StandOff = 0.9f;
 
     /// <summary>A raider this broad, or slimmer, stands as close as any.</summary>
     private const float SlimBreadth = 0.6f;
 
     /// <summary>
-    /// Between the target and the first place, a waiting place's spacing inside it so that the two are told apart: close
-    /// to the target, but their feet do not meet.
+    /// From the target to the inner of two places, a waiting place's spacing inside the outer so that the two are told
+    /// apart: close to the target, but their feet do not meet.
     /// </summary>
     private const float InnerStandOff = 0.5f;
 
@@ -151,6 +152,15 @@ public sealed class Crowd
             }
 
             raider.Place = line.Next(side, raider.breadth, offset.X * side);
+        }
+
+        // Only once the second has come is it known that the first steps in.
+        foreach (var raider in _members)
+        {
+            if (raider.Place is { Rank: 0 } first && (first.Side < 0 ? left : right).IsShared)
+            {
+                raider.Place = first with { Distance = InnerStandOff };
+            }
         }
 
         _alongTheLine.Clear();
@@ -416,13 +426,21 @@ public sealed class Crowd
         /// </summary>
         public readonly float Reach => MathF.Max(Crowd.Reach, _outmost + FileSpacing);
 
+        /// <summary>
+        /// Whether two share the reach of a swing on this side: the first then steps in to the inner place, and the
+        /// second, which comes from further out, takes the first's own. Neither passes the other, making one figure with
+        /// it on the way.
+        /// </summary>
+        public bool IsShared { get; private set; }
+
         /// <param name="standing">How far out from the target the raider stands now.</param>
         public CrowdPlace Next(int side, float breadth, float standing)
         {
+            IsShared |= _count == 1 && Apart(_firstBreadth, breadth) <= StandOff - InnerStandOff;
             var distance = _count switch
             {
                 0 => StandOff + Broadening(breadth),
-                1 when Apart(_firstBreadth, breadth) <= StandOff - InnerStandOff => InnerStandOff,
+                1 when IsShared => StandOff + Broadening(breadth),
                 _ => _outmost + WaitingSpacing(_outmostBreadth, breadth),
             };
             _firstBreadth = _count == 0 ? breadth : _firstBreadth;

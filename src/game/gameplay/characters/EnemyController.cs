@@ -185,8 +185,15 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
             : Crowd.AreToldApart(this, leader) ? HeelsPace * Math.Min(speed, leader.Pace)
             : 0;
         move *= Pace / speed;
+        if (Pace == 0)
+        {
+            Halt();
+        }
+        else
+        {
+            Move(move);
+        }
 
-        Move(move);
         if (!move.IsZero())
         {
             Face(OnStairs ? victim.Position.X - Position.X : move.X);
@@ -229,8 +236,18 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var isAttacking = MathF.Abs(offset) < SwingSlack && TryAttack();
         var isCrowded = offset * place.Side > GiveGroundSlack;
         var isWaiting = OnHeelsOf is { } ahead && (ahead.Position.X - Position.X) * offset > 0;
-        var isStanding = isWaiting || (!FollowTarget && !isCrowded) || (isAttacking && MathF.Abs(offset) < StandSlack);
-        Move(isStanding ? Vector3.Zero : Vector3.UnitX * Math.Clamp(offset / ApproachUnits, -1, 1));
+
+        // Rooted, it does not coast on from where it was walking: into the one it waits behind, or out past its place.
+        if (isWaiting || (!FollowTarget && !isCrowded))
+        {
+            Halt();
+        }
+        else
+        {
+            var isStanding = isAttacking && MathF.Abs(offset) < StandSlack;
+            Move(isStanding ? Vector3.Zero : Vector3.UnitX * Math.Clamp(offset / ApproachUnits, -1, 1));
+        }
+
         Face(victim.Position.X - Position.X);
     }
 

@@ -108,6 +108,9 @@ public sealed class MovementController(CharacterMover characterController, float
         _characterController.Move(motion);
     }
 
+    /// <summary>Drops the coasting: the next move without a direction stands at once.</summary>
+    public void Halt() => _previousDirection = Vector3.Zero;
+
     /// <summary>The push's share of this move along x, in units.</summary>
     public float PushX => PushNow().X;
 
