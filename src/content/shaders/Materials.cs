@@ -13,8 +13,12 @@ public static class Materials
     /// <summary>Vertex colours under the world's <see cref="Lighting"/>. "_GlowColor" brightens it.</summary>
     public static Material Lit { get; } = new(nameof(Lit), Programs.Lit);
 
-    /// <summary><see cref="Lit"/> with a rim of light that lifts a figure off its background.</summary>
-    public static Material Character { get; } = Rimmed(new Material(nameof(Character), Programs.Lit));
+    /// <summary>
+    /// <see cref="Lit"/> with a rim of light that lifts a figure off its background. A figure, and what it holds, hides
+    /// the widgets that are drawn over the scenery.
+    /// </summary>
+    public static Material Character { get; } =
+        Rimmed(new Material(nameof(Character), Programs.Lit) { HidesWidgets = true });
 
     /// <summary>Shadows that are modelled, in see-through vertex colours.</summary>
     public static Material Shade { get; } = Shadow(texture: null);

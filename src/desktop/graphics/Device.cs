@@ -9,6 +9,7 @@ namespace Whistlestop.Desktop.Graphics;
 internal sealed class Device(GL gl, GpuResources resources)
 {
     private const int RowsPerMatrix = 3;
+    private const int FigureMark = 1;
 
     private static readonly ShaderProperty ColorId = new("_Color");
     private static readonly ShaderProperty MainTexId = new("_MainTex");
@@ -17,7 +18,7 @@ internal sealed class Device(GL gl, GpuResources resources)
 
     private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MaxBones * RowsPerMatrix];
     private GpuProgram? _program;
-    private (Blend, bool, bool)? _state;
+    private (Blend, bool, bool, bool, bool)? _state;
 
     public GpuResources Resources { get; } = resources;
 
@@ -25,12 +26,21 @@ internal sealed class Device(GL gl, GpuResources resources)
 
     public Viewpoint Viewpoint { get; set; }
 
-    public void Clear(Color? color, bool depth)
+    /// <summary>
+    /// Whether what is drawn now is a widget over the scenery: it gives way only to the figures drawn before it, which
+    /// <see cref="Material.HidesWidgets"/> marks in the stencil.
+    /// </summary>
+    public bool IsDrawingOnTop { get; set; }
+
+    /// <param name="stencil">Where figures are: each camera marks its own.</param>
+    public void Clear(Color? color, bool depth, bool stencil)
     {
         var premultiplied = color is { } straight ? straight.Shaded(straight.A) : default;
         gl.ClearColor(premultiplied.R, premultiplied.G, premultiplied.B, premultiplied.A);
         gl.DepthMask(true);
-        gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit) | (depth ? ClearBufferMask.DepthBufferBit : 0));
+        gl.StencilMask(byte.MaxValue);
+        gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit) | (depth ? ClearBufferMask.DepthBufferBit : 0)
+            | (stencil ? ClearBufferMask.StencilBufferBit : 0));
         _state = null;
     }
 
@@ -47,7 +57,7 @@ internal sealed class Device(GL gl, GpuResources resources)
             _program = program;
         }
 
-        SetState(material.Blend, isMirrored: matrices[0].GetDeterminant() < 0);
+        SetState(material.Blend, isMirrored: matrices[0].GetDeterminant() < 0, material.HidesWidgets);
         SetMatrices(program, matrices);
         SetUniforms(program, material, mainTexture);
         mesh.Draw();
@@ -62,9 +72,9 @@ internal sealed class Device(GL gl, GpuResources resources)
         Viewpoint = viewpoint;
     }
 
-    private void SetState(Blend blend, bool isMirrored)
+    private void SetState(Blend blend, bool isMirrored, bool hidesWidgets)
     {
-        var state = (blend, isMirrored, Viewpoint.TestsDepth);
+        var state = (blend, isMirrored, Viewpoint.TestsDepth, hidesWidgets, IsDrawingOnTop);
         if (_state == state)
         {
             return;
@@ -78,6 +88,7 @@ internal sealed class Device(GL gl, GpuResources resources)
         gl.DepthMask(isOpaque);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        SetStencil(hidesWidgets);
 
         // Light adds colour but covers nothing, so a glow in a render texture leaves it see-through.
         if (blend == Blend.Additive)
@@ -87,6 +98,23 @@ internal sealed class Device(GL gl, GpuResources resources)
         else
         {
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+    }
+
+    /// <summary>A figure marks where it is seen; a widget drawn on top of the scenery is left out there.</summary>
+    private void SetStencil(bool hidesWidgets)
+    {
+        Switch(EnableCap.StencilTest, hidesWidgets || IsDrawingOnTop);
+        if (hidesWidgets)
+        {
+            gl.StencilFunc(StencilFunction.Always, FigureMark, byte.MaxValue);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+            gl.StencilMask(byte.MaxValue);
+        }
+        else if (IsDrawingOnTop)
+        {
+            gl.StencilFunc(StencilFunction.Notequal, FigureMark, byte.MaxValue);
+            gl.StencilMask(0);
         }
     }
 

@@ -52,7 +52,7 @@ internal sealed class FrameRenderer : IDisposable
         _gl.Viewport(_view.X, _view.Y, (uint)_view.Width, (uint)_view.Height);
         if (image is null || (_view.Width, _view.Height) != (width, height))
         {
-            _device.Clear(Color.Black, depth: false);
+            _device.Clear(Color.Black, depth: false, stencil: false);
         }
 
         if (camera is not null)
@@ -129,7 +129,8 @@ internal sealed class FrameRenderer : IDisposable
         // are left in the buffer, the pixels under it fail the depth test: indoors, that is most of the landscape.
         var nearest = camera.Target is null ? 0.5 : 0;
         _gl.DepthRange(nearest, nearest + 0.5);
-        _device.Clear(camera.ClearColor, depth: hasDepth && cover?.SharesDepthWith(surface) != true);
+        // The figures marked in a cover's stencil are its own, and hide only its own widgets.
+        _device.Clear(camera.ClearColor, depth: hasDepth && cover?.SharesDepthWith(surface) != true, stencil: hasDepth);
         _device.Viewpoint = Viewpoint.Of(camera);
         _drawList.Gather(engine, _device.Viewpoint, new LayerMask(camera.CullingMask.Bits & ~camera.OverlayMask.Bits));
 
@@ -151,7 +152,7 @@ internal sealed class FrameRenderer : IDisposable
         _device.Viewpoint = viewpoint with { TestsDepth = !_drawList.Opaque.IsEmpty };
         if (_device.Viewpoint.TestsDepth)
         {
-            _device.Clear(color: null, depth: true);
+            _device.Clear(color: null, depth: true, stencil: true);
         }
 
         _painter.Draw(_drawList.Opaque, camera);

@@ -26,7 +26,7 @@ internal sealed class ItemPainter : IDisposable
         var viewpoint = _device.Viewpoint;
         foreach (var (source, material, _) in items)
         {
-            TestDepth(viewpoint.TestsDepth && source is not Canvas { IsOnTop: true });
+            DrawOnTop(source is Canvas { IsOnTop: true }, viewpoint);
             switch (source)
             {
                 case MeshRenderer { Holder.SharedMesh: { } mesh }:
@@ -45,7 +45,7 @@ internal sealed class ItemPainter : IDisposable
         }
 
         _batch.Flush();
-        _device.Viewpoint = viewpoint;
+        (_device.Viewpoint, _device.IsDrawingOnTop) = (viewpoint, false);
     }
 
     public void DrawScreenCanvases(IReadOnlyList<Canvas> canvases)
@@ -67,13 +67,17 @@ internal sealed class ItemPainter : IDisposable
         _atlas.Dispose();
     }
 
-    // The quads batched so far were meant for the depth test as it stood.
-    private void TestDepth(bool isOn)
+    /// <summary>
+    /// A widget on top of the scenery takes no depth test, so that no beam in front cuts it; figures in front of it
+    /// still hide it, by the stencil. The quads batched so far were meant for the state as it stood.
+    /// </summary>
+    private void DrawOnTop(bool isOnTop, Viewpoint viewpoint)
     {
-        if (_device.Viewpoint.TestsDepth != isOn)
+        if (_device.IsDrawingOnTop != isOnTop)
         {
             _batch.Flush();
-            _device.Viewpoint = _device.Viewpoint with { TestsDepth = isOn };
+            _device.Viewpoint = viewpoint with { TestsDepth = viewpoint.TestsDepth && !isOnTop };
+            _device.IsDrawingOnTop = isOnTop;
         }
     }
 

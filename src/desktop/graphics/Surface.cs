@@ -31,8 +31,9 @@ internal sealed class Surface : IDisposable
 
         if (format.HasDepth)
         {
-            _depth = depthLender?._depth ?? NewRenderbuffer(InternalFormat.DepthComponent24);
-            Attach(_depth, FramebufferAttachment.DepthAttachment);
+            // The stencil keeps where figures are, which the widgets drawn over the scenery give way to.
+            _depth = depthLender?._depth ?? NewRenderbuffer(InternalFormat.Depth24Stencil8);
+            Attach(_depth, FramebufferAttachment.DepthStencilAttachment);
         }
     }
 

@@ -13,6 +13,12 @@ public sealed class Material(string name, Shader shader) : Asset(name)
     /// <summary>A global float that fades this material. At 0 nothing is drawn with it.</summary>
     public ShaderProperty? Visibility { get; init; }
 
+    /// <summary>
+    /// Whether what it draws hides the widgets drawn on top of the scenery: a figure who walks in front of a badge hides
+    /// it, though the beam in front of it does not.
+    /// </summary>
+    public bool HidesWidgets { get; init; }
+
     /// <summary>Lower is drawn first.</summary>
     public int RenderQueue { get; set; } = OpaqueQueue;
 
@@ -32,6 +38,7 @@ public sealed class Material(string name, Shader shader) : Asset(name)
         {
             Blend = Blend,
             Visibility = Visibility,
+            HidesWidgets = HidesWidgets,
             RenderQueue = RenderQueue,
             Color = Color,
             MainTexture = MainTexture,
