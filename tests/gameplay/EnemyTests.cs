@@ -211,6 +211,21 @@ public sealed class EnemyTests : IDisposable
         Assert.InRange(Player.Position.X - raider.Position.X, 0.8f, 1);
     }
 
+    /// <summary>A brute's place is further out than a slim one's: against the train's end, it may not get there.</summary>
+    [Theory]
+    [InlineData(Cast.EnemyBreadth)]
+    [InlineData(1.34f)]
+    public void A_raider_held_short_of_its_place_by_a_wall_swings_all_the_same(float breadth)
+    {
+        _room.AddWall(2.2f);
+        var raider = _room.AddChaser(1.6f, breadth: breadth);
+        _room.Run(1);
+        var health = Player.Health.Value;
+
+        _room.StandAt(raider.Position.X - 0.85f, 3 * Cast.SwingSeconds);
+        Assert.True(Player.Health.Value <= health - 2 * Cast.EnemyDamage, $"Only {health - Player.Health.Value} taken.");
+    }
+
     [Fact]
     public void A_long_line_at_the_survivor_goes_on_back_rather_than_bunch_at_the_edge_of_reach()
     {

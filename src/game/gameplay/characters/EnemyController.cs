@@ -180,8 +180,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var move = TryAttack() || !FollowTarget
             ? Vector3.Zero
             : direction with { X = MathF.CopySign(MathF.Pow(MathF.Abs(direction.X), BrisknessExponent), direction.X) };
-        // One that would make one figure with the raider ahead waits until it can be told from it.
-        Pace = OnHeelsOf is not { } leader ? speed
+        // One that would make one figure with the raider ahead waits until it can be told from it. One with a place, on
+        // its way round by a flight, has only the one in its way back to its place on record, and follows no one.
+        Pace = Place is not null || OnHeelsOf is not { } leader ? speed
             : Crowd.AreToldApart(this, leader) ? HeelsPace * Math.Min(speed, leader.Pace)
             : 0;
         move *= Pace / speed;
@@ -233,9 +234,12 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     private void TakePlace(CharacterControllerBase victim, CrowdPlace place)
     {
         var offset = victim.Position.X + place.OffsetX - Position.X;
-        var isAttacking = MathF.Abs(offset) < SwingSlack && TryAttack();
+
+        // One that gives ground swings as it goes: one held short of its place by a wall would otherwise never swing.
         var isCrowded = offset * place.Side > GiveGroundSlack;
+        var isAttacking = (MathF.Abs(offset) < SwingSlack || isCrowded) && TryAttack();
         var isWaiting = OnHeelsOf is { } ahead && (ahead.Position.X - Position.X) * offset > 0;
+        Pace = isWaiting ? 0 : speed;
 
         // Rooted, it does not coast on from where it was walking: into the one it waits behind, or out past its place.
         if (isWaiting || (!FollowTarget && !isCrowded))

@@ -17,7 +17,7 @@ public sealed class TrainEnemySpawner : Component
     private const int HeavyTemplate = 2;
 
     /// <summary>Units along the train within which a raider vaulting in would land in the player.</summary>
-    private const float PlayerReach = 1;
+    private const float LandingClearance = 1;
 
     private readonly List<int> _fatEnemySpawnIndexes = [];
     private readonly List<EnemyController> _enemiesList = [];
@@ -100,8 +100,8 @@ public sealed class TrainEnemySpawner : Component
     }
 
     /// <summary>
-    /// A raider lands where he hung, so one who came in at the player's window would land in him. Those windows are
-    /// off while he is there, but never the last one listed: the wave must still come in to be beaten.
+    /// A raider lands where it hung, so one that came in at the window where the player stands would land in him. Those
+    /// windows are off while he is there, but never the last one listed: the wave must still come in to be beaten.
     /// </summary>
     private void ShutWindowsByPlayer()
     {
@@ -125,12 +125,12 @@ public sealed class TrainEnemySpawner : Component
         }
     }
 
-    private bool IsByPlayer(TrainSpawnPoint point) => MathF.Abs(point.Position.X - _player.Position.X) < PlayerReach;
+    private bool IsByPlayer(TrainSpawnPoint point) => MathF.Abs(point.Position.X - _player.Position.X) < LandingClearance;
 
-    private void Reopen(int shut)
+    private void Reopen(int index)
     {
-        _shutWindows[shut].OrNull()?.IsEnabled = true;
-        _shutWindows.RemoveAt(shut);
+        _shutWindows[index].OrNull()?.IsEnabled = true;
+        _shutWindows.RemoveAt(index);
     }
 
     private void EndWave()

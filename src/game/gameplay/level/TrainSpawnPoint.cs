@@ -16,7 +16,7 @@ public sealed class TrainSpawnPoint : Component
 
     protected override void Enabled()
     {
-        // The wave switches the points by the player off and on again as he walks, and that must cost no garbage.
+        // The wave switches the points by the player off and on again as he walks, and that must allocate nothing.
         if (_gameplayController is not null)
         {
             Register();
