@@ -417,6 +417,30 @@ public sealed class EnemyTests : IDisposable
         _room.RunUntil(() => pair.All(raider => MathF.Abs(raider.Position.X - Player.Position.X) < Crowd.Reach));
     }
 
+    /// <summary>Two on the treads of the ladder at x = 6, swaying to either side of its line.</summary>
+    [Fact]
+    public void Raiders_climbing_a_ladder_in_one_spot_climb_it_a_file_s_spacing_apart()
+    {
+        _room.AddHouse();
+        Player.Transform.Position = new Vector3(2, Room.StoreyHeight, 0);
+        Player.Parameter<FloorAttribute>().SetValue(2);
+        var pair = new[] { 5.99f, 6.01f }.Select(x => _room.AddChaser(x)).ToList();
+        pair.ForEach(raider => raider.Transform.Position += Vector3.UnitY);
+
+        // The one that waits needs a moment to fall a file's spacing behind.
+        _room.Run(0.5f);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 300 && pair.Any(raider => raider.CurrentFloor == 1); frame++)
+        {
+            _room.Step();
+            var apart = pair[0].Position - pair[1].Position;
+            closest = MathF.Abs(apart.X) < 0.4f ? MathF.Min(closest, MathF.Abs(apart.Y)) : closest;
+        }
+
+        Assert.Equal((2, 2), (pair[0].CurrentFloor, pair[1].CurrentFloor));
+        Assert.True(closest > 0.8f, $"The two in one spot along x came within {closest:F2} of each other up the ladder.");
+    }
+
     [Fact]
     public void A_target_that_changes_lane_is_dropped_with_full_recovery_and_a_dead_one_without()
     {

@@ -88,9 +88,13 @@ public sealed class Crowd
     private readonly List<float> _barsNear = [];
 
     /// <summary>
-    /// Which way along x each member walks, read once a frame: 0 for one that walks nowhere, or straight up or down.
+    /// Which way along x each member walks, read once a frame: 0 for one that walks nowhere, or more up or down than
+    /// along.
     /// </summary>
     private readonly List<float> _headings = [];
+
+    /// <summary>Which way up or down each member climbs, read once a frame: 0 for one that walks more along than up.</summary>
+    private readonly List<float> _climbs = [];
     private long _arrangedFrame = -1;
     private Vector3 _center;
 
@@ -134,11 +138,17 @@ public sealed class Crowd
         CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_members));
         _feet.Clear();
         _headings.Clear();
+        _climbs.Clear();
         var (left, right) = (default(Line), default(Line));
         foreach (var raider in _members)
         {
             _feet.Add(raider.Position);
-            _headings.Add(raider.Goal is { } goal ? MathF.Sign(goal.X - _feet[^1].X) : 0);
+            // A ladder's foot is straight under its head, and one on it sways about its line: it climbs, rather than
+            // walk this way and that.
+            var way = raider.Goal is { } goal ? goal - _feet[^1] : Vector3.Zero;
+            var isClimbing = MathF.Abs(way.Y) > MathF.Abs(way.X);
+            _headings.Add(isClimbing ? 0 : MathF.Sign(way.X));
+            _climbs.Add(isClimbing ? MathF.Sign(way.Y) : 0);
             var offset = _feet[^1] - center;
             raider.OnHeelsOf = null;
             var side = SideOf(raider);
@@ -305,8 +315,8 @@ public sealed class Crowd
     /// </summary>
     /// <remarks>
     /// Two who walk towards each other are each ahead of the other, and each would slow down behind the other until
-    /// both stood still: so it is with two who meet at the foot of a flight, or who climb one and sway about its line.
-    /// One whose goal is straight over or under it walks no way along x, and follows no one.
+    /// both stood still: so it is with two who meet at the foot of a flight. One that climbs more than it walks along
+    /// goes by the climb instead, as two on a ladder sway about its line.
     /// </remarks>
     /// <param name="at">The raider's turn from the left.</param>
     private EnemyController? LeaderOf(int at)
@@ -314,9 +324,14 @@ public sealed class Crowd
         var index = _alongTheLine[at].Index;
         var raider = _members[index];
         var heading = _headings[index];
-        if (raider.Place is not null || heading == 0 || !IsAfoot(raider))
+        if (raider.Place is not null || !IsAfoot(raider))
         {
             return null;
+        }
+
+        if (heading == 0)
+        {
+            return ClimbLeaderOf(at);
         }
 
         EnemyController? leader = null;
@@ -334,6 +349,47 @@ public sealed class Crowd
 
                 var isLeading = _headings[i] == heading && (lead > 0 || (lead == 0 && i < index));
                 if (isLeading && (lead, i).CompareTo(nearest) < 0 && AreOnOneFloor(index, i) && IsAfoot(other))
+                {
+                    (leader, nearest) = (other, (lead, i));
+                }
+            }
+        }
+
+        return leader;
+    }
+
+    /// <summary>
+    /// The nearest that a raider climbing is within a file's spacing under, or over on its way down, in one spot with it
+    /// along x: one climbing the same way, or stepping off where the climb ends. It waits until that one is a file's
+    /// spacing on, as along x the two are never told apart. Of two at one height, the one earlier in the crowd leads.
+    /// </summary>
+    /// <param name="at">The raider's turn from the left.</param>
+    private EnemyController? ClimbLeaderOf(int at)
+    {
+        var index = _alongTheLine[at].Index;
+        var (climb, breadth) = (_climbs[index], _members[index].breadth);
+        if (climb == 0)
+        {
+            return null;
+        }
+
+        EnemyController? leader = null;
+        var nearest = (Lead: FileSpacing, Index: int.MaxValue);
+        foreach (var step in (ReadOnlySpan<int>)[-1, 1])
+        {
+            for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
+            {
+                var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
+                var apart = MathF.Abs(_feet[i].X - _feet[index].X);
+                if (apart >= WaitingSpacing(breadth, _broadest))
+                {
+                    break;
+                }
+
+                var lead = (_feet[i].Y - _feet[index].Y) * climb;
+                var isLeading = _climbs[i] != -climb && (lead > 0 || (lead == 0 && i < index));
+                if (isLeading && (lead, i).CompareTo(nearest) < 0 && apart < WaitingSpacing(breadth, other.breadth)
+                    && IsAfoot(other))
                 {
                     (leader, nearest) = (other, (lead, i));
                 }
