@@ -99,8 +99,9 @@ public sealed class PlayerTests : IDisposable
         Player.Hurt(1);
         _room.Run(0.3f);
         Player.Kill();
-        _room.Run(0.3f);
         Assert.Equal((0, 0), (bar.canvasGroup.Alpha, bar.filledImage.FillAmount));
+        _room.Run(0.3f);
+        Assert.Equal(0, bar.canvasGroup.Alpha);
         Assert.True(Player.animator.GetBool(AnimationController.Dead));
     }
 

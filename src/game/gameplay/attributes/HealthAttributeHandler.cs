@@ -91,9 +91,15 @@ public sealed class HealthAttributeHandler : AttributeHandler
             FadeTo(1);
             _holdEnd = Clock.Scaled.Now + FadeSeconds + BarDuration;
         }
-        else
+        else if (value > 0)
         {
             FadeTo(0);
+        }
+        else
+        {
+            // Emptied, the bar is a dark slab over the body: for the fade's time, and for as long as a task arrow that
+            // the death brings on holds the game still. It goes at once.
+            (canvasGroup.Alpha, _fadeStart) = (0, double.NaN);
         }
     }
 
