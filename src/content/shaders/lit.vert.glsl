@@ -19,7 +19,7 @@ const float KeyWrap = 0.2;
 // a figure takes on the pale tones of the room behind it and looks see-through.
 const float GlowGain = 0.45;
 const float GlowLift = 0.06;
-const float GlowRim = 0.55;
+const float GlowRim = 0.35;
 const vec3 GroundBounce = vec3(0.66, 0.58, 0.52);
 const vec3 SkyShare = vec3(0.92);
 
