@@ -229,6 +229,39 @@ public sealed class LevelLoopTests
         Assert.All(windows, window => Assert.True(window.IsEnabled));
     }
 
+    /// <summary>
+    /// The train's window gets the hang points either side of its middle that a real one has, too close for two slim
+    /// raiders to hang side by side, and another window stands three units on. After any one raider there is a point
+    /// free, so the second must hang clear of the first; the rest of the ten come in all the same, where they can.
+    /// </summary>
+    [Fact]
+    public void A_raider_does_not_board_where_another_hangs_while_a_point_is_free()
+    {
+        using var train = new Train(Train.BigWaveLevel);
+        foreach (var x in new[] { -0.45f, 0.45f, -3 })
+        {
+            train.Room.Spawn(root => root.Add(new TrainSpawnPoint()), Vector3.UnitX * (Train.AboardX - 4 + x));
+        }
+
+        var windows = train.Room.Shown<TrainSpawnPoint>();
+        train.FinishMission();
+        train.PressReturn();
+        train.PressDepart();
+        var boarded = new List<EnemyController>();
+        train.Room.RunUntil(() =>
+        {
+            boarded.AddRange(train.Wave.Except(boarded));
+            return boarded.Count == 10;
+        });
+
+        Assert.True(
+            MathF.Abs(boarded[0].Position.X - boarded[1].Position.X) >= Cast.EnemyBreadth,
+            $"The second hangs at {boarded[1].Position.X:F2}, the first at {boarded[0].Position.X:F2}.");
+        boarded.ForEach(enemy => enemy.Kill());
+        train.Room.Step();
+        Assert.All(windows, window => Assert.True(window.IsEnabled));
+    }
+
     [Fact]
     public void A_window_switched_off_and_on_as_the_player_walks_by_allocates_nothing()
     {

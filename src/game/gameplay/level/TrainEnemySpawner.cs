@@ -25,7 +25,8 @@ public sealed class TrainEnemySpawner : Component
     // The wave's dead, whose bodies lie in the wagon until they are cleared away.
     private readonly List<EnemyController> _fallen = [];
 
-    // The windows switched off while the player stands by them, which leaves them out of the list the wave draws from.
+    // The windows switched off while the player or a raider of the wave stands by them, which leaves them out of the list
+    // the wave draws from.
     private readonly List<TrainSpawnPoint> _shutWindows = [];
 
     // The next wave's kinds, and its raiders made ahead and kept switched off, in the order that they board. Made one
@@ -80,7 +81,7 @@ public sealed class TrainEnemySpawner : Component
     {
         if (_isSpawning)
         {
-            ShutWindowsByPlayer();
+            ShutTakenWindows();
             return;
         }
 
@@ -100,14 +101,17 @@ public sealed class TrainEnemySpawner : Component
     }
 
     /// <summary>
-    /// A raider lands where it hung, so one that came in at the window where the player stands would land in him. Those
-    /// windows are off while he is there, but never the last one listed: the wave must still come in to be beaten.
+    /// A raider lands where it hung, so one that came in at the window where the player stands would land in him, and
+    /// one that came in where another hangs, or has just landed, would hang and land in it: two brutes so drawn read as
+    /// one figure. Those windows are off while they are taken, but never the last one listed: the wave must still come
+    /// in to be beaten.
     /// </summary>
-    private void ShutWindowsByPlayer()
+    private void ShutTakenWindows()
     {
+        var breadth = _ready.TryPeek(out var next) && next.Exists() ? next.breadth : 0;
         for (var i = _shutWindows.Count - 1; i >= 0; i--)
         {
-            if (!IsByPlayer(_shutWindows[i]))
+            if (_shutWindows[i].OrNull() is not { } window || !IsTaken(window, breadth))
             {
                 Reopen(i);
             }
@@ -117,7 +121,7 @@ public sealed class TrainEnemySpawner : Component
         for (var i = _spawnPointsList.Count - 1; i >= 0 && _spawnPointsList.Count > 1; i--)
         {
             var point = _spawnPointsList[i];
-            if (IsByPlayer(point))
+            if (IsTaken(point, breadth))
             {
                 point.IsEnabled = false;
                 _shutWindows.Add(point);
@@ -125,7 +129,28 @@ public sealed class TrainEnemySpawner : Component
         }
     }
 
-    private bool IsByPlayer(TrainSpawnPoint point) => MathF.Abs(point.Position.X - _player.Position.X) < LandingClearance;
+    /// <param name="breadth">Of the raider to board next; 0 when it is not made yet, and taken as broad as the other.</param>
+    private bool IsTaken(TrainSpawnPoint point, float breadth)
+    {
+        var x = point.Position.X;
+        if (MathF.Abs(x - _player.Position.X) < LandingClearance)
+        {
+            return true;
+        }
+
+        // Every living raider of the wave counts, hanging or landed: one that has walked on from where it landed no
+        // longer stands in the way, and one that walks past a window keeps it shut for as long as it is by.
+        foreach (var raider in _enemiesList)
+        {
+            var apart = (raider.breadth + (breadth > 0 ? breadth : raider.breadth)) / 2;
+            if (MathF.Abs(x - raider.Position.X) < apart)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void Reopen(int index)
     {
