@@ -23,8 +23,8 @@ internal static class RollingStock
     private static readonly float[] WagonWindowOffsets = [1.18f, 3, 4.82f];
 
     /// <summary>
-    /// Where along a window raiders hang, from its middle: spread over the opening, so that two who board one after
-    /// the other at one window seldom hang and land in one spot, and are told apart when they do not.
+    /// Where along a window raiders hang, from its middle: spread over the opening, so that two slim ones can hang at
+    /// its ends at once. The wave keeps a raider off the holds too near one that hangs or has landed there.
     /// </summary>
     private static readonly float[] HoldOffsets = [-0.45f, 0, 0.45f];
 
