@@ -62,6 +62,27 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_widget_on_top_shows_over_the_scenery_in_front_of_it_but_not_over_a_figure(bool multisampled)
+    {
+        Open(new WindowOptions { ForcesMultisampling = multisampled });
+        _sandbox.Spawn(root =>
+        {
+            root.AddChild("Beam", new Vector3(0, 3, 0)).AddMesh(Square(Red), Materials.Lit);
+            AddWidgetOnTop(root.AddChild("Behind the beam", new Vector3(0, 3, 1)));
+            AddWidgetOnTop(root.AddChild("Behind the figure", new Vector3(-3, 0, 1)));
+            return root;
+        });
+        var shot = _window.Capture(Engine);
+
+        AssertShows(Color.White, shot, new Vector3(0, 3, 0));
+        AssertShows(Red, shot, new Vector3(0, 3.8f, 0));
+        AssertShows(Red, shot, new Vector3(-3, 0, 0));
+        AssertShows(Color.White, shot, new Vector3(-3, 0.45f, 0));
+    }
+
+    [WindowTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void An_opaque_pass_replaces_the_image_unless_it_is_switched_off(bool isEnabled)
@@ -204,6 +225,16 @@ public sealed class GameWindowTests : IDisposable
             Bones = [figure.Transform, figure.AddChild("Arm", new Vector3(1, 1, 0)).Transform],
             SharedMaterials = [Materials.Character],
         });
+    }
+
+    /// <summary>A white square a unit across, drawn over the scenery as a badge is.</summary>
+    private static void AddWidgetOnTop(SceneObject widget)
+    {
+        widget.Transform.LocalScale = new Vector3(0.01f);
+        widget.Add(new Canvas { Space = CanvasSpace.World, IsOnTop = true });
+        var square = widget.AddChild("Square");
+        square.Add(new RectTransform { SizeDelta = new(100, 100) });
+        square.Add(new Image { Color = Color.White });
     }
 
     private static void Touch(SDL_EventType type, int finger, Vector2 position) => Push(new SDL_Event
