@@ -193,6 +193,26 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void A_step_that_points_by_itself_points_at_once_first_and_after_a_blow_has_landed_later()
+    {
+        var (first, second) = (Goal(isMarked: true), Goal(isMarked: true));
+        var steps = new[] { Step("Fight", first), Step("Search", second) };
+        foreach (var step in steps)
+        {
+            step.data.Attributes.Add(new StaticsTag(), new BoolAttribute { _value = true });
+        }
+
+        Start(steps);
+        Assert.Single(_game.Shown<TaskArrowUI>());
+        _game.Run(Widgets.ArrowSeconds + 0.2f);
+
+        Complete(first);
+        Assert.Empty(_game.Shown<TaskArrowUI>());
+        _game.Run(0.75f);
+        Assert.Equal(second.Transform.Position, Assert.Single(_game.Shown<TaskArrowUI>()).Transform.Position);
+    }
+
+    [Fact]
     public void On_the_first_level_each_mission_teaches_moving_once_and_the_lesson_closes_every_time()
     {
         _game.Dispose();

@@ -43,7 +43,7 @@ public sealed class RecoveryTests
     [Fact]
     public void Killed_in_the_wave_the_survivor_can_shop_and_depart_again()
     {
-        using var journey = new Journey(level: 7, scrap: 500);
+        using var journey = new Journey(level: 9, scrap: 500);
         journey.Play.PlayUntil(() => journey.Senses.Phase == Phase.Wave);
 
         journey.Steer(() => Vector2.Zero, until: () => !journey.Survivor.IsAlive);
@@ -51,7 +51,7 @@ public sealed class RecoveryTests
 
         AssertBackOnBoard(journey, Phase.Returning);
         Assert.Empty(journey.Senses.Raiders);
-        journey.AssertTheBotWins(level: 7);
+        journey.AssertTheBotWins(level: 9);
     }
 
     // Levels 2 and 3 make the player buy something, which by the wave has been bought and paid for.

@@ -16,6 +16,9 @@ public sealed class MissionController : Component
 {
     private const int PanelLayer = 6;
 
+    /// <summary>Long enough for a body to fall and a hit flash to pass.</summary>
+    private const int SettlingMilliseconds = 700;
+
     private readonly DynamicsTag _tag = new();
     private UiManager _uiManager = null!;
     private AssetsManager _assetsManager = null!;
@@ -115,7 +118,7 @@ public sealed class MissionController : Component
 
         if (task.data.Static<BoolAttribute>() is { Value: true })
         {
-            OnUIButtonTap();
+            Tasks.Forget(_taskIndex == 0 ? ShowTaskArrow() : ShowTaskArrowOnceSettled(stepsLeft));
         }
 
         var panel = await _uiManager.ShowUiElement<MissionTaskScreen>(PanelLayer);
@@ -167,6 +170,19 @@ public sealed class MissionController : Component
     }
 
     private void OnUIButtonTap() => Tasks.Forget(ShowTaskArrow());
+
+    /// <summary>
+    /// The step before often ends with a blow, and the arrow pauses the game: at once, it would hold the raider that
+    /// fell to it standing bleached by its hit flash. A stop's first step points at once.
+    /// </summary>
+    private async Task ShowTaskArrowOnceSettled(int stepsLeft)
+    {
+        await Tasks.Delay(SettlingMilliseconds);
+        if (stepsLeft == _stepsLeft)
+        {
+            await ShowTaskArrow();
+        }
+    }
 
     private async Task ShowTaskArrow()
     {
