@@ -33,8 +33,8 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
 
     /// <summary>
     /// Near the station's start, but clear of what can be used on the ground floor, since the task arrow over
-    /// something tall would cover the name, as would its badge, drawn over the board, seen from upstairs and aside; and
-    /// well clear of the flights up from it. The board hangs well in front of the arrow at a flight's foot: seen from
+    /// something tall would cover the name, as would its badge, drawn over the board, seen from upstairs and aside;
+    /// clear of the passengers upstairs, whose legs it would hide from below; and well clear of the flights up from it. The board hangs well in front of the arrow at a flight's foot: seen from
     /// upstairs, or from aside, it would cover the arrow, and over the flight it would hide the head of whoever climbs.
     /// </summary>
     private static float StationBoardX(StopPlan plan)
@@ -47,6 +47,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         var front = plan.Storeys[0].Extent;
         var taken = plan.Footprints(1, of: fixture => fixture is Station)
             .Select(footprint => footprint.Widened(badgeClearance))
+            .Concat(plan.Footprints(2, of: fixture => fixture is Passenger))
             .Concat(plan.ShaftsFrom(1).Select(shaft => Stretch.Around(shaft.Middle, StairsModel.ArrowSize + markClearance)))
             .ToList();
         var candidates = Enumerable.Range(0, (int)((front.Length - 2 * preferred) / step) + 1)
