@@ -15,7 +15,8 @@ public sealed class Material(string name, Shader shader) : Asset(name)
 
     /// <summary>
     /// Whether what it draws hides the widgets drawn on top of the scenery: a figure who walks in front of a badge hides
-    /// it, though the beam in front of it does not.
+    /// it, though the beam in front of it does not. Wherever the figure is seen, whatever its depth: people walk in
+    /// front of what the badges mark.
     /// </summary>
     public bool HidesWidgets { get; init; }
 

@@ -97,8 +97,7 @@ public sealed class HealthAttributeHandler : AttributeHandler
         }
         else
         {
-            // Emptied, the bar is a dark slab over the body: for the fade's time, and for as long as a task arrow that
-            // the death brings on holds the game still. It goes at once.
+            // Emptied, the bar would fade out as a dark slab over the falling body. It goes at once.
             (canvasGroup.Alpha, _fadeStart) = (0, double.NaN);
         }
     }

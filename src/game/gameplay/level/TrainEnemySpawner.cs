@@ -25,8 +25,8 @@ public sealed class TrainEnemySpawner : Component
     // The wave's dead, whose bodies lie in the wagon until they are cleared away.
     private readonly List<EnemyController> _fallen = [];
 
-    // The windows switched off while the player or a raider of the wave stands by them, which leaves them out of the list
-    // the wave draws from.
+    // The windows switched off while the player or a raider of the wave stands by them, which leaves them out of the
+    // list the wave draws from.
     private readonly List<TrainSpawnPoint> _shutWindows = [];
 
     // The next wave's kinds, and its raiders made ahead and kept switched off, in the order that they board. Made one
@@ -129,7 +129,9 @@ public sealed class TrainEnemySpawner : Component
         }
     }
 
-    /// <param name="breadth">Of the raider to board next; 0 when it is not made yet, and taken as broad as the other.</param>
+    /// <param name="breadth">
+    /// Of the raider to board next; 0 when it is not made yet, and taken as broad as the other.
+    /// </param>
     private bool IsTaken(TrainSpawnPoint point, float breadth)
     {
         var x = point.Position.X;

@@ -118,7 +118,7 @@ public sealed class MissionController : Component
 
         if (task.data.Static<BoolAttribute>() is { Value: true })
         {
-            Tasks.Forget(_taskIndex == 0 ? ShowTaskArrow() : ShowTaskArrowOnceSettled(stepsLeft));
+            Tasks.Forget(_taskIndex == 0 || isTrainMission ? ShowTaskArrow() : ShowTaskArrowOnceSettled(stepsLeft));
         }
 
         var panel = await _uiManager.ShowUiElement<MissionTaskScreen>(PanelLayer);
@@ -172,8 +172,10 @@ public sealed class MissionController : Component
     private void OnUIButtonTap() => Tasks.Forget(ShowTaskArrow());
 
     /// <summary>
-    /// The step before often ends with a blow, and the arrow pauses the game: at once, it would hold the raider that
-    /// fell to it standing bleached by its hit flash. A stop's first step points at once.
+    /// In a stop, the step before often ends with a blow, and the arrow pauses the game: at once, it would hold the
+    /// raider that fell to it standing bleached by its hit flash. A stop's first step points at once, and so does
+    /// each of the train's, which follow boarding and buying, and may ask to stand at a bench whose screen is opened
+    /// in the meantime.
     /// </summary>
     private async Task ShowTaskArrowOnceSettled(int stepsLeft)
     {
