@@ -493,12 +493,10 @@ public sealed class Crowd
         public CrowdPlace Next(int side, float breadth, float standing)
         {
             IsShared |= _count == 1 && Apart(_firstBreadth, breadth) <= StandOff - InnerStandOff;
-            var distance = _count switch
-            {
-                0 => StandOff + Broadening(breadth),
-                1 when IsShared => StandOff + Broadening(breadth),
-                _ => _outmost + WaitingSpacing(_outmostBreadth, breadth),
-            };
+            var isInReach = _count == 0 || (_count == 1 && IsShared);
+            var distance = isInReach
+                ? StandOff + Broadening(breadth)
+                : _outmost + WaitingSpacing(_outmostBreadth, breadth);
             _firstBreadth = _count == 0 ? breadth : _firstBreadth;
             var outmost = MathF.Max(distance, standing);
             (_outmost, _outmostBreadth) = outmost > _outmost ? (outmost, breadth) : (_outmost, _outmostBreadth);
