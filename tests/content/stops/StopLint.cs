@@ -271,10 +271,7 @@ internal sealed class StopLint(Visit visit)
     private static (Triangle Cover, string From)? Hidden(
         Bounds face, List<Vector3> points, List<(Vector3 Position, string From)> cameras, List<Triangle> parts)
     {
-        var seen = cameras.Where(camera => SeesWhole(camera.Position, face)).ToList();
-        var region = seen.Aggregate(face, (all, camera) => all.Including(camera.Position));
-        var near = parts.Where(part => part.IsOnTop || (part.Bounds.Overlaps(region) && part.Bounds.Min.Z < face.Min.Z))
-            .ToList();
+        var (seen, near) = InSight(face, cameras, parts);
         foreach (var (camera, from) in seen)
         {
             if (Covering(camera, points, near) is { } cover)
@@ -293,9 +290,7 @@ internal sealed class StopLint(Visit visit)
     private static (Triangle Cover, string From)? MostlyHidden(
         Bounds face, List<Vector3> points, List<(Vector3 Position, string From)> cameras, List<Triangle> parts)
     {
-        var seen = cameras.Where(camera => SeesWhole(camera.Position, face)).ToList();
-        var region = seen.Aggregate(face, (all, camera) => all.Including(camera.Position));
-        var near = parts.Where(part => part.Bounds.Overlaps(region) && part.Bounds.Min.Z < face.Min.Z).ToList();
+        var (seen, near) = InSight(face, cameras, parts);
         foreach (var (camera, from) in seen)
         {
             var covers = points.Select(point => Covering(camera, [point], near)).OfType<Triangle>().ToList();
@@ -306,6 +301,20 @@ internal sealed class StopLint(Visit visit)
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The cameras that see the face whole, and the parts that could stand between any of them and it: those in front of
+    /// it within the room that the cameras and the face span, and those drawn on top, wherever they are.
+    /// </summary>
+    private static (List<(Vector3 Position, string From)> Seen, List<Triangle> Near) InSight(
+        Bounds face, List<(Vector3 Position, string From)> cameras, List<Triangle> parts)
+    {
+        var seen = cameras.Where(camera => SeesWhole(camera.Position, face)).ToList();
+        var region = seen.Aggregate(face, (all, camera) => all.Including(camera.Position));
+        var near = parts.Where(part => part.IsOnTop || (part.Bounds.Overlaps(region) && part.Bounds.Min.Z < face.Min.Z))
+            .ToList();
+        return (seen, near);
     }
 
     /// <summary>
