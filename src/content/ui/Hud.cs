@@ -35,6 +35,7 @@ public static class Hud
     {
         var row = root.Occupy(Place.TopRight(CounterWidth, 72));
         var plate = row.Plate(UiSprites.Panel, Place.Left(CounterWidth - UiKit.Margin, 72));
+        plate.With(new GivesWayToFigures { canvasGroup = plate.With(new CanvasGroup()) });
         return root.Add(new ItemViewUI
         {
             rectTransform = row,
@@ -43,7 +44,8 @@ public static class Hud
             label = plate.Label(
                 "", Lettering.Heavy(40).Right.ShrunkTo(102) with { Placeholder = "0" }, Place.Right(0, 0, x: 24)),
         });
-    });
+    })
+    { InjectsFirst = true };
 
     /// <summary>For the basic scene: the joystick, and the containers that screens are shown in.</summary>
     /// <summary>Where the readouts stand along the top of the screen, in screen pixels.</summary>
@@ -74,6 +76,8 @@ public static class Hud
     public static void BuildReadouts(Scene scene)
     {
         var screen = ScreenCanvas(scene, "Readouts", ReadoutsOrder);
+        var figures = screen.With(new FiguresInSight());
+        screen.With(new FiguresInSightProvider { _id = FiguresInSight.DataId, _object = figures });
         AddLevel(screen);
         AddCounters(screen);
 
@@ -126,6 +130,7 @@ public static class Hud
     {
         var plate = screen.Plate(UiSprites.Panel, Place.TopLeft(0, 0, UiKit.Margin, UiKit.Margin));
         plate.Row(spacing: 12, new Padding(Left: 22, Right: 26, Top: 10, Bottom: 10));
+        plate.With(new GivesWayToFigures { canvasGroup = plate.With(new CanvasGroup()) });
         plate.Image(Icons.Flag, Place.Center(44, 44));
         plate.With(new LevelUI { label = plate.Label("", Lettering.Heavy(34).In(Palette.Amber)) });
     }

@@ -1,7 +1,9 @@
 using Whistlestop.App.Input;
 using Whistlestop.Content;
 using Whistlestop.Content.Config;
+using Whistlestop.Content.Modelling;
 using Whistlestop.Content.Pictures;
+using Whistlestop.Content.Shaders;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Data;
 using Whistlestop.Platform.Rendering;
@@ -169,6 +171,41 @@ public sealed class ScreenTests
                 AlphaAt(960, 540, isSpeaking: true),
                 AlphaAt(960, 540, isPointing: true),
                 AlphaAt(960, 540),
+            ]);
+    }
+
+    [Fact]
+    public void A_readout_is_seen_through_while_someone_stands_under_it_and_not_for_a_pickup()
+    {
+        using var rig = new ScreenRig([]);
+        var camera = rig.Spawn(root => root.Add(new Camera()));
+        rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
+        var level = rig.Engine.Scenes.FindAll<LevelUI>().Single().SceneObject.Get<GivesWayToFigures>()!;
+        var counter = rig.Engine.Scenes.FindAll<ItemViewUI>()[0].SceneObject.GetAllInChildren<GivesWayToFigures>().Single();
+        var quad = CommonMeshes.Quad;
+        var person = rig.Spawn(root => root.Add(new SkinnedMeshRenderer
+        {
+            SharedMesh = new Mesh("Figure", [.. quad.Vertices], [.. quad.Indices]) { BindPoses = [Matrix4x4.Identity] },
+            Bones = [root.Transform],
+            SharedMaterials = [Materials.Character],
+        })).Transform.Root;
+        var pickup = rig.Spawn(root => root.AddMesh(quad, Materials.Character)).Transform.Root;
+        Vector2 Under(GivesWayToFigures readout) => readout.canvasGroup.SceneObject.Get<RectTransform>()!.Center.AsVector2();
+        (float, float) AlphasWith(Transform who, Vector2 screenPoint)
+        {
+            var ray = camera.ScreenPointToRay(screenPoint);
+            (person.Position, pickup.Position) = (Vector3.UnitZ * -100, Vector3.UnitZ * -100);
+            who.Position = ray.Origin + ray.Direction * 12;
+            rig.Run(0.5f);
+            return (level.canvasGroup.Alpha, counter.canvasGroup.Alpha);
+        }
+
+        const float SeeThrough = GivesWayToFigures.SeeThroughAlpha;
+        Assert.Equal(
+            [(SeeThrough, 1), (1, SeeThrough), (1, 1), (1, 1)],
+            [
+                AlphasWith(person, Under(level)), AlphasWith(person, Under(counter)),
+                AlphasWith(person, Screen.Size / 2), AlphasWith(pickup, Under(level)),
             ]);
     }
 

@@ -1,0 +1,47 @@
+using Whistlestop.Foundation.Data;
+using Whistlestop.Platform.Injection;
+using Whistlestop.Platform.UI;
+
+namespace Whistlestop.Progression.Hud;
+
+/// <summary>
+/// Lets a readout of a screen canvas be seen through while someone stands under it, so that the people on the floor
+/// above, the one a mission sends the survivor to among them, are never hidden behind the readouts along the top of
+/// the screen. In unscaled time, so that it also follows the task arrow's pause.
+/// </summary>
+public sealed class GivesWayToFigures : Component
+{
+    /// <summary>Enough to see a figure through it, and still to read it.</summary>
+    public const float SeeThroughAlpha = 0.35f;
+
+    private const float FadePerSecond = 4;
+
+    private FiguresInSight? _figures;
+
+    public required CanvasGroup canvasGroup { get; init; }
+
+    /// <summary>What must not hide anyone; the readout's own rectangle when not given.</summary>
+    public RectTransform? area { get; init; }
+
+    [Inject]
+    public void Construct(DataManager dataManager) =>
+        dataManager.Follow<FiguresInSight>(FiguresInSight.DataId, value => _figures = value as FiguresInSight);
+
+    protected override void AfterFrame()
+    {
+        var target = _figures.OrNull() is { } figures && figures.AnyWithin(ScreenRect()) ? SeeThroughAlpha : 1;
+        var step = FadePerSecond * Clock.Unscaled.Delta;
+        canvasGroup.Alpha = Math.Clamp(target, canvasGroup.Alpha - step, canvasGroup.Alpha + step);
+    }
+
+    /// <summary>On a screen canvas, world space is screen pixels.</summary>
+    private Rect ScreenRect()
+    {
+        var rectTransform = area ?? SceneObject.Get<RectTransform>()!;
+        var rect = rectTransform.Rect;
+        var toWorld = rectTransform.Transform.LocalToWorld;
+        var (one, other) = (Vector2.Transform(rect.Min, toWorld), Vector2.Transform(rect.Max, toWorld));
+        var min = Vector2.Min(one, other);
+        return new Rect(min, Vector2.Max(one, other) - min);
+    }
+}
