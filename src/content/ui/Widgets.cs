@@ -1,5 +1,7 @@
 using Whistlestop.Content.Pictures;
+using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Data;
+using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
@@ -91,10 +93,18 @@ public static class Widgets
 
     /// <summary>It grows upwards round its text, from the tip of its tail at <paramref name="position"/>.</summary>
     /// <param name="publishedAs">The id under which its balloon is published, for badges to keep out of its way.</param>
-    public static (CanvasGroup Group, Label Label) Bubble(SceneObject parent, Vector3 position, string? publishedAs = null)
+    /// <param name="speaker">Whose remarks give way to the work they do at a station, if anyone's.</param>
+    public static (CanvasGroup Group, Label Label) Bubble(
+        SceneObject parent, Vector3 position, string? publishedAs = null, IAttributable? speaker = null)
     {
         var canvas = WorldCanvas(parent, "Bubble", position, sortOrder: 4);
-        var balloon = canvas.Plate(UiSprites.Bubble, Place.Bottom(0, 0, y: 28));
+        var remark = canvas.Box("Remark", Place.Fill());
+        if (speaker is not null)
+        {
+            remark.With(new ClearOfWork { worker = speaker, canvasGroup = remark.With(new CanvasGroup()) });
+        }
+
+        var balloon = remark.Plate(UiSprites.Bubble, Place.Bottom(0, 0, y: 28));
         if (publishedAs is not null)
         {
             balloon.With(new RectProvider { _id = publishedAs, _object = balloon });
@@ -102,7 +112,7 @@ public static class Widgets
 
         balloon.Row(spacing: 0, new Padding(Left: 30, Right: 30, Top: 18, Bottom: 18));
         var label = balloon.Label("", Lettering.Body(30).In(Palette.Ink).Wrapped(640));
-        canvas.Image(UiSprites.BubbleTail, Place.Bottom(48, 36));
+        remark.Image(UiSprites.BubbleTail, Place.Bottom(48, 36));
         return (FadedOut(canvas), label);
     }
 

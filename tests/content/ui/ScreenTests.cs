@@ -6,6 +6,7 @@ using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Shaders;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Data;
+using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
@@ -129,15 +130,17 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_badge_fades_where_the_screen_s_edge_the_readouts_the_speech_bubble_or_the_task_arrow_would_cover_it()
+    public void A_badge_fades_where_the_screen_s_edge_the_readouts_the_speech_bubble_or_the_task_arrow_would_cover_it_but_a_remark_gives_way_to_work()
     {
         using var rig = new ScreenRig([]);
         var camera = rig.Spawn(root => root.Add(new Camera()));
         rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
         Label line = null!;
+        var (speaker, work) = (new AttributableContainer(), new LootingAttribute());
+        speaker.AddAttribute<DynamicsTag, InteractionAttribute>(null, work);
         var speech = rig.Spawn(root =>
         {
-            (var group, line) = World.Bubble(root, Vector3.Zero, ClearOfReadouts.SpeechBubbleId);
+            (var group, line) = World.Bubble(root, Vector3.Zero, ClearOfReadouts.SpeechBubbleId, speaker);
             return group;
         });
         var holder = speech.Transform.Root;
@@ -149,8 +152,10 @@ public sealed class ScreenTests
             var tip = World.Badge(root, Vector3.Zero, Icons.Flag).Icon.SceneObject.Get<RectTransform>()!;
             return tip.SceneObject.Add(new RectProvider { _id = ClearOfReadouts.TaskArrowId, _object = tip });
         }).Transform.Root;
-        float AlphaAt(float screenX, float screenY, bool isSpeaking = false, bool isPointing = false)
+        float AlphaAt(
+            float screenX, float screenY, bool isSpeaking = false, bool isPointing = false, bool isWorking = false)
         {
+            work.SetValue(isWorking);
             var ray = camera.ScreenPointToRay(new(screenX, screenY));
             badge.Transform.Root.Position = ray.Origin + ray.Direction * 10;
             holder.Position = badge.Transform.Root.Position - Vector3.UnitY * 0.3f;
@@ -162,7 +167,7 @@ public sealed class ScreenTests
         }
 
         Assert.Equal(
-            [1, 0, 0, 0, 0, 0, 1],
+            [1, 0, 0, 0, 0, 0, 1, 0],
             [
                 AlphaAt(960, 540),
                 AlphaAt(1910, 540),
@@ -170,7 +175,8 @@ public sealed class ScreenTests
                 AlphaAt(200, Screen.Height - 150),
                 AlphaAt(960, 540, isSpeaking: true),
                 AlphaAt(960, 540, isPointing: true),
-                AlphaAt(960, 540),
+                AlphaAt(960, 540, isSpeaking: true, isWorking: true),
+                AlphaAt(960, 540, isSpeaking: true),
             ]);
     }
 

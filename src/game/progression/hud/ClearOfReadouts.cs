@@ -71,8 +71,7 @@ public sealed class ClearOfReadouts : Component
             }
         }
 
-        var isSpeaking = _speechBubble.OrNull() is { } bubble
-            && bubble.SceneObject.GetInParents<CanvasGroup>() is { Alpha: > 0 };
+        var isSpeaking = _speechBubble.OrNull() is { } bubble && IsShown(bubble.SceneObject);
         if (isSpeaking && Seen(camera, _speechBubble!) is { } speech
             && Overlap(seen, WithTail(camera, speech, _speechBubble!)))
         {
@@ -81,6 +80,20 @@ public sealed class ClearOfReadouts : Component
 
         var isPointing = _taskArrow.OrNull() is { SceneObject.IsActiveInHierarchy: true } arrow && arrow != _rectTransform;
         return !(isPointing && Seen(camera, _taskArrow!) is { } pointer && Overlap(seen, pointer));
+    }
+
+    /// <summary>Whether no group that it is in has faded it out.</summary>
+    private static bool IsShown(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Get<CanvasGroup>() is { IsLive: true, Alpha: <= 0 })
+            {
+                return false;
+            }
+        }
+
+        return node.IsActiveInHierarchy;
     }
 
     private static bool Overlap(Rect one, Rect other) =>
