@@ -1,7 +1,5 @@
 using Whistlestop.Content.Pictures;
-using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Data;
-using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
@@ -46,7 +44,7 @@ public static class Widgets
     public static TimerUI Timer(SceneObject parent, Vector3 position, Sprite? icon = null)
     {
         var canvas = WorldCanvas(parent, "Timer", position, sortOrder: 1);
-        var ring = KeptClear(canvas.Box("Ring", Place.Center(112, 112)));
+        var ring = KeptClear(canvas.Box("Ring", Place.Center(112, 112)), isWork: true);
         ring.Image(UiSprites.Disc, Place.Center(112, 112), Palette.Ink);
         var track = ring.Plate(UiSprites.Ring, Place.Center(102, 102), UiKit.Track);
         var fill = track.Box("Fill", Place.Fill()).With(new Image
@@ -72,7 +70,8 @@ public static class Widgets
     public static ProgressUI Progress(SceneObject parent, Vector3 position)
     {
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
-        var rim = KeptClear(canvas.Box("Clear", Place.Center(152, 40))).Plate(UiSprites.Pill, Place.Fill(), Palette.Ink);
+        var rim = KeptClear(canvas.Box("Clear", Place.Center(152, 40)), isWork: true)
+            .Plate(UiSprites.Pill, Place.Fill(), Palette.Ink);
         var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
         return canvas.With(new ProgressUI
         {
@@ -93,17 +92,11 @@ public static class Widgets
 
     /// <summary>It grows upwards round its text, from the tip of its tail at <paramref name="position"/>.</summary>
     /// <param name="publishedAs">The id under which its balloon is published, for badges to keep out of its way.</param>
-    /// <param name="speaker">Whose remarks give way to the work they do at a station, if anyone's.</param>
-    public static (CanvasGroup Group, Label Label) Bubble(
-        SceneObject parent, Vector3 position, string? publishedAs = null, IAttributable? speaker = null)
+    public static (CanvasGroup Group, Label Label) Bubble(SceneObject parent, Vector3 position, string? publishedAs = null)
     {
         var canvas = WorldCanvas(parent, "Bubble", position, sortOrder: 4);
         var remark = canvas.Box("Remark", Place.Fill());
-        if (speaker is not null)
-        {
-            remark.With(new ClearOfWork { worker = speaker, canvasGroup = remark.With(new CanvasGroup()) });
-        }
-
+        remark.With(new GivesWayToWork { canvasGroup = remark.With(new CanvasGroup()) });
         var balloon = remark.Plate(UiSprites.Bubble, Place.Bottom(0, 0, y: 28));
         if (publishedAs is not null)
         {
@@ -159,9 +152,15 @@ public static class Widgets
     /// Has a part of a widget fade out while the readouts, the edge of the screen, the speech bubble or the task arrow
     /// would cover it.
     /// </summary>
-    internal static RectTransform KeptClear(RectTransform part)
+    /// <param name="isWork">For a station's timer or bar, which the speech bubble gives way to instead.</param>
+    internal static RectTransform KeptClear(RectTransform part, bool isWork = false)
     {
-        part.With(new ClearOfReadouts { canvasGroup = part.With(new CanvasGroup()), readouts = Hud.ReadoutAreas });
+        part.With(new ClearOfReadouts
+        {
+            canvasGroup = part.With(new CanvasGroup()),
+            readouts = Hud.ReadoutAreas,
+            isWork = isWork,
+        });
         return part;
     }
 

@@ -6,7 +6,6 @@ using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Shaders;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Data;
-using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
@@ -130,17 +129,15 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_badge_fades_where_the_screen_s_edge_the_readouts_the_speech_bubble_or_the_task_arrow_would_cover_it_but_a_remark_gives_way_to_work()
+    public void A_badge_fades_where_the_screen_s_edge_the_readouts_the_speech_bubble_or_the_task_arrow_would_cover_it()
     {
         using var rig = new ScreenRig([]);
         var camera = rig.Spawn(root => root.Add(new Camera()));
         rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
         Label line = null!;
-        var (speaker, work) = (new AttributableContainer(), new LootingAttribute());
-        speaker.AddAttribute<DynamicsTag, InteractionAttribute>(null, work);
         var speech = rig.Spawn(root =>
         {
-            (var group, line) = World.Bubble(root, Vector3.Zero, ClearOfReadouts.SpeechBubbleId, speaker);
+            (var group, line) = World.Bubble(root, Vector3.Zero, ClearOfReadouts.SpeechBubbleId);
             return group;
         });
         var holder = speech.Transform.Root;
@@ -152,10 +149,8 @@ public sealed class ScreenTests
             var tip = World.Badge(root, Vector3.Zero, Icons.Flag).Icon.SceneObject.Get<RectTransform>()!;
             return tip.SceneObject.Add(new RectProvider { _id = ClearOfReadouts.TaskArrowId, _object = tip });
         }).Transform.Root;
-        float AlphaAt(
-            float screenX, float screenY, bool isSpeaking = false, bool isPointing = false, bool isWorking = false)
+        float AlphaAt(float screenX, float screenY, bool isSpeaking = false, bool isPointing = false)
         {
-            work.SetValue(isWorking);
             var ray = camera.ScreenPointToRay(new(screenX, screenY));
             badge.Transform.Root.Position = ray.Origin + ray.Direction * 10;
             holder.Position = badge.Transform.Root.Position - Vector3.UnitY * 0.3f;
@@ -167,7 +162,7 @@ public sealed class ScreenTests
         }
 
         Assert.Equal(
-            [1, 0, 0, 0, 0, 0, 1, 0],
+            [1, 0, 0, 0, 0, 0, 1],
             [
                 AlphaAt(960, 540),
                 AlphaAt(1910, 540),
@@ -175,9 +170,37 @@ public sealed class ScreenTests
                 AlphaAt(200, Screen.Height - 150),
                 AlphaAt(960, 540, isSpeaking: true),
                 AlphaAt(960, 540, isPointing: true),
-                AlphaAt(960, 540, isSpeaking: true, isWorking: true),
-                AlphaAt(960, 540, isSpeaking: true),
+                AlphaAt(960, 540),
             ]);
+    }
+
+    [Fact]
+    public void A_remark_gives_way_to_the_timer_of_work_that_it_would_cover_and_comes_back_once_the_timer_goes()
+    {
+        using var rig = new ScreenRig([]);
+        var camera = rig.Spawn(root => root.Add(new Camera()));
+        rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
+        var ahead = Vector3.UnitZ * 10;
+        Label line = null!;
+        var speech = rig.Spawn(
+            root =>
+            {
+                (var group, line) = World.Bubble(root, Vector3.Zero, ClearOfReadouts.SpeechBubbleId);
+                return group;
+            },
+            ahead - Vector3.UnitY * 0.3f);
+        var remark = speech.SceneObject.GetAllInChildren<GivesWayToWork>().Single().canvasGroup;
+        var timer = rig.Spawn(root => World.Timer(root, Vector3.Zero, Icons.Search), ahead);
+        var ring = timer.SceneObject.GetAllInChildren<ClearOfReadouts>().Single().canvasGroup;
+        (line.Text, speech.Alpha) = ("Scrap! Finders keepers.", 1);
+        (float Timer, float Remark) AlphasWhile(bool isTiming)
+        {
+            timer.CanvasGroup.Alpha = isTiming ? 1 : 0;
+            rig.Run(0.5f);
+            return (ring.Alpha, remark.Alpha);
+        }
+
+        Assert.Equal([(1, 0), (1, 1)], [AlphasWhile(isTiming: true), AlphasWhile(isTiming: false)]);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Whistlestop.Progression.Hud;
 /// <summary>
 /// Fades out a widget of a world canvas while the edge of the screen would cut it off, or the readouts along the
 /// top of the screen, the survivor's speech bubble or the task arrow stand over it, so that it never peeks out from
-/// behind them. Under the arrow, the badge of the goal gives way to the arrow that points at the goal.
+/// behind them. Under the arrow, the badge of the goal gives way to the arrow that points at the goal. The timer or the
+/// bar of work being done at a station does not give way to the speech bubble: the bubble gives way to it.
 /// </summary>
 public sealed class ClearOfReadouts : Component
 {
@@ -22,6 +23,7 @@ public sealed class ClearOfReadouts : Component
 
     private Camera? _camera;
     private RectTransform? _speechBubble;
+    private GivesWayToWork? _bubbleGivesWay;
     private RectTransform? _taskArrow;
     private RectTransform _rectTransform = null!;
 
@@ -30,11 +32,18 @@ public sealed class ClearOfReadouts : Component
     /// <summary>Where the readouts stand, in screen pixels.</summary>
     public IReadOnlyList<Rect> readouts { get; init; } = [];
 
+    /// <summary>Whether this is the timer or the bar of work at a station, which the speech bubble gives way to.</summary>
+    public bool isWork { get; init; }
+
     [Inject]
     public void Construct(DataManager dataManager)
     {
         dataManager.Follow<Camera>(CameraProvider.MainCameraId, value => _camera = value as Camera);
-        dataManager.Follow<RectTransform>(SpeechBubbleId, value => _speechBubble = value as RectTransform);
+        dataManager.Follow<RectTransform>(SpeechBubbleId, value =>
+        {
+            _speechBubble = value as RectTransform;
+            _bubbleGivesWay = InParents<GivesWayToWork>(_speechBubble?.SceneObject);
+        });
         dataManager.Follow<RectTransform>(TaskArrowId, value => _taskArrow = value as RectTransform);
     }
 
@@ -71,29 +80,53 @@ public sealed class ClearOfReadouts : Component
             }
         }
 
-        var isSpeaking = _speechBubble.OrNull() is { } bubble && IsShown(bubble.SceneObject);
+        // The remark is there to be seen unless it has given way, and work asks it to whatever it has done so far.
+        var giveWay = _bubbleGivesWay.OrNull()?.canvasGroup;
+        var isSpeaking = _speechBubble.OrNull() is { } bubble && IsShown(bubble.SceneObject, except: isWork ? giveWay : null);
         if (isSpeaking && Seen(camera, _speechBubble!) is { } speech
             && Overlap(seen, WithTail(camera, speech, _speechBubble!)))
         {
-            return false;
+            if (!isWork)
+            {
+                return false;
+            }
+
+            if (IsShown(SceneObject, except: canvasGroup))
+            {
+                _bubbleGivesWay?.MakeWay();
+            }
         }
 
         var isPointing = _taskArrow.OrNull() is { SceneObject.IsActiveInHierarchy: true } arrow && arrow != _rectTransform;
         return !(isPointing && Seen(camera, _taskArrow!) is { } pointer && Overlap(seen, pointer));
     }
 
-    /// <summary>Whether no group that it is in has faded it out.</summary>
-    private static bool IsShown(SceneObject node)
+    /// <summary>Whether no group that it is in has faded it out, but for the one excepted.</summary>
+    private static bool IsShown(SceneObject node, CanvasGroup? except)
     {
         for (var at = node; at is not null; at = at.Parent)
         {
-            if (at.Get<CanvasGroup>() is { IsLive: true, Alpha: <= 0 })
+            if (at.Get<CanvasGroup>() is { IsLive: true, Alpha: <= 0 } group && group != except)
             {
                 return false;
             }
         }
 
         return node.IsActiveInHierarchy;
+    }
+
+    /// <summary>The nearest one on the object or over it, whether or not they are active.</summary>
+    private static T? InParents<T>(SceneObject? node) where T : class
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Get<T>() is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     private static bool Overlap(Rect one, Rect other) =>
