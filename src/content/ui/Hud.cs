@@ -47,7 +47,6 @@ public static class Hud
     })
     { InjectsFirst = true };
 
-    /// <summary>For the basic scene: the joystick, and the containers that screens are shown in.</summary>
     /// <summary>Where the readouts stand along the top of the screen, in screen pixels.</summary>
     public static IReadOnlyList<Rect> ReadoutAreas { get; } =
     [
@@ -56,6 +55,7 @@ public static class Hud
             new(CounterWidth + 16, CountersAreaHeight)),
     ];
 
+    /// <summary>For the basic scene: the joystick, and the containers that screens are shown in.</summary>
     public static void BuildLayers(Scene scene)
     {
         var screen = ScreenCanvas(scene, "Canvas", sortOrder: 0);

@@ -32,7 +32,7 @@ public sealed class ClearOfReadouts : Component
     /// <summary>Where the readouts stand, in screen pixels.</summary>
     public IReadOnlyList<Rect> readouts { get; init; } = [];
 
-    /// <summary>Whether this is the timer or the bar of work at a station, which the speech bubble gives way to.</summary>
+    /// <summary>Whether this is the timer or the bar of work at a station: the speech bubble gives way to it.</summary>
     public bool isWork { get; init; }
 
     [Inject]
@@ -80,9 +80,9 @@ public sealed class ClearOfReadouts : Component
             }
         }
 
-        // The remark is there to be seen unless it has given way, and work asks it to whatever it has done so far.
-        var giveWay = _bubbleGivesWay.OrNull()?.canvasGroup;
-        var isSpeaking = _speechBubble.OrNull() is { } bubble && IsShown(bubble.SceneObject, except: isWork ? giveWay : null);
+        // A badge keeps clear of a remark that shows; work asks a remark to give way, whether or not it already has.
+        var giveWay = isWork ? _bubbleGivesWay.OrNull()?.canvasGroup : null;
+        var isSpeaking = _speechBubble.OrNull() is { } bubble && IsShown(bubble.SceneObject, except: giveWay);
         if (isSpeaking && Seen(camera, _speechBubble!) is { } speech
             && Overlap(seen, WithTail(camera, speech, _speechBubble!)))
         {

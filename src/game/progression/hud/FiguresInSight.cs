@@ -15,6 +15,9 @@ public sealed class FiguresInSight : Component
     /// <summary>Under which it is published.</summary>
     public const string DataId = "Figures in sight";
 
+    /// <summary>
+    /// The share of a figure's box at either side that a readout may cover and hide no one: at most a hand or a blade.
+    /// </summary>
     private const float RestArmsShare = 0.1f;
 
     private readonly List<Rect> _seen = [];
@@ -90,7 +93,6 @@ public sealed class FiguresInSight : Component
             (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
         }
 
-        // At the sides of the box there is at most a hand or a blade: a readout that only touches them hides no one.
         var inset = Vector2.UnitX * (max.X - min.X) * RestArmsShare;
         return new Rect(min + inset, max - min - 2 * inset);
     }
