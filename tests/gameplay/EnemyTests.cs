@@ -519,14 +519,8 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_boarder_hangs_for_a_second_and_vaults_in_before_it_gives_chase()
     {
-        var enemy = _room.Spawn(root =>
-        {
-            root.Add(new TrainSpawner());
-            return Cast.Enemy(root.AddChild("Boarder", Vector3.UnitX * 10));
-        });
+        var enemy = AddBoarder(x: 10);
         var (model, grab) = (enemy.animator.Transform, new AnimatorParameter("Grab"));
-        _room.Step();
-        enemy.Target.SetValue(Player);
 
         _room.Run(0.9f);
         Assert.True(enemy.animator.GetBool(grab));
@@ -541,6 +535,31 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(Vector3.Zero, model.LocalPosition);
         Assert.False(enemy.ContainAttribute<DynamicsTag, HangAttribute>());
         Assert.True(enemy.Position.X < 9);
+    }
+
+    /// <summary>
+    /// One walks in under the boarder's window as it is about to vault, or stands there, its speed all but none. The
+    /// boarder holds on until the one walking has gone by, but not for ever for the one that stays.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 2, Cast.EnemyBreadth)]
+    [InlineData(10, 0.01f, 0)]
+    public void A_boarder_holds_on_while_one_walks_under_its_window_but_not_for_ever(
+        float from, float speed, float clearance)
+    {
+        var boarder = AddBoarder(x: 10);
+        var other = _room.AddChaser(from, speed: speed);
+        var isIn = () => !boarder.ContainAttribute<DynamicsTag, HangAttribute>();
+        _room.RunUntil(isIn, withinSeconds: 4);
+
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            closest = MathF.Min(closest, MathF.Abs(boarder.Position.X - other.Position.X));
+            _room.Step();
+        }
+
+        Assert.True(closest >= clearance - 0.05f, $"The boarder came in {closest:F2} from the other.");
     }
 
     [Fact]
@@ -576,5 +595,18 @@ public sealed class EnemyTests : IDisposable
         var reinforcements = _room.Shown<EnemyController>().Except(group).ToList();
         Assert.Equal(2, reinforcements.Count);
         Assert.All(reinforcements, enemy => Assert.InRange(enemy.Position.X, 30, 36));
+    }
+
+    /// <summary>A raider that hangs outside the train's window at x, and vaults in to chase the survivor.</summary>
+    private EnemyController AddBoarder(float x)
+    {
+        var boarder = _room.Spawn(root =>
+        {
+            root.Add(new TrainSpawner());
+            return Cast.Enemy(root.AddChild("Boarder", Vector3.UnitX * x));
+        });
+        _room.Step();
+        boarder.Target.SetValue(Player);
+        return boarder;
     }
 }

@@ -13,7 +13,8 @@ namespace Whistlestop.Gameplay.Characters;
 /// place and leaves it the outer one. A broad one stands as much further out as its body reaches further, and swings
 /// from there. The rest wait behind the one ahead, wherever it stands, and further back from a broad one. One on its
 /// way back to its place waits behind one on its way the same way, one knocked back into another carries it back too,
-/// and the health bars of those close together are lifted clear of each other.
+/// one hanging at a window holds on rather than vault onto one that walks in under it, and the health bars of those
+/// close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -200,6 +201,34 @@ public sealed class Crowd
     }
 
     /// <summary>
+    /// Whether a raider hanging outside would land clear of every member afoot on its floor: of where each stands now,
+    /// and of where each walks to in the time the vault takes, so that it does not come down on one that walks in under
+    /// its window.
+    /// </summary>
+    /// <param name="seconds">Until it is in.</param>
+    public bool IsClearUnder(EnemyController hanging, float seconds)
+    {
+        var x = hanging.Position.X;
+        foreach (var member in _members)
+        {
+            if (member == hanging || !IsAfoot(member)
+                || MathF.Abs(member.Position.Y - hanging.Position.Y) > FloorTolerance)
+            {
+                continue;
+            }
+
+            var (now, then) = (member.Position.X, member.Position.X + member.Velocity.X * seconds);
+            var clearance = Clearance(hanging.breadth, member.breadth);
+            if (MathF.Max(now, then) > x - clearance && MathF.Min(now, then) < x + clearance)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
     /// Those a raider knocked back would land within a waiting place's spacing of give way, further from a broad one:
     /// each is carried back with it for the rest of its knock-back, unless knocked back as far already.
     /// </summary>
@@ -296,6 +325,9 @@ public sealed class Crowd
     /// <summary>Whether two raiders stand far enough apart along x to be told from each other.</summary>
     public static bool AreToldApart(EnemyController raider, EnemyController other) =>
         MathF.Abs(raider.Position.X - other.Position.X) >= WaitingSpacing(raider.breadth, other.breadth);
+
+    /// <summary>Between the middles of two raiders side by side whose bodies just touch.</summary>
+    public static float Clearance(float breadth, float other) => (breadth + other) / 2;
 
     /// <summary>Between the middles of two raiders side by side, so that half of each shows.</summary>
     private static float Apart(float breadth, float other) => (breadth + other) / 2 * ShowingShare;

@@ -134,6 +134,10 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         }
     }
 
+    /// <summary>Whether it would vault in clear of the raiders after its target, and of where they walk to.</summary>
+    /// <param name="seconds">Until it is in.</param>
+    public bool IsClearToLand(float seconds) => Victim is not { } victim || victim.Pursuers.IsClearUnder(this, seconds);
+
     protected override void Enabled()
     {
         base.Enabled();
