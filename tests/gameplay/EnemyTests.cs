@@ -441,6 +441,28 @@ public sealed class EnemyTests : IDisposable
         Assert.True(closest > 0.8f, $"The two in one spot along x came within {closest:F2} of each other up the ladder.");
     }
 
+    /// <summary>
+    /// The survivor is downstairs, and two raiders upstairs walk away from it to the head of the ladder at x = 6, the
+    /// one behind faster.
+    /// </summary>
+    [Fact]
+    public void Raiders_walking_to_the_head_of_a_ladder_go_down_it_in_the_order_they_come()
+    {
+        _room.AddHouse();
+        var (ahead, behind) = (_room.AddChaser(x: 3, floor: 2), _room.AddChaser(x: 2, floor: 2, speed: 3.4f));
+        var pair = new[] { ahead, behind };
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 600 && pair.Any(raider => raider.CurrentFloor == 2); frame++)
+        {
+            _room.Step();
+            var apart = ahead.Position - behind.Position;
+            closest = MathF.Abs(apart.Y) < 0.5f ? MathF.Min(closest, MathF.Abs(apart.X)) : closest;
+        }
+
+        Assert.Equal((1, 1), (ahead.CurrentFloor, behind.CurrentFloor));
+        Assert.True(closest > 0.3f, $"The two came within {closest:F2} of each other on the way to the ladder.");
+    }
+
     [Fact]
     public void A_target_that_changes_lane_is_dropped_with_full_recovery_and_a_dead_one_without()
     {

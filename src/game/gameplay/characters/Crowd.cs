@@ -96,6 +96,9 @@ public sealed class Crowd
 
     /// <summary>Which way up or down each member climbs, read once a frame: 0 for one that walks more along than up.</summary>
     private readonly List<float> _climbs = [];
+
+    /// <summary>How far along x each member is from where it walks, read once a frame.</summary>
+    private readonly List<float> _goalsApart = [];
     private long _arrangedFrame = -1;
     private Vector3 _center;
 
@@ -140,6 +143,7 @@ public sealed class Crowd
         _feet.Clear();
         _headings.Clear();
         _climbs.Clear();
+        _goalsApart.Clear();
         var (left, right) = (default(Line), default(Line));
         foreach (var raider in _members)
         {
@@ -150,6 +154,7 @@ public sealed class Crowd
             var isClimbing = MathF.Abs(way.Y) > MathF.Abs(way.X);
             _headings.Add(isClimbing ? 0 : MathF.Sign(way.X));
             _climbs.Add(isClimbing ? MathF.Sign(way.Y) : 0);
+            _goalsApart.Add(MathF.Abs(way.X));
             var offset = _feet[^1] - center;
             raider.OnHeelsOf = null;
             var side = SideOf(raider);
@@ -393,7 +398,9 @@ public sealed class Crowd
     /// <summary>
     /// The nearest that a raider climbing is within a file's spacing under, or over on its way down, in one spot with it
     /// along x: one climbing the same way, or stepping off where the climb ends. It waits until that one is a file's
-    /// spacing on, as along x the two are never told apart. Of two at one height, the one earlier in the crowd leads.
+    /// spacing on, as along x the two are never told apart. Of two at one height, the one nearer along x to where it
+    /// climbs leads, as two on a floor walking to a flight come to it in that order; of two as near, the one earlier in
+    /// the crowd.
     /// </summary>
     /// <param name="at">The raider's turn from the left.</param>
     private EnemyController? ClimbLeaderOf(int at)
@@ -419,7 +426,9 @@ public sealed class Crowd
                 }
 
                 var lead = (_feet[i].Y - _feet[index].Y) * climb;
-                var isLeading = _climbs[i] != -climb && (lead > 0 || (lead == 0 && i < index));
+                var nearer = _goalsApart[index] - _goalsApart[i];
+                var isLeading = _climbs[i] != -climb
+                    && (lead > 0 || (lead == 0 && (nearer > 0 || (nearer == 0 && i < index))));
                 if (isLeading && (lead, i).CompareTo(nearest) < 0 && apart < WaitingSpacing(breadth, other.breadth)
                     && IsAfoot(other))
                 {
