@@ -311,6 +311,32 @@ public sealed class EnemyTests : IDisposable
         Assert.True(closest > breadth / 2 - 0.02f, $"Two in the file came within {closest:F2} of each other.");
     }
 
+    /// <summary>
+    /// A raider knocked far out of its place mid-swing stands rooted until the swing is over, and one walking in after
+    /// it must wait behind it rather than walk through it.
+    /// </summary>
+    [Theory]
+    [InlineData(Cast.EnemyBreadth)]
+    [InlineData(1.34f)]
+    public void One_walking_in_waits_behind_one_rooted_by_its_swing_far_out_of_its_place(float breadth)
+    {
+        var (rooted, walking) = (_room.AddChaser(-5, breadth: breadth), _room.AddChaser(-8));
+        rooted.FollowTarget = false;
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            _room.Step();
+            closest = MathF.Min(closest, MathF.Abs(rooted.Position.X - walking.Position.X));
+        }
+
+        var halfOfEach = (breadth + Cast.EnemyBreadth) / 4;
+        Assert.True(closest > halfOfEach - 0.02f, $"The two came within {closest:F2} of each other.");
+
+        // Once the swing is over, both come on to their places at the survivor.
+        rooted.FollowTarget = true;
+        _room.RunUntil(() => MathF.Abs(rooted.Position.X) < 1.5f && MathF.Abs(walking.Position.X) < Crowd.Reach);
+    }
+
     /// <summary>The shot one and the one behind it are slim, or broad as a brute is, or one of each.</summary>
     [Theory]
     [InlineData(0.6f, 0.6f)]

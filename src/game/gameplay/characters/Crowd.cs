@@ -347,8 +347,8 @@ public sealed class Crowd
 
     /// <summary>
     /// The nearest that a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to
-    /// where it walks, and walking the same way. Of two in one spot, the one earlier in the crowd leads, so that two
-    /// who follow a third do not walk on in one spot.
+    /// where it walks, and walking the same way or rooted by its swing. Of two in one spot, the one earlier in the
+    /// crowd leads, so that two who follow a third do not walk on in one spot.
     /// </summary>
     /// <remarks>
     /// Two who walk towards each other are each ahead of the other, and each would slow down behind the other until
@@ -384,7 +384,9 @@ public sealed class Crowd
                     break;
                 }
 
-                var isLeading = _headings[i] == heading && (lead > 0 || (lead == 0 && i < index));
+                // One rooted by its swing stands in the way of those that walk at it, whichever way they walk.
+                var isLeading = _headings[i] == heading ? lead > 0 || (lead == 0 && i < index)
+                    : !other.FollowTarget && lead > 0;
                 if (isLeading && (lead, i).CompareTo(nearest) < 0 && AreOnOneFloor(index, i) && IsAfoot(other))
                 {
                     (leader, nearest) = (other, (lead, i));
