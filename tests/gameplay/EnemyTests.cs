@@ -285,6 +285,23 @@ public sealed class EnemyTests : IDisposable
         Assert.All(gaps(), gap => Assert.InRange(gap, 0.8f, 1.1f));
     }
 
+    /// <summary>
+    /// One finds itself inside the one it follows, as one does that vaults in onto it or is knocked into it: that one
+    /// crawls on, or stands rooted by its swing, and the one behind must not wait inside it for it to go.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, true, Cast.EnemyBreadth)]
+    [InlineData(2, false, Cast.EnemyBreadth)]
+    [InlineData(0.3f, true, 1.34f)]
+    public void One_inside_the_one_it_follows_steps_back_out_of_it(float speed, bool isWalking, float breadth)
+    {
+        var ahead = _room.AddChaser(-6, speed: speed, breadth: breadth);
+        var behind = _room.AddChaser(-6.1f);
+        ahead.FollowTarget = isWalking;
+
+        _room.RunUntil(() => behind.Position.X - ahead.Position.X < -0.3f, withinSeconds: 0.4f);
+    }
+
     /// <summary>Slim raiders, or brutes.</summary>
     [Theory]
     [InlineData(0.6f)]

@@ -40,6 +40,12 @@ public sealed class Crowd
     private const float Spacing = 0.4f;
 
     /// <summary>
+    /// How far inside the edge where two are told apart the one behind is inside the other: one that walks up to the
+    /// edge halts within a step of it, and would otherwise step to and fro there.
+    /// </summary>
+    private const float EdgeSlack = 0.05f;
+
+    /// <summary>
     /// The share of their breadths by which two side by side stand apart at the least, so that half of each shows.
     /// </summary>
     private const float ShowingShare = 0.5f;
@@ -330,6 +336,13 @@ public sealed class Crowd
     /// <summary>Whether two raiders stand far enough apart along x to be told from each other.</summary>
     public static bool AreToldApart(EnemyController raider, EnemyController other) =>
         MathF.Abs(raider.Position.X - other.Position.X) >= WaitingSpacing(raider.breadth, other.breadth);
+
+    /// <summary>
+    /// Whether a raider stands well inside another, further in than the edge where the two are told apart: it steps
+    /// back out, where one that has only walked up to the edge stands.
+    /// </summary>
+    public static bool IsInside(EnemyController raider, EnemyController other) =>
+        MathF.Abs(raider.Position.X - other.Position.X) < WaitingSpacing(raider.breadth, other.breadth) - EdgeSlack;
 
     /// <summary>Between the middles of two raiders side by side whose bodies just touch.</summary>
     public static float Clearance(float breadth, float other) => (breadth + other) / 2;
