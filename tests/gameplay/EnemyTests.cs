@@ -384,6 +384,38 @@ public sealed class EnemyTests : IDisposable
         Assert.NotEqual(raiders[1].overhead!.Position.Y, raiders[2].overhead!.Position.Y, tolerance: 0.15f);
     }
 
+    /// <summary>
+    /// A wall stands at x = 5 behind a line of slow raiders, and the one nearest the survivor is shot into the rest,
+    /// once or again and again, as the gun does: those it carries back pile up against the wall unless it stops short.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 3f, 4.4f)]
+    [InlineData(3, 3f, 4.4f)]
+    [InlineData(3, 2.4f, 3.6f, 4.6f)]
+    public void Raiders_knocked_back_against_a_wall_do_not_pile_up_there(int shots, params float[] line)
+    {
+        _room.AddWall(5);
+        var raiders = line.Select(x => _room.AddChaser(x, speed: 0.01f)).ToList();
+        _room.Step();
+
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 40 * shots; frame++)
+        {
+            if (frame % 40 == 0)
+            {
+                raiders.MinBy(raider => raider.Position.X)!.Health.TakeDamage(1, Vector3.UnitX * 20);
+            }
+
+            raiders.ForEach(raider => raider.Health.SetValue(Cast.EnemyHealth));
+            _room.Step();
+            var feet = raiders.Select(raider => raider.Position.X).Order().ToList();
+            closest = MathF.Min(closest, feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First));
+        }
+
+        Assert.True(raiders.Max(raider => raider.Position.X) > 4.5f, "The one behind gives way as far as the wall.");
+        Assert.True(closest > 0.3f, $"Two came within {closest:F2} of each other.");
+    }
+
     /// <summary>The one in the middle is of the same height as the others, or a little taller.</summary>
     [Theory]
     [InlineData(0)]

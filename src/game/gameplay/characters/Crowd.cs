@@ -13,8 +13,8 @@ namespace Whistlestop.Gameplay.Characters;
 /// place and leaves it the outer one. A broad one stands as much further out as its body reaches further, and swings
 /// from there. The rest wait behind the one ahead, wherever it stands, and further back from a broad one. One on its
 /// way back to its place waits behind one on its way the same way, one knocked back into another carries it back too,
-/// one hanging at a window holds on rather than vault onto one that walks in under it, and the health bars of those
-/// close together are lifted clear of each other.
+/// or stops short of one held against a wall, one hanging at a window holds on rather than vault onto one that walks in
+/// under it, and the health bars of those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -241,7 +241,8 @@ public sealed class Crowd
 
     /// <summary>
     /// Those a raider knocked back would land within a waiting place's spacing of give way, further from a broad one:
-    /// each is carried back with it for the rest of its knock-back, unless knocked back as far already.
+    /// each is carried back with it for the rest of its knock-back, unless knocked back as far already. One held
+    /// against a wall cannot give way, and the knocked one stops short of it instead.
     /// </summary>
     /// <param name="at">The knocked raider's turn from the left.</param>
     private void MakeWayFor(int at)
@@ -264,8 +265,19 @@ public sealed class Crowd
                 break;
             }
 
-            if (gap < WaitingSpacing(knocked.breadth, other.breadth) && AreOnOneFloor(index, i) && IsAfoot(other)
-                && other.KnockX * step < knock * step)
+            if (gap >= WaitingSpacing(knocked.breadth, other.breadth) || !AreOnOneFloor(index, i) || !IsAfoot(other))
+            {
+                continue;
+            }
+
+            // One held against a wall cannot give way, and the knocked one stops short rather than pile in.
+            if (other.IsKnockHeld)
+            {
+                knocked.StopShort();
+                return;
+            }
+
+            if (other.KnockX * step < knock * step)
             {
                 other.GiveWay(knocked);
             }
