@@ -145,7 +145,7 @@ public sealed class EnemyTests : IDisposable
         var crowd = new[] { -3f, -4.2f, -5.4f }.Select(x => _room.AddChaser(x)).ToList();
         _room.Run(4);
         var (first, waiting) = (crowd[1], crowd[2]);
-        Assert.InRange(waiting.Position.X - first.Position.X, -0.5f, -0.3f);
+        Assert.InRange(waiting.Position.X - first.Position.X, -1.1f, -0.9f);
 
         // Shot again and again, as the gun does, so that it is held well out of its place.
         var closest = float.MaxValue;
@@ -242,6 +242,30 @@ public sealed class EnemyTests : IDisposable
         Assert.All(feet.Zip(feet.Skip(1)), pair => Assert.True(
             pair.Second - pair.First > 0.3f, $"{pair.First:F2} and {pair.Second:F2} make one figure."));
         Assert.True(feet[0] < -Crowd.Reach, "The line goes on back.");
+    }
+
+    /// <summary>Slim raiders in line, or a brute third among them.</summary>
+    [Theory]
+    [InlineData(Cast.EnemyBreadth)]
+    [InlineData(1.34f)]
+    public void Those_waiting_behind_the_two_at_the_survivor_stand_a_file_s_spacing_apart(float third)
+    {
+        var breadths = new[] { Cast.EnemyBreadth, Cast.EnemyBreadth, third, Cast.EnemyBreadth, Cast.EnemyBreadth };
+        var line = breadths.Select((breadth, i) => _room.AddChaser(-3 - i * 1.2f, breadth: breadth)).ToList();
+        for (var second = 0; second < 8; second++)
+        {
+            Player.Health.SetValue(Cast.SurvivorHealth);
+            _room.Run(1);
+        }
+
+        var feet = line.OrderByDescending(raider => raider.Position.X).ToList();
+        Assert.All(feet.Take(2), raider => Assert.InRange(raider.Position.X, -1, -0.45f));
+        Assert.All(feet.Skip(1).Zip(feet.Skip(2)), pair =>
+        {
+            var (ahead, behind) = pair;
+            var apart = ahead.Position.X - behind.Position.X;
+            Assert.True(apart > MathF.Max(1, (ahead.breadth + behind.breadth) / 2) - 0.05f, $"Only {apart:F2} apart.");
+        });
     }
 
     [Fact]

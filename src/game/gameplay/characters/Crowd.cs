@@ -11,10 +11,10 @@ namespace Whistlestop.Gameplay.Characters;
 /// takes the next place on the side it comes from. The first two places on a side are within reach of a swing, unless
 /// one of the two is too broad to be told from the other there: as the second comes, the first steps in to an inner
 /// place and leaves it the outer one. A broad one stands as much further out as its body reaches further, and swings
-/// from there. The rest wait behind the one ahead, wherever it stands, and further back from a broad one. One on its
-/// way back to its place waits behind one on its way the same way, one knocked back into another carries it back too,
-/// or stops short of one held against a wall, one hanging at a window holds on rather than vault onto one that walks in
-/// under it, and the health bars of those close together are lifted clear of each other.
+/// from there. The rest wait a file's spacing behind the one ahead, wherever it stands, and further back from a broad
+/// one. One on its way back to its place waits behind one on its way the same way, one knocked back into another
+/// carries it back too, or stops short of one held against a wall, one hanging at a window holds on rather than vault
+/// onto one that walks in under it, and the health bars of those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -31,12 +31,15 @@ public sealed class Crowd
     private const float SlimBreadth = 0.6f;
 
     /// <summary>
-    /// From the target to the inner of two places, a waiting place's spacing inside the outer so that the two are told
-    /// apart: close to the target, but their feet do not meet.
+    /// From the target to the inner of two places, the least spacing inside the outer that tells the two apart: close
+    /// to the target, but their feet do not meet.
     /// </summary>
     private const float InnerStandOff = 0.5f;
 
-    /// <summary>From one waiting place to the next: enough to tell two raiders apart.</summary>
+    /// <summary>
+    /// The least between two raiders that tells them apart: the two within a swing's reach stand so close, and nearer,
+    /// one stops or steps back, or is carried along.
+    /// </summary>
     private const float Spacing = 0.4f;
 
     /// <summary>
@@ -240,7 +243,7 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Those a raider knocked back would land within a waiting place's spacing of give way, further from a broad one:
+    /// Those a raider knocked back would land within their least spacing of give way, further from a broad one:
     /// each is carried back with it for the rest of its knock-back, unless knocked back as far already. One held
     /// against a wall cannot give way, and the knocked one stops short of it instead.
     /// </summary>
@@ -255,7 +258,7 @@ public sealed class Crowd
             return;
         }
 
-        var (step, farthest) = (MathF.Sign(knock), WaitingSpacing(knocked.breadth, _broadest));
+        var (step, farthest) = (MathF.Sign(knock), LeastSpacing(knocked.breadth, _broadest));
         for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
         {
             var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
@@ -265,7 +268,7 @@ public sealed class Crowd
                 break;
             }
 
-            if (gap >= WaitingSpacing(knocked.breadth, other.breadth) || !AreOnOneFloor(index, i) || !IsAfoot(other))
+            if (gap >= LeastSpacing(knocked.breadth, other.breadth) || !AreOnOneFloor(index, i) || !IsAfoot(other))
             {
                 continue;
             }
@@ -347,14 +350,14 @@ public sealed class Crowd
 
     /// <summary>Whether two raiders stand far enough apart along x to be told from each other.</summary>
     public static bool AreToldApart(EnemyController raider, EnemyController other) =>
-        MathF.Abs(raider.Position.X - other.Position.X) >= WaitingSpacing(raider.breadth, other.breadth);
+        MathF.Abs(raider.Position.X - other.Position.X) >= LeastSpacing(raider.breadth, other.breadth);
 
     /// <summary>
     /// Whether a raider stands well inside another, further in than the edge where the two are told apart: it steps
     /// back out, where one that has only walked up to the edge stands.
     /// </summary>
     public static bool IsInside(EnemyController raider, EnemyController other) =>
-        MathF.Abs(raider.Position.X - other.Position.X) < WaitingSpacing(raider.breadth, other.breadth) - EdgeSlack;
+        MathF.Abs(raider.Position.X - other.Position.X) < LeastSpacing(raider.breadth, other.breadth) - EdgeSlack;
 
     /// <summary>Between the middles of two raiders side by side whose bodies just touch.</summary>
     public static float Clearance(float breadth, float other) => (breadth + other) / 2;
@@ -362,8 +365,14 @@ public sealed class Crowd
     /// <summary>Between the middles of two raiders side by side, so that half of each shows.</summary>
     private static float Apart(float breadth, float other) => (breadth + other) / 2 * ShowingShare;
 
-    /// <summary>From one waiting raider to the next, further apart if either is broad.</summary>
-    private static float WaitingSpacing(float breadth, float other) => MathF.Max(Spacing, Apart(breadth, other));
+    /// <summary>The least between two raiders that tells them apart, further if either is broad.</summary>
+    private static float LeastSpacing(float breadth, float other) => MathF.Max(Spacing, Apart(breadth, other));
+
+    /// <summary>
+    /// From one waiting place to the next, as in a file: at their least spacing a line reads as a bunch, one figure
+    /// half behind the next, and its bars stack up.
+    /// </summary>
+    private static float LineSpacing(float breadth, float other) => MathF.Max(FileSpacing, Clearance(breadth, other));
 
     private static bool IsAfoot(EnemyController raider) => raider.IsAlive && !raider.IsHang;
 
@@ -447,7 +456,7 @@ public sealed class Crowd
             {
                 var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
                 var apart = MathF.Abs(_feet[i].X - _feet[index].X);
-                if (apart >= WaitingSpacing(breadth, _broadest))
+                if (apart >= LeastSpacing(breadth, _broadest))
                 {
                     break;
                 }
@@ -456,7 +465,7 @@ public sealed class Crowd
                 var nearer = _goalsApart[index] - _goalsApart[i];
                 var isLeading = _climbs[i] != -climb
                     && (lead > 0 || (lead == 0 && (nearer > 0 || (nearer == 0 && i < index))));
-                if (isLeading && (lead, i).CompareTo(nearest) < 0 && apart < WaitingSpacing(breadth, other.breadth)
+                if (isLeading && (lead, i).CompareTo(nearest) < 0 && apart < LeastSpacing(breadth, other.breadth)
                     && IsAfoot(other))
                 {
                     (leader, nearest) = (other, (lead, i));
@@ -468,7 +477,7 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// The nearest within a waiting place's spacing that a raider on its way back to its place would walk into: one on
+    /// The nearest within their least spacing that a raider on its way back to its place would walk into: one on
     /// its own way back the same way. Two knocked out of their places together come back one behind the other, rather
     /// than the one whose swing is over walking into the one still rooted by its own. One in its place is passed, as
     /// the second on a side passes the first.
@@ -484,7 +493,7 @@ public sealed class Crowd
             return null;
         }
 
-        var farthest = WaitingSpacing(raider.breadth, _broadest);
+        var farthest = LeastSpacing(raider.breadth, _broadest);
         for (var next = at + way; next >= 0 && next < _alongTheLine.Count; next += way)
         {
             var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
@@ -494,7 +503,7 @@ public sealed class Crowd
                 break;
             }
 
-            if (gap < WaitingSpacing(raider.breadth, other.breadth) && WayBackOf(i) == way && AreOnOneFloor(index, i)
+            if (gap < LeastSpacing(raider.breadth, other.breadth) && WayBackOf(i) == way && AreOnOneFloor(index, i)
                 && IsAfoot(other))
             {
                 return other;
@@ -564,7 +573,7 @@ public sealed class Crowd
             var isInReach = _count == 0 || (_count == 1 && IsShared);
             var distance = isInReach
                 ? StandOff + Broadening(breadth)
-                : _outmost + WaitingSpacing(_outmostBreadth, breadth);
+                : _outmost + LineSpacing(_outmostBreadth, breadth);
             _firstBreadth = _count == 0 ? breadth : _firstBreadth;
             var outmost = MathF.Max(distance, standing);
             (_outmost, _outmostBreadth) = outmost > _outmost ? (outmost, breadth) : (_outmost, _outmostBreadth);
