@@ -145,7 +145,7 @@ public sealed class EnemyTests : IDisposable
         var crowd = new[] { -3f, -4.2f, -5.4f }.Select(x => _room.AddChaser(x)).ToList();
         _room.Run(4);
         var (first, waiting) = (crowd[1], crowd[2]);
-        Assert.InRange(waiting.Position.X - first.Position.X, -0.5f, -0.3f);
+        Assert.InRange(waiting.Position.X - first.Position.X, -1.1f, -0.9f);
 
         // Shot again and again, as the gun does, so that it is held well out of its place.
         var closest = float.MaxValue;
@@ -244,6 +244,30 @@ public sealed class EnemyTests : IDisposable
         Assert.True(feet[0] < -Crowd.Reach, "The line goes on back.");
     }
 
+    /// <summary>Slim raiders in line, or a brute third among them.</summary>
+    [Theory]
+    [InlineData(Cast.EnemyBreadth)]
+    [InlineData(1.34f)]
+    public void Those_waiting_behind_the_two_at_the_survivor_stand_a_file_s_spacing_apart(float third)
+    {
+        var breadths = new[] { Cast.EnemyBreadth, Cast.EnemyBreadth, third, Cast.EnemyBreadth, Cast.EnemyBreadth };
+        var line = breadths.Select((breadth, i) => _room.AddChaser(-3 - i * 1.2f, breadth: breadth)).ToList();
+        for (var second = 0; second < 8; second++)
+        {
+            Player.Health.SetValue(Cast.SurvivorHealth);
+            _room.Run(1);
+        }
+
+        var feet = line.OrderByDescending(raider => raider.Position.X).ToList();
+        Assert.All(feet.Take(2), raider => Assert.InRange(raider.Position.X, -1, -0.45f));
+        Assert.All(feet.Skip(1).Zip(feet.Skip(2)), pair =>
+        {
+            var (ahead, behind) = pair;
+            var apart = ahead.Position.X - behind.Position.X;
+            Assert.True(apart > MathF.Max(1, (ahead.breadth + behind.breadth) / 2) - 0.05f, $"Only {apart:F2} apart.");
+        });
+    }
+
     [Fact]
     public void Raiders_the_survivor_walks_through_face_it_from_where_they_stand_and_stay_there()
     {
@@ -285,6 +309,23 @@ public sealed class EnemyTests : IDisposable
         Assert.All(gaps(), gap => Assert.InRange(gap, 0.8f, 1.1f));
     }
 
+    /// <summary>
+    /// One finds itself inside the one it follows, as one does that vaults in onto it or is knocked into it: that one
+    /// crawls on, or stands rooted by its swing, and the one behind must not wait inside it for it to go.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, true, Cast.EnemyBreadth)]
+    [InlineData(2, false, Cast.EnemyBreadth)]
+    [InlineData(0.3f, true, 1.34f)]
+    public void One_inside_the_one_it_follows_steps_back_out_of_it(float speed, bool isWalking, float breadth)
+    {
+        var ahead = _room.AddChaser(-6, speed: speed, breadth: breadth);
+        var behind = _room.AddChaser(-6.1f);
+        ahead.FollowTarget = isWalking;
+
+        _room.RunUntil(() => behind.Position.X - ahead.Position.X < -0.3f, withinSeconds: 0.4f);
+    }
+
     /// <summary>Slim raiders, or brutes.</summary>
     [Theory]
     [InlineData(0.6f)]
@@ -309,6 +350,32 @@ public sealed class EnemyTests : IDisposable
 
         Assert.True(file.Max(raider => raider.Position.X) < -Crowd.Reach, "The shots hold the file back.");
         Assert.True(closest > breadth / 2 - 0.02f, $"Two in the file came within {closest:F2} of each other.");
+    }
+
+    /// <summary>
+    /// A raider knocked far out of its place mid-swing stands rooted until the swing is over, and one walking in after
+    /// it must wait behind it rather than walk through it.
+    /// </summary>
+    [Theory]
+    [InlineData(Cast.EnemyBreadth)]
+    [InlineData(1.34f)]
+    public void One_walking_in_waits_behind_one_rooted_by_its_swing_far_out_of_its_place(float breadth)
+    {
+        var (rooted, walking) = (_room.AddChaser(-5, breadth: breadth), _room.AddChaser(-8));
+        rooted.FollowTarget = false;
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            _room.Step();
+            closest = MathF.Min(closest, MathF.Abs(rooted.Position.X - walking.Position.X));
+        }
+
+        var halfOfEach = (breadth + Cast.EnemyBreadth) / 4;
+        Assert.True(closest > halfOfEach - 0.02f, $"The two came within {closest:F2} of each other.");
+
+        // Once the swing is over, both come on to their places at the survivor.
+        rooted.FollowTarget = true;
+        _room.RunUntil(() => MathF.Abs(rooted.Position.X) < 1.5f && MathF.Abs(walking.Position.X) < Crowd.Reach);
     }
 
     /// <summary>The shot one and the one behind it are slim, or broad as a brute is, or one of each.</summary>
@@ -339,6 +406,38 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(2.4f, raiders[0].Position.X, 0.02f);
         Assert.Equal(7, raiders[3].Position.X, 0.02f);
         Assert.NotEqual(raiders[1].overhead!.Position.Y, raiders[2].overhead!.Position.Y, tolerance: 0.15f);
+    }
+
+    /// <summary>
+    /// A wall stands at x = 5 behind a line of slow raiders, and the one nearest the survivor is shot into the rest,
+    /// once or again and again, as the gun does: those it carries back pile up against the wall unless it stops short.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 3f, 4.4f)]
+    [InlineData(3, 3f, 4.4f)]
+    [InlineData(3, 2.4f, 3.6f, 4.6f)]
+    public void Raiders_knocked_back_against_a_wall_do_not_pile_up_there(int shots, params float[] line)
+    {
+        _room.AddWall(5);
+        var raiders = line.Select(x => _room.AddChaser(x, speed: 0.01f)).ToList();
+        _room.Step();
+
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 40 * shots; frame++)
+        {
+            if (frame % 40 == 0)
+            {
+                raiders.MinBy(raider => raider.Position.X)!.Health.TakeDamage(1, Vector3.UnitX * 20);
+            }
+
+            raiders.ForEach(raider => raider.Health.SetValue(Cast.EnemyHealth));
+            _room.Step();
+            var feet = raiders.Select(raider => raider.Position.X).Order().ToList();
+            closest = MathF.Min(closest, feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First));
+        }
+
+        Assert.True(raiders.Max(raider => raider.Position.X) > 4.5f, "The one behind gives way as far as the wall.");
+        Assert.True(closest > 0.3f, $"Two came within {closest:F2} of each other.");
     }
 
     /// <summary>The one in the middle is of the same height as the others, or a little taller.</summary>
@@ -441,6 +540,28 @@ public sealed class EnemyTests : IDisposable
         Assert.True(closest > 0.8f, $"The two in one spot along x came within {closest:F2} of each other up the ladder.");
     }
 
+    /// <summary>
+    /// The survivor is downstairs, and two raiders upstairs walk away from it to the head of the ladder at x = 6, the
+    /// one behind faster.
+    /// </summary>
+    [Fact]
+    public void Raiders_walking_to_the_head_of_a_ladder_go_down_it_in_the_order_they_come()
+    {
+        _room.AddHouse();
+        var (ahead, behind) = (_room.AddChaser(x: 3, floor: 2), _room.AddChaser(x: 2, floor: 2, speed: 3.4f));
+        var pair = new[] { ahead, behind };
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 600 && pair.Any(raider => raider.CurrentFloor == 2); frame++)
+        {
+            _room.Step();
+            var apart = ahead.Position - behind.Position;
+            closest = MathF.Abs(apart.Y) < 0.5f ? MathF.Min(closest, MathF.Abs(apart.X)) : closest;
+        }
+
+        Assert.Equal((1, 1), (ahead.CurrentFloor, behind.CurrentFloor));
+        Assert.True(closest > 0.3f, $"The two came within {closest:F2} of each other on the way to the ladder.");
+    }
+
     [Fact]
     public void A_target_that_changes_lane_is_dropped_with_full_recovery_and_a_dead_one_without()
     {
@@ -519,14 +640,8 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_boarder_hangs_for_a_second_and_vaults_in_before_it_gives_chase()
     {
-        var enemy = _room.Spawn(root =>
-        {
-            root.Add(new TrainSpawner());
-            return Cast.Enemy(root.AddChild("Boarder", Vector3.UnitX * 10));
-        });
+        var enemy = AddBoarder(x: 10);
         var (model, grab) = (enemy.animator.Transform, new AnimatorParameter("Grab"));
-        _room.Step();
-        enemy.Target.SetValue(Player);
 
         _room.Run(0.9f);
         Assert.True(enemy.animator.GetBool(grab));
@@ -541,6 +656,31 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(Vector3.Zero, model.LocalPosition);
         Assert.False(enemy.ContainAttribute<DynamicsTag, HangAttribute>());
         Assert.True(enemy.Position.X < 9);
+    }
+
+    /// <summary>
+    /// One walks in under the boarder's window as it is about to vault, or stands there, its speed all but none. The
+    /// boarder holds on until the one walking has gone by, but not for ever for the one that stays.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 2, Cast.EnemyBreadth)]
+    [InlineData(10, 0.01f, 0)]
+    public void A_boarder_holds_on_while_one_walks_under_its_window_but_not_for_ever(
+        float from, float speed, float clearance)
+    {
+        var boarder = AddBoarder(x: 10);
+        var other = _room.AddChaser(from, speed: speed);
+        var isIn = () => !boarder.ContainAttribute<DynamicsTag, HangAttribute>();
+        _room.RunUntil(isIn, withinSeconds: 4);
+
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            closest = MathF.Min(closest, MathF.Abs(boarder.Position.X - other.Position.X));
+            _room.Step();
+        }
+
+        Assert.True(closest >= clearance - 0.05f, $"The boarder came in {closest:F2} from the other.");
     }
 
     [Fact]
@@ -576,5 +716,18 @@ public sealed class EnemyTests : IDisposable
         var reinforcements = _room.Shown<EnemyController>().Except(group).ToList();
         Assert.Equal(2, reinforcements.Count);
         Assert.All(reinforcements, enemy => Assert.InRange(enemy.Position.X, 30, 36));
+    }
+
+    /// <summary>A raider that hangs outside the train's window at x, and vaults in to chase the survivor.</summary>
+    private EnemyController AddBoarder(float x)
+    {
+        var boarder = _room.Spawn(root =>
+        {
+            root.Add(new TrainSpawner());
+            return Cast.Enemy(root.AddChild("Boarder", Vector3.UnitX * x));
+        });
+        _room.Step();
+        boarder.Target.SetValue(Player);
+        return boarder;
     }
 }

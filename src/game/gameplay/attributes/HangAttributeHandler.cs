@@ -13,6 +13,11 @@ public class HangAttributeHandler : AttributeHandler
     private const float HangSeconds = 1;
     private const float JumpSeconds = 0.55f;
 
+    /// <summary>
+    /// The longest a raider holds on past its hang for the one under its window to go: one may stand there for good.
+    /// </summary>
+    private const float MostHoldSeconds = 2;
+
     private static readonly Quaternion HangRotation = Rotations.About(Vector3.UnitY, 180);
     private static readonly Quaternion RestRotation = Rotations.About(Vector3.UnitY, 135);
 
@@ -76,6 +81,13 @@ public class HangAttributeHandler : AttributeHandler
         var enemy = _attributable as EnemyController;
         enemy?.IsHang = true;
         yield return Wait.Seconds(HangSeconds);
+
+        // Rather than come down on one that walks in under the window.
+        for (var held = 0f; held < MostHoldSeconds && enemy.OrNull()?.IsClearToLand(JumpSeconds) == false;
+            held += Clock.Scaled.Delta)
+        {
+            yield return Wait.Frame;
+        }
 
         animator.SetBool(Grab, false);
         var (fromPosition, fromRotation) = (Model.LocalPosition, Model.LocalRotation);

@@ -51,6 +51,9 @@ public abstract class CharacterControllerBase : AttributableComponent
     /// <summary>How far the knock-back of the latest hit carries this character in this frame's move, along x.</summary>
     public float KnockX => _movementController.PushX;
 
+    /// <inheritdoc cref="MovementController.IsPushHeld"/>
+    public bool IsKnockHeld => _movementController.IsPushHeld;
+
     /// <summary>The raiders after this character.</summary>
     public Crowd Pursuers { get; } = new();
 
@@ -78,6 +81,9 @@ public abstract class CharacterControllerBase : AttributableComponent
 
     /// <summary>Is carried back with one knocked into it, for the rest of that one's knock-back.</summary>
     public void GiveWay(CharacterControllerBase knocked) => _movementController.PushAlong(knocked._movementController);
+
+    /// <summary>Ends its knock-back here, short of one that cannot give way.</summary>
+    public void StopShort() => _movementController.StopShort();
 
     public static Routine Wait(float seconds, Action? callback)
     {

@@ -11,9 +11,10 @@ namespace Whistlestop.Gameplay.Characters;
 /// takes the next place on the side it comes from. The first two places on a side are within reach of a swing, unless
 /// one of the two is too broad to be told from the other there: as the second comes, the first steps in to an inner
 /// place and leaves it the outer one. A broad one stands as much further out as its body reaches further, and swings
-/// from there. The rest wait behind the one ahead, wherever it stands, and further back from a broad one. One on its
-/// way back to its place waits behind one on its way the same way, one knocked back into another carries it back too,
-/// and the health bars of those close together are lifted clear of each other.
+/// from there. The rest wait a file's spacing behind the one ahead, wherever it stands, and further back from a broad
+/// one. One on its way back to its place waits behind one on its way the same way, one knocked back into another
+/// carries it back too, or stops short of one held against a wall, one hanging at a window holds on rather than vault
+/// onto one that walks in under it, and the health bars of those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -30,13 +31,22 @@ public sealed class Crowd
     private const float SlimBreadth = 0.6f;
 
     /// <summary>
-    /// From the target to the inner of two places, a waiting place's spacing inside the outer so that the two are told
-    /// apart: close to the target, but their feet do not meet.
+    /// From the target to the inner of two places, the least spacing inside the outer that tells the two apart: close
+    /// to the target, but their feet do not meet.
     /// </summary>
     private const float InnerStandOff = 0.5f;
 
-    /// <summary>From one waiting place to the next: enough to tell two raiders apart.</summary>
+    /// <summary>
+    /// The least between two raiders that tells them apart: the two within a swing's reach stand so close, and nearer,
+    /// one stops or steps back, or is carried along.
+    /// </summary>
     private const float Spacing = 0.4f;
+
+    /// <summary>
+    /// How far inside the edge where two are told apart the one behind is inside the other: one that walks up to the
+    /// edge halts within a step of it, and would otherwise step to and fro there.
+    /// </summary>
+    private const float EdgeSlack = 0.05f;
 
     /// <summary>
     /// The share of their breadths by which two side by side stand apart at the least, so that half of each shows.
@@ -95,6 +105,9 @@ public sealed class Crowd
 
     /// <summary>Which way up or down each member climbs, read once a frame: 0 for one that walks more along than up.</summary>
     private readonly List<float> _climbs = [];
+
+    /// <summary>How far along x each member is from where it walks, read once a frame.</summary>
+    private readonly List<float> _goalsApart = [];
     private long _arrangedFrame = -1;
     private Vector3 _center;
 
@@ -139,6 +152,7 @@ public sealed class Crowd
         _feet.Clear();
         _headings.Clear();
         _climbs.Clear();
+        _goalsApart.Clear();
         var (left, right) = (default(Line), default(Line));
         foreach (var raider in _members)
         {
@@ -149,6 +163,7 @@ public sealed class Crowd
             var isClimbing = MathF.Abs(way.Y) > MathF.Abs(way.X);
             _headings.Add(isClimbing ? 0 : MathF.Sign(way.X));
             _climbs.Add(isClimbing ? MathF.Sign(way.Y) : 0);
+            _goalsApart.Add(MathF.Abs(way.X));
             var offset = _feet[^1] - center;
             raider.OnHeelsOf = null;
             var side = SideOf(raider);
@@ -200,8 +215,37 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Those a raider knocked back would land within a waiting place's spacing of give way, further from a broad one:
-    /// each is carried back with it for the rest of its knock-back, unless knocked back as far already.
+    /// Whether a raider hanging outside would land clear of every member afoot on its floor: of where each stands now,
+    /// and of where each walks to in the time the vault takes, so that it does not come down on one that walks in under
+    /// its window.
+    /// </summary>
+    /// <param name="seconds">Until it is in.</param>
+    public bool IsClearUnder(EnemyController hanging, float seconds)
+    {
+        var x = hanging.Position.X;
+        foreach (var member in _members)
+        {
+            if (member == hanging || !IsAfoot(member)
+                || MathF.Abs(member.Position.Y - hanging.Position.Y) > FloorTolerance)
+            {
+                continue;
+            }
+
+            var (now, then) = (member.Position.X, member.Position.X + member.Velocity.X * seconds);
+            var clearance = Clearance(hanging.breadth, member.breadth);
+            if (MathF.Max(now, then) > x - clearance && MathF.Min(now, then) < x + clearance)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Those a raider knocked back would land within their least spacing of give way, further from a broad one:
+    /// each is carried back with it for the rest of its knock-back, unless knocked back as far already. One held
+    /// against a wall cannot give way, and the knocked one stops short of it instead.
     /// </summary>
     /// <param name="at">The knocked raider's turn from the left.</param>
     private void MakeWayFor(int at)
@@ -214,7 +258,7 @@ public sealed class Crowd
             return;
         }
 
-        var (step, farthest) = (MathF.Sign(knock), WaitingSpacing(knocked.breadth, _broadest));
+        var (step, farthest) = (MathF.Sign(knock), LeastSpacing(knocked.breadth, _broadest));
         for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
         {
             var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
@@ -224,8 +268,19 @@ public sealed class Crowd
                 break;
             }
 
-            if (gap < WaitingSpacing(knocked.breadth, other.breadth) && AreOnOneFloor(index, i) && IsAfoot(other)
-                && other.KnockX * step < knock * step)
+            if (gap >= LeastSpacing(knocked.breadth, other.breadth) || !AreOnOneFloor(index, i) || !IsAfoot(other))
+            {
+                continue;
+            }
+
+            // One held against a wall cannot give way, and the knocked one stops short rather than pile in.
+            if (other.IsKnockHeld)
+            {
+                knocked.StopShort();
+                return;
+            }
+
+            if (other.KnockX * step < knock * step)
             {
                 other.GiveWay(knocked);
             }
@@ -295,13 +350,29 @@ public sealed class Crowd
 
     /// <summary>Whether two raiders stand far enough apart along x to be told from each other.</summary>
     public static bool AreToldApart(EnemyController raider, EnemyController other) =>
-        MathF.Abs(raider.Position.X - other.Position.X) >= WaitingSpacing(raider.breadth, other.breadth);
+        MathF.Abs(raider.Position.X - other.Position.X) >= LeastSpacing(raider.breadth, other.breadth);
+
+    /// <summary>
+    /// Whether a raider stands well inside another, further in than the edge where the two are told apart: it steps
+    /// back out, where one that has only walked up to the edge stands.
+    /// </summary>
+    public static bool IsInside(EnemyController raider, EnemyController other) =>
+        MathF.Abs(raider.Position.X - other.Position.X) < LeastSpacing(raider.breadth, other.breadth) - EdgeSlack;
+
+    /// <summary>Between the middles of two raiders side by side whose bodies just touch.</summary>
+    public static float Clearance(float breadth, float other) => (breadth + other) / 2;
 
     /// <summary>Between the middles of two raiders side by side, so that half of each shows.</summary>
     private static float Apart(float breadth, float other) => (breadth + other) / 2 * ShowingShare;
 
-    /// <summary>From one waiting raider to the next, further apart if either is broad.</summary>
-    private static float WaitingSpacing(float breadth, float other) => MathF.Max(Spacing, Apart(breadth, other));
+    /// <summary>The least between two raiders that tells them apart, further if either is broad.</summary>
+    private static float LeastSpacing(float breadth, float other) => MathF.Max(Spacing, Apart(breadth, other));
+
+    /// <summary>
+    /// From one waiting place to the next, as in a file: at their least spacing a line reads as a bunch, one figure
+    /// half behind the next, and its bars stack up.
+    /// </summary>
+    private static float LineSpacing(float breadth, float other) => MathF.Max(FileSpacing, Clearance(breadth, other));
 
     private static bool IsAfoot(EnemyController raider) => raider.IsAlive && !raider.IsHang;
 
@@ -310,8 +381,8 @@ public sealed class Crowd
 
     /// <summary>
     /// The nearest that a raider on its way, on whatever floor, is within a file's spacing behind: nearer than it to
-    /// where it walks, and walking the same way. Of two in one spot, the one earlier in the crowd leads, so that two
-    /// who follow a third do not walk on in one spot.
+    /// where it walks, and walking the same way or rooted by its swing. Of two in one spot, the one earlier in the
+    /// crowd leads, so that two who follow a third do not walk on in one spot.
     /// </summary>
     /// <remarks>
     /// Two who walk towards each other are each ahead of the other, and each would slow down behind the other until
@@ -347,7 +418,9 @@ public sealed class Crowd
                     break;
                 }
 
-                var isLeading = _headings[i] == heading && (lead > 0 || (lead == 0 && i < index));
+                // One rooted by its swing stands in the way of those that walk at it, whichever way they walk.
+                var isLeading = _headings[i] == heading ? lead > 0 || (lead == 0 && i < index)
+                    : !other.FollowTarget && lead > 0;
                 if (isLeading && (lead, i).CompareTo(nearest) < 0 && AreOnOneFloor(index, i) && IsAfoot(other))
                 {
                     (leader, nearest) = (other, (lead, i));
@@ -361,7 +434,9 @@ public sealed class Crowd
     /// <summary>
     /// The nearest that a raider climbing is within a file's spacing under, or over on its way down, in one spot with it
     /// along x: one climbing the same way, or stepping off where the climb ends. It waits until that one is a file's
-    /// spacing on, as along x the two are never told apart. Of two at one height, the one earlier in the crowd leads.
+    /// spacing on, as along x the two are never told apart. Of two at one height, the one nearer along x to where it
+    /// climbs leads, as two on a floor walking to a flight come to it in that order; of two as near, the one earlier in
+    /// the crowd.
     /// </summary>
     /// <param name="at">The raider's turn from the left.</param>
     private EnemyController? ClimbLeaderOf(int at)
@@ -381,14 +456,16 @@ public sealed class Crowd
             {
                 var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
                 var apart = MathF.Abs(_feet[i].X - _feet[index].X);
-                if (apart >= WaitingSpacing(breadth, _broadest))
+                if (apart >= LeastSpacing(breadth, _broadest))
                 {
                     break;
                 }
 
                 var lead = (_feet[i].Y - _feet[index].Y) * climb;
-                var isLeading = _climbs[i] != -climb && (lead > 0 || (lead == 0 && i < index));
-                if (isLeading && (lead, i).CompareTo(nearest) < 0 && apart < WaitingSpacing(breadth, other.breadth)
+                var nearer = _goalsApart[index] - _goalsApart[i];
+                var isLeading = _climbs[i] != -climb
+                    && (lead > 0 || (lead == 0 && (nearer > 0 || (nearer == 0 && i < index))));
+                if (isLeading && (lead, i).CompareTo(nearest) < 0 && apart < LeastSpacing(breadth, other.breadth)
                     && IsAfoot(other))
                 {
                     (leader, nearest) = (other, (lead, i));
@@ -400,7 +477,7 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// The nearest within a waiting place's spacing that a raider on its way back to its place would walk into: one on
+    /// The nearest within their least spacing that a raider on its way back to its place would walk into: one on
     /// its own way back the same way. Two knocked out of their places together come back one behind the other, rather
     /// than the one whose swing is over walking into the one still rooted by its own. One in its place is passed, as
     /// the second on a side passes the first.
@@ -416,7 +493,7 @@ public sealed class Crowd
             return null;
         }
 
-        var farthest = WaitingSpacing(raider.breadth, _broadest);
+        var farthest = LeastSpacing(raider.breadth, _broadest);
         for (var next = at + way; next >= 0 && next < _alongTheLine.Count; next += way)
         {
             var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
@@ -426,7 +503,7 @@ public sealed class Crowd
                 break;
             }
 
-            if (gap < WaitingSpacing(raider.breadth, other.breadth) && WayBackOf(i) == way && AreOnOneFloor(index, i)
+            if (gap < LeastSpacing(raider.breadth, other.breadth) && WayBackOf(i) == way && AreOnOneFloor(index, i)
                 && IsAfoot(other))
             {
                 return other;
@@ -496,7 +573,7 @@ public sealed class Crowd
             var isInReach = _count == 0 || (_count == 1 && IsShared);
             var distance = isInReach
                 ? StandOff + Broadening(breadth)
-                : _outmost + WaitingSpacing(_outmostBreadth, breadth);
+                : _outmost + LineSpacing(_outmostBreadth, breadth);
             _firstBreadth = _count == 0 ? breadth : _firstBreadth;
             var outmost = MathF.Max(distance, standing);
             (_outmost, _outmostBreadth) = outmost > _outmost ? (outmost, breadth) : (_outmost, _outmostBreadth);

@@ -45,7 +45,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     /// <summary>
     /// The share of its speed, or of the pace of the one it is behind if that one is slower, that a raider on
-    /// another's heels walks at.
+    /// another's heels walks at; and of its speed, that one inside the one ahead steps back out at.
     /// </summary>
     private const float HeelsPace = 0.6f;
 
@@ -134,6 +134,10 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         }
     }
 
+    /// <summary>Whether it would vault in clear of the raiders after its target, and of where they walk to.</summary>
+    /// <param name="seconds">Until it is in.</param>
+    public bool IsClearToLand(float seconds) => Victim is not { } victim || victim.Pursuers.IsClearUnder(this, seconds);
+
     protected override void Enabled()
     {
         base.Enabled();
@@ -180,22 +184,28 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var move = TryAttack() || !FollowTarget
             ? Vector3.Zero
             : direction with { X = MathF.CopySign(MathF.Pow(MathF.Abs(direction.X), BrisknessExponent), direction.X) };
-        // One that would make one figure with the raider ahead waits until it can be told from it. One with a place, on
-        // its way round by a flight, has only the one in its way back to its place on record, and follows no one.
+        // One that would make one figure with the raider ahead waits until it can be told from it, and one well inside
+        // it steps back out, however it came there: the one ahead may crawl, or stand rooted. One with a place, on its
+        // way round by a flight, has only the one in its way back to its place on record, and follows no one.
         Pace = Place is not null || OnHeelsOf is not { } leader ? speed
             : Crowd.AreToldApart(this, leader) ? HeelsPace * Math.Min(speed, leader.Pace)
             : 0;
-        move *= Pace / speed;
-        if (Pace == 0)
+        var isInside = Pace == 0 && move.X != 0 && !OnStairs && OnHeelsOf is { } ahead && Crowd.IsInside(this, ahead);
+        if (isInside)
+        {
+            Move(Vector3.UnitX * (-MathF.Sign(move.X) * HeelsPace));
+        }
+        else if (Pace == 0)
         {
             Halt();
         }
         else
         {
-            Move(move);
+            Move(move * (Pace / speed));
         }
 
-        if (!move.IsZero())
+        // Stepping back, it keeps its face to where it goes.
+        if (!move.IsZero() && !isInside)
         {
             Face(OnStairs ? victim.Position.X - Position.X : move.X);
         }

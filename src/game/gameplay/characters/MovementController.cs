@@ -21,6 +21,12 @@ public sealed class MovementController(CharacterMover characterController, float
     private const float PushPerStrength = 0.005f;
     private const float PushSeconds = 0.5f;
 
+    /// <summary>A push that moves one along x by less than this share of the move it asks for is held there.</summary>
+    private const float HeldShare = 0.5f;
+
+    /// <summary>One held by a wall is held there until it has moved on from there by this much along x.</summary>
+    private const float HeldSlack = 0.05f;
+
     /// <summary>A stick that leans up or down by at least this much is climbing.</summary>
     private const float ClimbingThrow = 0.1f;
 
@@ -48,6 +54,9 @@ public sealed class MovementController(CharacterMover characterController, float
     private readonly Transform _transform = characterController.Transform;
     private Vector3 _pushStart;
     private double _pushEnd = double.NegativeInfinity;
+
+    /// <summary>Where along x something solid held it against a push.</summary>
+    private float? _heldX;
     private Vector3 _previousDirection;
     private bool _isOnTrainStairs;
     private float _depth = depthValue;
@@ -105,7 +114,13 @@ public sealed class MovementController(CharacterMover characterController, float
             motion.Y = Math.Min(motion.Y, 0);
         }
 
+        var (from, push) = (_transform.Position.X, PushNow().X);
         _characterController.Move(motion);
+        var moved = (_transform.Position.X - from) * MathF.Sign(motion.X);
+        if (push != 0 && MathF.Sign(push) == MathF.Sign(motion.X) && moved < MathF.Abs(motion.X) * HeldShare)
+        {
+            _heldX = _transform.Position.X;
+        }
     }
 
     /// <summary>Drops the coasting: the next move without a direction stands at once.</summary>
@@ -114,11 +129,28 @@ public sealed class MovementController(CharacterMover characterController, float
     /// <summary>The push's share of this move along x, in units.</summary>
     public float PushX => PushNow().X;
 
+    /// <summary>
+    /// Whether something solid held it where it stands against a push, or it was stopped short there of one so held,
+    /// and it has not moved on since: it is carried no further, and those knocked into it stop short of it too.
+    /// </summary>
+    public bool IsPushHeld => _heldX is { } x && MathF.Abs(_transform.Position.X - x) < HeldSlack;
+
     /// <summary>A new push replaces the one under way.</summary>
     public void Push(Vector3 vector) => (_pushStart, _pushEnd) = (vector * PushPerStrength, Time.Now + PushSeconds);
 
-    /// <summary>Replaces the push under way with the rest of another's, so that the two are carried as one.</summary>
-    public void PushAlong(MovementController other) => (_pushStart, _pushEnd) = (other._pushStart, other._pushEnd);
+    /// <summary>
+    /// Replaces the push under way with the rest of another's, so that the two are carried as one, unless it is held.
+    /// </summary>
+    public void PushAlong(MovementController other)
+    {
+        if (!IsPushHeld)
+        {
+            (_pushStart, _pushEnd) = (other._pushStart, other._pushEnd);
+        }
+    }
+
+    /// <summary>Ends the push under way, and holds it where it stands.</summary>
+    public void StopShort() => (_pushStart, _heldX) = (Vector3.Zero, _transform.Position.X);
 
     /// <summary>Whether there are still stairs where this motion would end.</summary>
     public bool CheckStairs(Vector3 motion)

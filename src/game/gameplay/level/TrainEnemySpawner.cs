@@ -144,8 +144,8 @@ public sealed class TrainEnemySpawner : Component
         // longer stands in the way, and one that walks past a window keeps it shut for as long as it is by.
         foreach (var raider in _enemiesList)
         {
-            var apart = (raider.breadth + (breadth > 0 ? breadth : raider.breadth)) / 2;
-            if (MathF.Abs(x - raider.Position.X) < apart)
+            var clearance = Crowd.Clearance(raider.breadth, breadth > 0 ? breadth : raider.breadth);
+            if (MathF.Abs(x - raider.Position.X) < clearance)
             {
                 return true;
             }
