@@ -13,12 +13,15 @@ public static class MissionScreens
 
     private const float InnerWidth = PanelWidth - 36;
 
+    /// <summary>How long a new step shows solid over whoever stands under the panel: long enough to read it.</summary>
+    private const float NewStepSeconds = 2.5f;
+
     /// <summary>Two lines hold a step's text: about 55 characters.</summary>
     public static readonly Template<MissionTaskScreen> Panel = new("Mission panel", root =>
     {
         var rect = root.Occupy(Place.TopLeft(PanelWidth, 0, UiKit.Margin, PanelTop));
         var panel = rect.Plate(UiSprites.Panel, Place.TopLeft(0, 0));
-        panel.With(new GivesWayToFigures { canvasGroup = panel.With(new CanvasGroup()) });
+        panel.With(new GivesWayToFigures { canvasGroup = panel.With(new CanvasGroup()), solidSeconds = NewStepSeconds });
         var step = panel.Box("Step", Place.Center(InnerWidth, 80));
         step.Image(UiSprites.TaskArrow, Place.Right(36, 45, x: 6));
         var fill = panel.Bar(Place.Center(InnerWidth, 32), Palette.Amber, rim: 1);

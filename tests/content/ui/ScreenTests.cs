@@ -204,7 +204,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_readout_is_seen_through_while_someone_stands_under_it_and_not_for_a_pickup()
+    public void A_readout_is_seen_through_while_someone_stands_under_it_but_not_for_a_pickup_nor_a_new_step()
     {
         using var rig = new ScreenRig([]);
         var camera = rig.Spawn(root => root.Add(new Camera()));
@@ -236,6 +236,13 @@ public sealed class ScreenTests
                 AlphasWith(person, Under(level)), AlphasWith(person, Under(counter)),
                 AlphasWith(person, Screen.Size / 2), AlphasWith(pickup, Under(level)),
             ]);
+
+        // A new step of the mission is read first.
+        var panel = rig.Show<MissionTaskScreen>(5).SceneObject.GetAllInChildren<GivesWayToFigures>().Single();
+        AlphasWith(person, Under(panel));
+        var early = panel.canvasGroup.Alpha;
+        rig.Run(2.5f);
+        Assert.Equal((1, SeeThrough), (early, panel.canvasGroup.Alpha));
     }
 
     [Fact]

@@ -17,19 +17,34 @@ public sealed class GivesWayToFigures : Component
     private const float FadePerSecond = 4;
 
     private FiguresInSight? _figures;
+    private double _solidUntil;
 
     public required CanvasGroup canvasGroup { get; init; }
 
     /// <summary>What must not hide anyone; the readout's own rectangle when not given.</summary>
     public RectTransform? area { get; init; }
 
+    /// <summary>
+    /// How long it stays solid each time it is shown, whoever stands under it: what it says is new, and must be read
+    /// first.
+    /// </summary>
+    public float solidSeconds { get; init; }
+
     [Inject]
     public void Construct(DataManager dataManager) =>
         dataManager.Follow<FiguresInSight>(FiguresInSight.DataId, value => _figures = value as FiguresInSight);
 
+    protected override void Enabled()
+    {
+        _solidUntil = Clock.Unscaled.Now + solidSeconds;
+        canvasGroup.Alpha = 1;
+    }
+
     protected override void AfterFrame()
     {
-        var target = _figures.OrNull() is { } figures && figures.AnyWithin(ScreenRect()) ? SeeThroughAlpha : 1;
+        var isSeeThrough = Clock.Unscaled.Now >= _solidUntil && _figures.OrNull() is { } figures
+            && figures.AnyWithin(ScreenRect());
+        var target = isSeeThrough ? SeeThroughAlpha : 1;
         var step = FadePerSecond * Clock.Unscaled.Delta;
         canvasGroup.Alpha = Math.Clamp(target, canvasGroup.Alpha - step, canvasGroup.Alpha + step);
     }
