@@ -17,6 +17,11 @@ public static class Widgets
     /// <summary>Makes a unit of a canvas about one screen pixel, at the camera's usual distance.</summary>
     private const float PixelsPerUnit = 135;
 
+    private const float BubbleTailWidth = 48;
+
+    /// <summary>The rounding of the balloon's corners, which the tail must not stand under.</summary>
+    private const float BubbleCorner = 30;
+
     /// <summary>Marks something that can be used. It is 0.65 across, and keeps out of the readouts' way.</summary>
     public static (CanvasGroup Group, Image Icon) Badge(SceneObject parent, Vector3 position, Sprite icon)
     {
@@ -103,9 +108,11 @@ public static class Widgets
             balloon.With(new RectProvider { _id = publishedAs, _object = balloon });
         }
 
+        // It slides aside at the screen's edge, as far as it still stands over its tail.
+        balloon.With(new KeptOnScreen { markerReach = BubbleTailWidth / 2 + BubbleCorner });
         balloon.Row(spacing: 0, new Padding(Left: 30, Right: 30, Top: 18, Bottom: 18));
         var label = balloon.Label("", Lettering.Body(30).In(Palette.Ink).Wrapped(640));
-        remark.Image(UiSprites.BubbleTail, Place.Bottom(48, 36));
+        remark.Image(UiSprites.BubbleTail, Place.Bottom(BubbleTailWidth, 36));
         return (FadedOut(canvas), label);
     }
 
