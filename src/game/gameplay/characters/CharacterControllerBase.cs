@@ -52,7 +52,7 @@ public abstract class CharacterControllerBase : AttributableComponent
     public float KnockX => _movementController.PushX;
 
     /// <inheritdoc cref="MovementController.IsPushHeld"/>
-    public bool IsKnockHeld => _movementController.IsPushHeld;
+    public bool IsKnockHeld(int way) => _movementController.IsPushHeld(way);
 
     /// <summary>The raiders after this character.</summary>
     public Crowd Pursuers { get; } = new();
@@ -82,8 +82,8 @@ public abstract class CharacterControllerBase : AttributableComponent
     /// <summary>Is carried back with one knocked into it, for the rest of that one's knock-back.</summary>
     public void GiveWay(CharacterControllerBase knocked) => _movementController.PushAlong(knocked._movementController);
 
-    /// <summary>Ends its knock-back here, short of one that cannot give way.</summary>
-    public void StopShort() => _movementController.StopShort();
+    /// <summary>Ends its knock-back here, short of one that cannot give way to a knock that way along x.</summary>
+    public void StopShort(int way) => _movementController.StopShort(way);
 
     public static Routine Wait(float seconds, Action? callback)
     {

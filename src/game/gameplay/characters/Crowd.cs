@@ -274,9 +274,9 @@ public sealed class Crowd
             }
 
             // One held against a wall cannot give way, and the knocked one stops short rather than pile in.
-            if (other.IsKnockHeld)
+            if (other.IsKnockHeld(step))
             {
-                knocked.StopShort();
+                knocked.StopShort(step);
                 return;
             }
 

@@ -27,6 +27,12 @@ public sealed class MovementController(CharacterMover characterController, float
     /// <summary>One held by a wall is held there until it has moved on from there by this much along x.</summary>
     private const float HeldSlack = 0.05f;
 
+    /// <summary>
+    /// How long a hold lasts unless a push is held there again: a knock-back's length, so that one stopped short of
+    /// another is free once the other is, and none stays held after the wall or the one before it has gone.
+    /// </summary>
+    private const float HeldSeconds = PushSeconds;
+
     /// <summary>A stick that leans up or down by at least this much is climbing.</summary>
     private const float ClimbingThrow = 0.1f;
 
@@ -55,8 +61,8 @@ public sealed class MovementController(CharacterMover characterController, float
     private Vector3 _pushStart;
     private double _pushEnd = double.NegativeInfinity;
 
-    /// <summary>Where along x something solid held it against a push.</summary>
-    private float? _heldX;
+    /// <summary>Where along x something held it against a push, which way that push went, and until when.</summary>
+    private (float X, int Way, double Until)? _held;
     private Vector3 _previousDirection;
     private bool _isOnTrainStairs;
     private float _depth = depthValue;
@@ -119,7 +125,7 @@ public sealed class MovementController(CharacterMover characterController, float
         var moved = (_transform.Position.X - from) * MathF.Sign(motion.X);
         if (push != 0 && MathF.Sign(push) == MathF.Sign(motion.X) && moved < MathF.Abs(motion.X) * HeldShare)
         {
-            _heldX = _transform.Position.X;
+            Hold(MathF.Sign(push));
         }
     }
 
@@ -130,27 +136,28 @@ public sealed class MovementController(CharacterMover characterController, float
     public float PushX => PushNow().X;
 
     /// <summary>
-    /// Whether something solid held it where it stands against a push, or it was stopped short there of one so held,
-    /// and it has not moved on since: it is carried no further, and those knocked into it stop short of it too.
+    /// Whether something solid lately held it where it stands against a push that way along x, or it was stopped
+    /// short there of one so held: those knocked into it that way stop short of it too.
     /// </summary>
-    public bool IsPushHeld => _heldX is { } x && MathF.Abs(_transform.Position.X - x) < HeldSlack;
+    /// <param name="way">−1 for a push to the left, 1 for one to the right.</param>
+    public bool IsPushHeld(int way) => _held is { } held && held.Way == way && Time.Now < held.Until
+        && MathF.Abs(_transform.Position.X - held.X) < HeldSlack;
 
     /// <summary>A new push replaces the one under way.</summary>
     public void Push(Vector3 vector) => (_pushStart, _pushEnd) = (vector * PushPerStrength, Time.Now + PushSeconds);
 
-    /// <summary>
-    /// Replaces the push under way with the rest of another's, so that the two are carried as one, unless it is held.
-    /// </summary>
-    public void PushAlong(MovementController other)
+    /// <summary>Replaces the push under way with the rest of another's, so that the two are carried as one.</summary>
+    public void PushAlong(MovementController other) => (_pushStart, _pushEnd) = (other._pushStart, other._pushEnd);
+
+    /// <summary>Ends the push under way, and holds it where it stands against pushes that way.</summary>
+    /// <param name="way">−1 for a push to the left, 1 for one to the right.</param>
+    public void StopShort(int way)
     {
-        if (!IsPushHeld)
-        {
-            (_pushStart, _pushEnd) = (other._pushStart, other._pushEnd);
-        }
+        _pushStart = Vector3.Zero;
+        Hold(way);
     }
 
-    /// <summary>Ends the push under way, and holds it where it stands.</summary>
-    public void StopShort() => (_pushStart, _heldX) = (Vector3.Zero, _transform.Position.X);
+    private void Hold(int way) => _held = (_transform.Position.X, way, Time.Now + HeldSeconds);
 
     /// <summary>Whether there are still stairs where this motion would end.</summary>
     public bool CheckStairs(Vector3 motion)
