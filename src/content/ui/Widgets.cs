@@ -75,15 +75,12 @@ public static class Widgets
     public static ProgressUI Progress(SceneObject parent, Vector3 position)
     {
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
-        var rim = KeptClear(canvas.Box("Clear", Place.Center(152, 40)), isWork: true)
-            .Plate(UiSprites.Pill, Place.Fill(), Palette.Ink);
+        var clear = canvas.Box("Clear", Place.Center(152, 40));
+        var rim = clear.Plate(UiSprites.Pill, Place.Fill(), Palette.Ink);
         var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
-        return canvas.With(new ProgressUI
-        {
-            fillImage = fill,
-            canvasGroup = FadedOut(canvas),
-            barGroup = rim.With(new CanvasGroup { Alpha = 0 }),
-        });
+        var bar = rim.With(new CanvasGroup { Alpha = 0 });
+        KeptClear(clear, isWork: true, shownWith: bar);
+        return canvas.With(new ProgressUI { fillImage = fill, canvasGroup = FadedOut(canvas), barGroup = bar });
     }
 
     /// <summary>It keeps out of the readouts' way, and sits below the tip of its owner's speech bubble.</summary>
@@ -160,13 +157,15 @@ public static class Widgets
     /// would cover it.
     /// </summary>
     /// <param name="isWork">For a station's timer or bar, which the speech bubble gives way to instead.</param>
-    internal static RectTransform KeptClear(RectTransform part, bool isWork = false)
+    /// <param name="shownWith">A group inside the part that must show as well for the work to show.</param>
+    internal static RectTransform KeptClear(RectTransform part, bool isWork = false, CanvasGroup? shownWith = null)
     {
         part.With(new ClearOfReadouts
         {
             canvasGroup = part.With(new CanvasGroup()),
             readouts = Hud.ReadoutAreas,
             isWork = isWork,
+            shownWith = shownWith,
         });
         return part;
     }

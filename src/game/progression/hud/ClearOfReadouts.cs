@@ -35,6 +35,9 @@ public sealed class ClearOfReadouts : Component
     /// <summary>Whether this is the timer or the bar of work at a station: the speech bubble gives way to it.</summary>
     public bool isWork { get; init; }
 
+    /// <summary>A group inside the widget that must show as well for the work to show, if there is one.</summary>
+    public CanvasGroup? shownWith { get; init; }
+
     [Inject]
     public void Construct(DataManager dataManager)
     {
@@ -80,25 +83,28 @@ public sealed class ClearOfReadouts : Component
             }
         }
 
-        // A badge keeps clear of a remark that shows; work asks a remark to give way, whether or not it already has.
-        var giveWay = isWork ? _bubbleGivesWay.OrNull()?.canvasGroup : null;
-        var isSpeaking = _speechBubble.OrNull() is { } bubble && IsShown(bubble.SceneObject, except: giveWay);
-        if (isSpeaking && Seen(camera, _speechBubble!) is { } speech
-            && Overlap(seen, WithTail(camera, speech, _speechBubble!)))
+        var isPointing = _taskArrow.OrNull() is { SceneObject.IsActiveInHierarchy: true } arrow && arrow != _rectTransform;
+        if (isPointing && Seen(camera, _taskArrow!) is { } pointer && Overlap(seen, pointer))
         {
-            if (!isWork)
-            {
-                return false;
-            }
-
-            if (IsShown(SceneObject, except: canvasGroup))
-            {
-                _bubbleGivesWay?.MakeWay();
-            }
+            return false;
         }
 
-        var isPointing = _taskArrow.OrNull() is { SceneObject.IsActiveInHierarchy: true } arrow && arrow != _rectTransform;
-        return !(isPointing && Seen(camera, _taskArrow!) is { } pointer && Overlap(seen, pointer));
+        // A badge keeps clear of a remark that shows; work asks a remark to give way, whether or not it already has,
+        // but only while the work itself shows.
+        var giveWay = isWork ? _bubbleGivesWay.OrNull()?.canvasGroup : null;
+        var isSpeaking = _speechBubble.OrNull() is { } bubble && IsShown(bubble.SceneObject, except: giveWay);
+        if (!isSpeaking || Seen(camera, _speechBubble!) is not { } speech
+            || !Overlap(seen, WithTail(camera, speech, _speechBubble!)))
+        {
+            return true;
+        }
+
+        if (isWork && IsShown(SceneObject, except: canvasGroup) && shownWith is not { Alpha: <= 0 })
+        {
+            _bubbleGivesWay?.MakeWay();
+        }
+
+        return isWork;
     }
 
     /// <summary>Whether no group that it is in has faded it out, but for the one excepted.</summary>
