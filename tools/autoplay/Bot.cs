@@ -2,7 +2,9 @@ using Whistlestop.App.UI;
 using Whistlestop.Content;
 using Whistlestop.Content.Train;
 using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Platform.Physics;
 using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Missions;
 using Whistlestop.Progression.Screens;
 
 namespace Whistlestop.Tools.Autoplay;
@@ -147,10 +149,22 @@ public sealed class Bot
     {
         var things = _senses.Pickups.Concat<Component>(_senses.Stations<LootBehaviour>())
             .Concat(_senses.HealthShare < HurtShare ? _senses.Stations<MedStationBehaviour>() : [])
-            .Select(thing => thing.Transform)
-            .Concat(_senses.Phase == Phase.Exploring ? _senses.OpenGoals.Select(goal => goal.MarkerPosition) : []);
-        return things.OfType<Transform>().Select(thing => Place.Below(thing.Position));
+            .Select(thing => thing.Transform.Position)
+            .Concat(_senses.Phase == Phase.Exploring ? _senses.OpenGoals.SelectMany(WhereToGo) : []);
+        return things.Select(Place.Below);
     }
+
+    /// <summary>
+    /// The middle of a station's volume, where the survivor stands to use it, which may be beside where the arrow
+    /// points; else where the arrow points.
+    /// </summary>
+    private static IEnumerable<Vector3> WhereToGo(ITaskGoal goal) => goal switch
+    {
+        InteractableObject { SceneObject: var station } when station.Get<BoxCollider>() is { } volume =>
+            [Vector3.Transform(volume.Center, station.Transform.LocalToWorld)],
+        _ when goal.MarkerPosition.Exists() => [goal.MarkerPosition!.Position],
+        _ => [],
+    };
 
     private (string, Place?) Leave()
     {

@@ -1,5 +1,6 @@
 using Whistlestop.Content.Stops;
 using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Platform.Physics;
 
 namespace Whistlestop.Tests.Content.Stops;
 
@@ -35,8 +36,14 @@ public sealed class RescueTests
         var floor = (int)MathF.Round(passenger.Position.Y / StopLayout.StoreyHeight) + 1;
         var walls = WallsAround(visit, passenger.Position);
 
-        // Where the task arrow points, as a player who follows it stands.
-        visit.Put(host.MarkerPosition.Position.X, floor);
+        // Where the survivor stands to use the station: the middle of its volume, beside where the arrow points.
+        var volume = host.SceneObject.Get<BoxCollider>()!;
+        var stand = Vector3.Transform(volume.Center, host.Transform.LocalToWorld).X;
+        var arrow = host.MarkerPosition.Position.X;
+        Assert.True(
+            (arrow - passenger.Position.X) * (stand - arrow) > 0,
+            $"The arrow at x = {arrow:F2} is not between the passenger at {passenger.Position.X:F2} and the stand at {stand:F2}.");
+        visit.Put(stand, floor);
         var footY = passenger.Position.Y;
         for (var elapsed = 0f; elapsed < RescueSeconds; elapsed += Clock.PhysicsStepSeconds)
         {

@@ -27,18 +27,20 @@ public sealed class StationHost
     /// <param name="height">Of the model.</param>
     /// <param name="laneZ">Where the survivor walks past it.</param>
     /// <param name="standX">
-    /// How far to the side of the model the survivor stands to use it. The volume and the task arrow are there.
+    /// How far to the side of the model the survivor stands to use it. The volume is there.
     /// </param>
     public StationHost(
         SceneObject parent, string name, Vector3 foot, float height, float laneZ, Sprite icon, float standX = 0)
     {
-        // The task arrow points at the host's own position, so that is above where the survivor stands.
-        var top = new Vector3(standX, height, 0);
+        // The task arrow points at the host's own position: between the model, which is what a player looks for, and
+        // where the survivor stands to use it, so that it marks both the one and the side to stand on. Right over the
+        // model it would send the survivor into it, and right over the stand it would mark whoever stands there.
+        var top = new Vector3(standX / 2, height, 0);
         var toLane = laneZ - foot.Z;
         _host = parent.AddChild(name, foot + top);
         Foot = _host.AddChild("Foot", -top);
         _host.Layer = GameLayers.SurvivorSensors;
-        var waist = new Vector3(0, 0.75f - height, toLane);
+        var waist = new Vector3(standX / 2, 0.75f - height, toLane);
         _host.Add(new BoxCollider { IsTrigger = true, Center = waist, Size = new(Reach, 1, 1) });
         _icon = icon;
         _badgePosition = new(0, MathF.Max(LowestBadgeY, height + BadgeClearance), toLane / 2);
