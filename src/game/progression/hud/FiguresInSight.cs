@@ -6,8 +6,8 @@ using Whistlestop.Platform.UI;
 namespace Whistlestop.Progression.Hud;
 
 /// <summary>
-/// Where the people are on the screen: the rectangle around each figure, as it stands this frame, seen from the main
-/// camera, which stands where the camera of the level's own layer does. A figure is a skinned shape whose material
+/// Where the people are on the screen: the rectangle around each figure that is shown, as it was modelled, where it
+/// stands this frame, seen from the main camera, which stands where the camera of the level's own layer does. A figure is a skinned shape whose material
 /// hides the widgets drawn on top, so the pickups, which share that material but are not skinned, are not among them.
 /// </summary>
 public sealed class FiguresInSight : Component
@@ -67,12 +67,29 @@ public sealed class FiguresInSight : Component
         for (var index = 0; index < renderers.Count; index++)
         {
             if (renderers[index] is SkinnedMeshRenderer { SharedMesh: { } mesh } skin
-                && skin.SharedMaterials[0].HidesWidgets
+                && skin.SharedMaterials[0].HidesWidgets && IsShown(skin)
                 && Seen(camera, mesh.Bounds.Transformed(skin.Transform.LocalToWorld)) is { } seen)
             {
                 _seen.Add(seen);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a camera that shows draws it: the level's people are not seen while the level's view is faded out.
+    /// </summary>
+    private bool IsShown(Renderer renderer)
+    {
+        var cameras = Engine.Rendering.Cameras;
+        for (var index = 0; index < cameras.Count; index++)
+        {
+            if (renderer.IsOn(cameras[index].CullingMask) && Engine.Rendering.Shows(cameras[index].Visibility))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Around the corners of the box on the screen; none while any of it is behind the camera.</summary>

@@ -12,7 +12,7 @@ namespace Whistlestop.Progression.Hud;
 public sealed class GivesWayToFigures : Component
 {
     /// <summary>Enough to see a figure through it, and still to read it.</summary>
-    public const float SeeThroughAlpha = 0.35f;
+    public const float SeeThroughAlpha = 0.5f;
 
     private const float FadePerSecond = 4;
 
