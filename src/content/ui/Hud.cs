@@ -19,6 +19,9 @@ public static class Hud
 
     private const int HintOrder = 4;
 
+    /// <summary>How long the hint shows solid at first, whoever stands under it: long enough to read it.</summary>
+    private const float HintSolidSeconds = 3;
+
     private const float CounterWidth = 224;
 
     /// <summary>Room for the mission panel with two lines and its bar, under the level.</summary>
@@ -158,6 +161,9 @@ public static class Hud
         arrow.With(new TutorialArrow { distance = 14 });
 
         var bubble = hint.Plate(UiSprites.Bubble, Place.Left(372, 104, x: 108));
+
+        // It stands beside the mission panel, over the floor above, where the survivor is seen while the arrow pans.
+        bubble.With(new GivesWayToFigures { canvasGroup = hint.With(new CanvasGroup()), solidSeconds = HintSolidSeconds });
         bubble.Label("Tap your mission to\nsee where to go", Lettering.Body(29).In(Palette.Ink), Place.Fill());
         bubble.Plate(UiSprites.CloseButton, Place.TopRight(56, 56, x: -20, y: -20)).Tappable().OnClick +=
             tutorial.OnComplete;

@@ -21,9 +21,6 @@ public sealed class GivesWayToFigures : Component
 
     public required CanvasGroup canvasGroup { get; init; }
 
-    /// <summary>What must not hide anyone; the readout's own rectangle when not given.</summary>
-    public RectTransform? area { get; init; }
-
     /// <summary>
     /// How long it stays solid each time it is shown, whoever stands under it: what it says is new, and must be read
     /// first.
@@ -52,7 +49,7 @@ public sealed class GivesWayToFigures : Component
     /// <summary>On a screen canvas, world space is screen pixels.</summary>
     private Rect ScreenRect()
     {
-        var rectTransform = area ?? SceneObject.Get<RectTransform>()!;
+        var rectTransform = SceneObject.Get<RectTransform>()!;
         var rect = rectTransform.Rect;
         var toWorld = rectTransform.Transform.LocalToWorld;
         var (one, other) = (Vector2.Transform(rect.Min, toWorld), Vector2.Transform(rect.Max, toWorld));
