@@ -440,6 +440,34 @@ public sealed class EnemyTests : IDisposable
         Assert.True(closest > 0.3f, $"Two came within {closest:F2} of each other.");
     }
 
+    /// <summary>
+    /// Against the wall at x = 5, the one there is held, and the one knocked into it stops short of it; then the one at
+    /// the wall is shot the other way, into the open floor: the one that stopped short is not held that way, and is
+    /// carried off with it, rather than let it in.
+    /// </summary>
+    [Fact]
+    public void One_held_against_a_wall_is_held_only_against_pushes_that_way()
+    {
+        _room.AddWall(5);
+        var (open, atWall) = (_room.AddChaser(4f, speed: 0.01f), _room.AddChaser(4.6f, speed: 0.01f));
+        foreach (var (shot, way) in new[] { (atWall, 1), (open, 1), (atWall, -1) })
+        {
+            shot.Health.TakeDamage(1, Vector3.UnitX * way * 20);
+            shot.Health.SetValue(Cast.EnemyHealth);
+            _room.Run(0.3f);
+        }
+
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _room.Step();
+            closest = MathF.Min(closest, MathF.Abs(atWall.Position.X - open.Position.X));
+        }
+
+        Assert.True(open.Position.X < 3.8f, $"The one that stopped short stands at {open.Position.X:F2}.");
+        Assert.True(closest > 0.3f, $"The two came within {closest:F2} of each other.");
+    }
+
     /// <summary>The one in the middle is of the same height as the others, or a little taller.</summary>
     [Theory]
     [InlineData(0)]
