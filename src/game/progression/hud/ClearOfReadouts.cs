@@ -77,14 +77,14 @@ public sealed class ClearOfReadouts : Component
         // Looked over every frame by every badge, so without a closure or an enumerator.
         for (var index = 0; index < readouts.Count; index++)
         {
-            if (Overlap(seen, readouts[index]))
+            if (seen.Overlaps(readouts[index]))
             {
                 return false;
             }
         }
 
         var isPointing = _taskArrow.OrNull() is { SceneObject.IsActiveInHierarchy: true } arrow && arrow != _rectTransform;
-        if (isPointing && Seen(camera, _taskArrow!) is { } pointer && Overlap(seen, pointer))
+        if (isPointing && Seen(camera, _taskArrow!) is { } pointer && seen.Overlaps(pointer))
         {
             return false;
         }
@@ -94,7 +94,7 @@ public sealed class ClearOfReadouts : Component
         var giveWay = isWork ? _bubbleGivesWay.OrNull()?.canvasGroup : null;
         var isSpeaking = _speechBubble.OrNull() is { } bubble && IsShown(bubble.SceneObject, except: giveWay);
         if (!isSpeaking || Seen(camera, _speechBubble!) is not { } speech
-            || !Overlap(seen, WithTail(camera, speech, _speechBubble!)))
+            || !seen.Overlaps(WithTail(camera, speech, _speechBubble!)))
         {
             return true;
         }
@@ -134,9 +134,6 @@ public sealed class ClearOfReadouts : Component
 
         return null;
     }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        Vector2.LessThanAll(one.Min, other.Max) && Vector2.LessThanAll(other.Min, one.Max);
 
     /// <summary>The balloon and below it its tail, down to the tip, which is where its canvas stands.</summary>
     private static Rect WithTail(Camera camera, Rect balloon, RectTransform rectTransform)

@@ -36,7 +36,7 @@ public sealed class FiguresInSight : Component
         // Asked every frame by every readout, so without a closure or an enumerator.
         for (var index = 0; index < _seen.Count; index++)
         {
-            if (Overlap(_seen[index], area))
+            if (_seen[index].Overlaps(area))
             {
                 return true;
             }
@@ -44,9 +44,6 @@ public sealed class FiguresInSight : Component
 
         return false;
     }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        Vector2.LessThanAll(one.Min, other.Max) && Vector2.LessThanAll(other.Min, one.Max);
 
     /// <summary>Once a frame, whoever asks first.</summary>
     private void Gather()
