@@ -207,8 +207,9 @@ public sealed class MissionTests : IDisposable
         _game.Run(Widgets.ArrowSeconds + 0.2f);
 
         Complete(first);
+        _game.Run(0.9f);
         Assert.Empty(_game.Shown<TaskArrowUI>());
-        _game.Run(0.75f);
+        _game.Run(0.4f);
         Assert.Equal(second.Transform.Position, Assert.Single(_game.Shown<TaskArrowUI>()).Transform.Position);
     }
 

@@ -17,7 +17,7 @@ public sealed class MissionController : Component
     private const int PanelLayer = 6;
 
     /// <summary>Long enough for a body to fall and a hit flash to pass.</summary>
-    private const int SettlingMilliseconds = 700;
+    private const int SettlingMilliseconds = 1200;
 
     private readonly DynamicsTag _tag = new();
     private UiManager _uiManager = null!;
