@@ -7,8 +7,9 @@ namespace Whistlestop.Progression.Hud;
 
 /// <summary>
 /// Where the people are on the screen: the rectangle around each figure that is shown, as it was modelled, where it
-/// stands this frame, seen from the main camera, which stands where the camera of the level's own layer does. A figure is a skinned shape whose material
-/// hides the widgets drawn on top, so the pickups, which share that material but are not skinned, are not among them.
+/// stands this frame, seen from the main camera, which stands where the camera of the level's own layer does. A figure
+/// is a skinned shape whose material hides the widgets drawn on top, so the pickups, which share that material but are
+/// not skinned, are not among them.
 /// </summary>
 public sealed class FiguresInSight : Component
 {

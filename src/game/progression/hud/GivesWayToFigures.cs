@@ -17,6 +17,7 @@ public sealed class GivesWayToFigures : Component
     private const float FadePerSecond = 4;
 
     private FiguresInSight? _figures;
+    private RectTransform _rectTransform = null!;
     private double _solidUntil;
 
     public required CanvasGroup canvasGroup { get; init; }
@@ -30,6 +31,8 @@ public sealed class GivesWayToFigures : Component
     [Inject]
     public void Construct(DataManager dataManager) =>
         dataManager.Follow<FiguresInSight>(FiguresInSight.DataId, value => _figures = value as FiguresInSight);
+
+    protected override void Created() => _rectTransform = SceneObject.Get<RectTransform>()!;
 
     protected override void Enabled()
     {
@@ -49,9 +52,8 @@ public sealed class GivesWayToFigures : Component
     /// <summary>On a screen canvas, world space is screen pixels.</summary>
     private Rect ScreenRect()
     {
-        var rectTransform = SceneObject.Get<RectTransform>()!;
-        var rect = rectTransform.Rect;
-        var toWorld = rectTransform.Transform.LocalToWorld;
+        var rect = _rectTransform.Rect;
+        var toWorld = _rectTransform.Transform.LocalToWorld;
         var (one, other) = (Vector2.Transform(rect.Min, toWorld), Vector2.Transform(rect.Max, toWorld));
         var min = Vector2.Min(one, other);
         return new Rect(min, Vector2.Max(one, other) - min);
