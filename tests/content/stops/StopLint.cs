@@ -74,7 +74,7 @@ internal sealed class StopLint(Visit visit)
     [
         .. Steps(), .. Lines(), .. UnknownIds(), .. StairEnds(), .. Crowding(), .. Footing(), .. PileSplit(),
         .. Quotas(), .. Keys(), .. Reinforcements(), .. Look(), .. Screening(),
-        .. Legibility(),
+        .. Underfoot(), .. Legibility(),
     ];
 
     private IEnumerable<string> Steps() =>
@@ -215,6 +215,31 @@ internal sealed class StopLint(Visit visit)
         }
 
         return hidden.Select(spot => $"Something tall at x = {spot.X} stands in front of {spot.Lane}.");
+    }
+
+    /// <summary>
+    /// A board hung in front of the lanes below a floor that people walk must, seen from the camera that follows
+    /// someone on the floor under it, stay below the feet of whoever walks that floor.
+    /// </summary>
+    private IEnumerable<string> Underfoot()
+    {
+        var floors = Walkways();
+        foreach (var sign in Visit.Line[visit.Level - 1].Lettering.Where(sign => sign.Max.Z < StopLayout.LaneZ))
+        {
+            var above = Enumerable.Range(2, floors.Count - 1)
+                .FirstOrDefault(floor => StopLayout.HeightOf(floor) >= sign.Center.Y);
+            if (above == 0 || !floors[above - 1].Any(run => run.From < sign.Max.X && run.To > sign.Min.X))
+            {
+                continue;
+            }
+
+            var camera = CameraFollowing(new(sign.Center.X, StopLayout.HeightOf(above - 1), StopLayout.LaneZ));
+            var seen = camera.Y + (sign.Max.Y - camera.Y) * (StopLayout.LaneZ - camera.Z) / (sign.Min.Z - camera.Z);
+            if (seen > StopLayout.HeightOf(above))
+            {
+                yield return $"A board at {sign.Center:0.#} hides the feet of whoever walks on floor {above}.";
+            }
+        }
     }
 
     /// <summary>

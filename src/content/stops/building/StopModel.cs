@@ -25,10 +25,14 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
 
     private static readonly Vector2 StationBoardSize = new(3.1f, 0.5f);
 
+    /// <summary>
+    /// The platform's board, and the station's, which hangs at the top of the ground floor with its top at the floor
+    /// above: any higher, and seen from below it would hide the feet of whoever walks up there.
+    /// </summary>
     public static IEnumerable<NameBoard> NameBoards(StopPlan plan) =>
     [
         PlatformModel.Board,
-        new(new(StationBoardX(plan), StoreyHeight - 0.05f, FrontZ - 0.62f), StationBoardSize),
+        new(new(StationBoardX(plan), StoreyHeight - StationBoardSize.Y / 2, FrontZ - 0.62f), StationBoardSize),
     ];
 
     /// <summary>
@@ -56,6 +60,16 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         return candidates.FirstOrDefault(
             x => !taken.Any(Stretch.Around(x, StationBoardSize.X + 2 * arrowClearance).Overlaps),
             front.From + preferred);
+    }
+
+    /// <summary>
+    /// The stretch of the ground floor's back wall that the station's board, hung at the top of that floor, hides
+    /// from upstairs: seen from there, it falls across the signs. From a camera beside it, it falls further aside.
+    /// </summary>
+    private static Stretch StationBoardShadow(StopPlan plan)
+    {
+        const float aside = 1.2f;
+        return Stretch.Around(StationBoardX(plan), StationBoardSize.X + 2 * aside);
     }
 
     public static StopModel Build(StopPlan plan)
@@ -129,7 +143,11 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
             .. plan.ShaftsFrom(storey.Floor),
             .. plan.Footprints(storey.Floor).Select(x => Stretch.Around(x.Middle, BadgeWidth)),
         ],
-        Screened = [.. plan.Footprints(storey.Floor, of: fixture => fixture.IsScreen)],
+        Screened =
+        [
+            .. plan.Footprints(storey.Floor, of: fixture => fixture.IsScreen),
+            .. storey.Floor == 1 ? [StationBoardShadow(plan)] : Array.Empty<Stretch>(),
+        ],
         Pointed = [.. plan.Standing(storey.Floor).Select(x => Stretch.Around(x, PointedWidth))],
         Sky = Color.Hex(plan.Scenery switch
         {
