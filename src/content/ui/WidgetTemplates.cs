@@ -22,7 +22,8 @@ public static class WidgetTemplates
         var lift = root.AddChild("Lift");
         lift.Add(new Headroom { storeyHeight = StopLayout.StoreyHeight, overParent = 0.6f, overFloor = 1.85f });
         var bob = lift.AddChild("Bob");
-        // At the top of its bob it stays under the ceiling, which is where the name boards and signs hang.
+        // At the top of its bob it stays under the ceiling, which is where the signs hang. It reaches the station's
+        // name board, which hangs lower, so a stop keeps the first goal of a step out from under that.
         var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.Zero, sortOrder: 5);
 
         // Like a badge it keeps out of the readouts' way, rather than peek out from above or beside them; the goal's

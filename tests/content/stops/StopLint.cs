@@ -74,7 +74,7 @@ internal sealed class StopLint(Visit visit)
     [
         .. Steps(), .. Lines(), .. UnknownIds(), .. StairEnds(), .. Crowding(), .. Footing(), .. PileSplit(),
         .. Quotas(), .. Keys(), .. Reinforcements(), .. Look(), .. Screening(),
-        .. Underfoot(), .. Legibility(),
+        .. Underfoot(), .. Pointing(), .. Legibility(),
     ];
 
     private IEnumerable<string> Steps() =>
@@ -240,6 +240,54 @@ internal sealed class StopLint(Visit visit)
                 yield return $"A board at {sign.Center:0.#} hides the feet of whoever walks on floor {above}.";
             }
         }
+    }
+
+    /// <summary>
+    /// The task arrow that a step shows at its start, over the first of its goals, covers no sign or board, seen from
+    /// the camera panned to it. It floats over its goal as high as it must to clear a head, and bobs.
+    /// </summary>
+    private IEnumerable<string> Pointing()
+    {
+        const float halfWidth = 0.3f;
+        const float overGoal = 0.6f;
+        const float overFloor = 1.85f;
+        const float reach = 0.74f + 0.3f;
+        const float feetBelow = 0.3f;
+        var signs = Visit.Line[visit.Level - 1].Lettering;
+        var firsts = _mission._tasks
+            .Select(step => step.Goals.FirstOrDefault(goal => goal?.MarkerPosition is not null)?.MarkerPosition)
+            .OfType<Transform>();
+        foreach (var goal in firsts)
+        {
+            var at = goal.Position;
+            var floorY = at.Y - ((at.Y + feetBelow) % StopLayout.StoreyHeight - feetBelow);
+            var bottom = MathF.Max(at.Y + overGoal, floorY + overFloor);
+            var arrow = new Bounds(
+                new(at.X - halfWidth, bottom, at.Z), new(at.X + halfWidth, bottom + reach, at.Z));
+
+            // Whoever the camera follows comes up to the goal, or has it at the edge of the framing from either side.
+            var cameras = ((float[])[0, JourneyCamera.Framing.Min.X, JourneyCamera.Framing.Max.X])
+                .Select(aside => CameraFollowing(new(at.X - aside, floorY, StopLayout.LaneZ)));
+            foreach (var sign in signs.Where(sign => cameras.Any(camera => Overlap(camera, arrow, sign))))
+            {
+                yield return $"The task arrow over {goal.SceneObject.Name} at {at:0.#} covers the sign at "
+                    + $"{sign.Center:0.#}.";
+            }
+        }
+    }
+
+    /// <summary>Whether two upright faces, each at one depth, overlap as the camera sees them.</summary>
+    private static bool Overlap(Vector3 camera, Bounds near, Bounds far)
+    {
+        (Vector2 Min, Vector2 Max) Seen(Bounds face)
+        {
+            var distance = face.Center.Z - camera.Z;
+            return (new((face.Min.X - camera.X) / distance, (face.Min.Y - camera.Y) / distance),
+                new((face.Max.X - camera.X) / distance, (face.Max.Y - camera.Y) / distance));
+        }
+
+        var (a, b) = (Seen(near), Seen(far));
+        return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
     /// <summary>

@@ -39,6 +39,8 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     /// Near the station's start, but clear of what can be used on the ground floor, since the task arrow over
     /// something tall would cover the name, as would its badge, drawn over the board, seen from upstairs and aside;
     /// clear of the passengers upstairs, whose legs it would hide from below; and well clear of the flights up from it.
+    /// The arrow over someone on the ground floor reaches as high as the board: a stop has the first raider its
+    /// mission points at stand clear of it.
     /// The board hangs well in front of the arrow at a flight's foot: seen from upstairs, or from aside, it would cover
     /// the arrow, and over the flight it would hide the head of whoever climbs.
     /// </summary>

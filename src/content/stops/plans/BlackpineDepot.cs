@@ -30,7 +30,7 @@ internal static class BlackpineDepot
         stop.Add(Crates(gantry[25.6f], Planks(12)));
         var safe = stop.Add(Safe(gantry[30], Scrap(24), Gears(3)));
         var crew = stop.Add(new Gang(
-            (Prowler, ground[16.5f]), (Prowler, ground[17.6f]), (Prowler, ground[23]), (Runner, ground[25]))
+            (Prowler, ground[17.6f]), (Prowler, ground[16.5f]), (Prowler, ground[23]), (Runner, ground[25]))
         {
             Backup = new(4, [Prowler, Runner], From: [ground[4], ground[32], gantry[32]]),
         });
