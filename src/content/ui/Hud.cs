@@ -45,7 +45,12 @@ public static class Hud
             popUpCurve = UiKit.Pop(1.14f),
             icon = plate.Plate(UiSprites.Badge, Place.Left(80, 80, x: -8)).Image(null, Place.Center(58, 58)),
             label = plate.Label(
-                "", Lettering.Heavy(40).Right.ShrunkTo(102) with { Placeholder = "0" }, Place.Right(0, 0, x: 24)),
+                "", Lettering.Heavy(40).Right.ShrunkTo(102) with
+                {
+                    Placeholder = "0",
+                    Outline = MissionScreens.SeeThroughOutline,
+                },
+                Place.Right(0, 0, x: 24)),
         });
     })
     { InjectsFirst = true };
@@ -135,7 +140,11 @@ public static class Hud
         plate.Row(spacing: 12, new Padding(Left: 22, Right: 26, Top: 10, Bottom: 10));
         plate.With(new GivesWayToFigures { canvasGroup = plate.With(new CanvasGroup()) });
         plate.Image(Icons.Flag, Place.Center(44, 44));
-        plate.With(new LevelUI { label = plate.Label("", Lettering.Heavy(34).In(Palette.Amber)) });
+        plate.With(new LevelUI
+        {
+            label = plate.Label(
+                "", Lettering.Heavy(34).In(Palette.Amber) with { Outline = MissionScreens.SeeThroughOutline }),
+        });
     }
 
     private static void AddCounters(RectTransform screen)

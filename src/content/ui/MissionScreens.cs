@@ -16,6 +16,12 @@ public static class MissionScreens
     /// <summary>How long a new step shows solid over whoever stands under the panel: long enough to read it.</summary>
     private const float NewStepSeconds = 2.5f;
 
+    /// <summary>
+    /// Round the words of a readout that is seen through while someone stands under it, so that they still read over
+    /// a pale wall. On the solid plate, which is as dark as the outline, it does not show.
+    /// </summary>
+    internal const float SeeThroughOutline = 3;
+
     /// <summary>Two lines hold a step's text: about 55 characters.</summary>
     public static readonly Template<MissionTaskScreen> Panel = new("Mission panel", root =>
     {
@@ -34,7 +40,8 @@ public static class MissionScreens
             layoutGroup = panel.With(
                 new VerticalLayout { Spacing = 8, Padding = new Padding(18, 18, 16, 16), FitsContent = true }),
             icon = step.Plate(UiSprites.Badge, Place.Left(80, 80)).Image(null, Place.Center(58, 58)),
-            label = step.Label("", Lettering.Body(31).Left.Wrapped(416), Place.Left(0, 0, x: 96)),
+            label = step.Label("", Lettering.Body(31).Left.Wrapped(416) with { Outline = SeeThroughOutline },
+                Place.Left(0, 0, x: 96)),
             bar = bar.SceneObject,
             fillImage = fill,
             countLabel = bar.Label("", Lettering.Outlined(26) with { Outline = 3 }, Place.Fill()),
