@@ -21,10 +21,12 @@ internal static class UpgradeRows
     /// <summary>The flat colour of <see cref="UiSprites.Row"/>.</summary>
     private static readonly Color RowColor = Color.Hex(0x2E394F);
 
-    public static UpgradeElementUI ForSurvivor(RectTransform list)
+    /// <param name="isFactor">Its figure multiplies something, and reads "×1.2".</param>
+    public static UpgradeElementUI ForSurvivor(RectTransform list, bool isFactor)
     {
         var row = list.Plate(UiSprites.Row, Place.Center(Width, 150));
-        return Build(row, row.With(new PushButton()), [Value(row, y: 0, size: 40)], wrapWidth: 530, levelAvailable: 1);
+        (Label, Label, SceneObject)[] values = [isFactor ? Factor(row, size: 40) : Value(row, y: 0, size: 40)];
+        return Build(row, row.With(new PushButton()), values, wrapWidth: 530, levelAvailable: 1);
     }
 
     public static UpgradeElementUI ForWeapon(RectTransform list, int levelAvailable)
@@ -97,6 +99,23 @@ internal static class UpgradeRows
         return (
             row.Label("", Lettering.Heavy(size).Right, Place.Right(0, 0, x: OfferWidth + 4, y)),
             row.Label("", Lettering.Heavy(size).In(Palette.Health).Left, Place.Right(0, 0, x: OfferWidth - 52, y)),
+            arrow.SceneObject);
+    }
+
+    /// <summary>A present and a next value, each after a times sign. Rows lay them out round their figures.</summary>
+    private static (Label Before, Label After, SceneObject Arrow) Factor(RectTransform row, float size)
+    {
+        var arrow = row.Image(UiSprites.ArrowRight, Place.Right(36, 36, x: OfferWidth - 42));
+        var before = row.Box("Present", Place.Right(0, 0, x: OfferWidth + 4));
+        var after = row.Box("Next", Place.Right(0, 0, x: OfferWidth - 52) with { Pivot = new(0, 0.5f) });
+        Label Figure(RectTransform box, Lettering lettering)
+        {
+            box.Row(spacing: 2);
+            box.Label("×", lettering);
+            return box.Label("", lettering);
+        }
+
+        return (Figure(before, Lettering.Heavy(size)), Figure(after, Lettering.Heavy(size).In(Palette.Health)),
             arrow.SceneObject);
     }
 

@@ -20,7 +20,10 @@ public static class UpgradeScreens
         var screen = root.Add(new SurvivorUpgradeScreen
         {
             upgradeResources = [Ids.Items.Scrap, Ids.Items.Gears],
-            upgradeElementUis = [.. Ids.Upgrades.OfSurvivor.Select(_ => UpgradeRows.ForSurvivor(list))],
+            upgradeElementUis =
+            [
+                .. Ids.Upgrades.OfSurvivor.Select(id => UpgradeRows.ForSurvivor(list, isFactor: id != Ids.Upgrades.Health)),
+            ],
         });
         close.OnClick += screen.Close;
         return screen;
