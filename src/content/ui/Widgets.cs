@@ -83,10 +83,13 @@ public static class Widgets
         return canvas.With(new ProgressUI { fillImage = fill, canvasGroup = FadedOut(canvas), barGroup = bar });
     }
 
-    /// <summary>It keeps out of the readouts' way, and sits below the tip of its owner's speech bubble.</summary>
+    /// <summary>
+    /// It keeps out of the readouts' way, and sits below the tip of its owner's speech bubble. It is drawn over the
+    /// scenery and its owner, as a raider hanging at a window has it at the height of its hood.
+    /// </summary>
     public static (CanvasGroup Group, Image Fill) HealthBar(SceneObject parent, Vector3 position, Color color)
     {
-        var canvas = WorldCanvas(parent, "Health bar", position, sortOrder: 2);
+        var canvas = WorldCanvas(parent, "Health bar", position, sortOrder: 2, isOnTop: true);
         var fill = KeptClear(canvas.Box("Clear", Place.Center(112, 22))).Bar(Place.Center(112, 22), color);
         fill.FillAmount = 1;
         return (FadedOut(canvas), fill);
