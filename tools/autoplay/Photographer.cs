@@ -7,6 +7,7 @@ using Whistlestop.Foundation.Attributes;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
 using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Items;
 using Whistlestop.Progression.Screens;
 
@@ -75,10 +76,12 @@ public sealed partial class Photographer : IDisposable
     [GeneratedRegex(@"\W+|(?<=[a-z])(?=[A-Z])")]
     private static partial Regex WordBreaks();
 
-    // The mission panel is in every picture, and the wagon panel is mostly off the screen.
+    // The mission panel is in every picture, the wagon panel is mostly off the screen, and a button that pops in is
+    // not seen until it has.
     private static bool IsWorthAPicture(AbstractScreen screen) => screen is BuildWagonUI panel
         ? panel.rectTransform.Position.X is > Screen.Width / 5 and < Screen.Width / 2
-        : screen is not MissionTaskScreen;
+        : screen is not MissionTaskScreen
+            && screen.SceneObject.GetAllInChildren<PopsIn>().All(part => part.Transform.LocalScale.X >= 1);
 
     private static bool IsVaulting(EnemyController raider) =>
         raider.IsHang && raider.animator.Transform.LocalPosition.Y > VaultHeight;

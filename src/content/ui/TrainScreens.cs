@@ -1,6 +1,7 @@
 using Whistlestop.Content.Pictures;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
+using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Screens;
 
 namespace Whistlestop.Content.UI;
@@ -52,6 +53,7 @@ public static class TrainScreens
     private static PushButton BottomButton(SceneObject root, Sprite icon, string text, float width)
     {
         var (button, _, top) = root.Occupy(Place.Fill()).Key(Place.Bottom(width, 128, y: 40));
+        button.SceneObject.Add(new PopsIn { curve = UiKit.Rise });
         var line = top.Box("Line", Place.Center());
         line.Row(spacing: 20);
         line.Image(icon, Place.Center(80, 80));

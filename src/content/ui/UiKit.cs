@@ -16,6 +16,9 @@ internal static class UiKit
     /// <summary>What is yet to fill of a bar or a ring that floats over the world, where a well would be a hole.</summary>
     public static readonly Color Track = Color.Hex(0x46526B);
 
+    /// <summary>From nothing to a little past its size, and back.</summary>
+    public static readonly Curve Rise = new((0, 0), (0.7f, 1.06f), (1, 1));
+
     /// <summary>A quick swell and back. It starts at rest, as a pause can hold it on its first frame.</summary>
     public static Curve Pop(float peak) => new((0, 1), (0.35f, peak), (0.9f, 1), (1, 1));
 

@@ -246,6 +246,22 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_button_that_pops_in_comes_up_once_a_task_arrow_s_pause_is_over()
+    {
+        using var rig = new ScreenRig([]);
+        rig.Engine.Clock.Scale = 0;
+        var button = rig.Spawn(root => root.Add(new PopsIn { curve = new((0, 0), (1, 1)) })).Transform;
+        rig.Run(1);
+        var paused = button.LocalScale.X;
+
+        rig.Engine.Clock.Scale = 1;
+        rig.Run(2 * PopsIn.Seconds);
+
+        Assert.InRange(paused, 0, 0.1f);
+        Assert.Equal(1, button.LocalScale.X);
+    }
+
+    [Fact]
     public void The_click_of_a_button_that_closes_its_screen_is_heard()
     {
         using var rig = new ScreenRig([]);
