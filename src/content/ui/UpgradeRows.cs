@@ -25,7 +25,9 @@ internal static class UpgradeRows
     public static UpgradeElementUI ForSurvivor(RectTransform list, bool isFactor)
     {
         var row = list.Plate(UiSprites.Row, Place.Center(Width, 150));
-        (Label, Label, SceneObject)[] values = [isFactor ? Factor(row, size: 40) : Value(row, y: 0, size: 40)];
+        // A factor is longer by its sign and often by a second decimal: set a little smaller and further from the
+        // button, it keeps clear of that.
+        (Label, Label, SceneObject)[] values = [isFactor ? Factor(row, size: 36) : Value(row, y: 0, size: 40)];
         return Build(row, row.With(new PushButton()), values, wrapWidth: 530, levelAvailable: 1);
     }
 
@@ -105,9 +107,10 @@ internal static class UpgradeRows
     /// <summary>A present and a next value, each after a times sign. Rows lay them out round their figures.</summary>
     private static (Label Before, Label After, SceneObject Arrow) Factor(RectTransform row, float size)
     {
-        var arrow = row.Image(UiSprites.ArrowRight, Place.Right(36, 36, x: OfferWidth - 42));
-        var before = row.Box("Present", Place.Right(0, 0, x: OfferWidth + 4));
-        var after = row.Box("Next", Place.Right(0, 0, x: OfferWidth - 52) with { Pivot = new(0, 0.5f) });
+        const float aside = 20;
+        var arrow = row.Image(UiSprites.ArrowRight, Place.Right(36, 36, x: OfferWidth - 42 + aside));
+        var before = row.Box("Present", Place.Right(0, 0, x: OfferWidth + 4 + aside));
+        var after = row.Box("Next", Place.Right(0, 0, x: OfferWidth - 52 + aside) with { Pivot = new(0, 0.5f) });
         Label Figure(RectTransform box, Lettering lettering)
         {
             box.Row(spacing: 2);
