@@ -24,6 +24,10 @@ public static class UiSprites
     public static readonly Sprite JoystickBase = SvgSprite.Load("joystick-base");
     public static readonly Sprite JoystickKnob = SvgSprite.Load("joystick-knob");
     public static readonly Sprite TaskArrow = SvgSprite.Load("task-arrow");
+
+    /// <summary>Marks where to go: on the mission panel, which shows the task arrow when tapped.</summary>
+    public static readonly Sprite Pin = SvgSprite.Load("pin");
+
     public static readonly Sprite ArrowRight = SvgSprite.Load("arrow-right");
     public static readonly Sprite FigureEight = SvgSprite.Load("figure-eight");
 

@@ -29,7 +29,7 @@ public static class MissionScreens
         var panel = rect.Plate(UiSprites.Panel, Place.TopLeft(0, 0));
         panel.With(new GivesWayToFigures { canvasGroup = panel.With(new CanvasGroup()), solidSeconds = NewStepSeconds });
         var step = panel.Box("Step", Place.Center(InnerWidth, 80));
-        step.Image(UiSprites.TaskArrow, Place.Right(36, 45, x: 6));
+        step.Image(UiSprites.Pin, Place.Right(36, 45, x: 6));
         var fill = panel.Bar(Place.Center(InnerWidth, 32), Palette.Amber, rim: 1);
         var bar = fill.SceneObject.Parent!.Get<RectTransform>()!;
 
