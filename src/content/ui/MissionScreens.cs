@@ -13,8 +13,11 @@ public static class MissionScreens
 
     private const float InnerWidth = PanelWidth - 36;
 
-    /// <summary>How long a new step shows solid over whoever stands under the panel: long enough to read it.</summary>
-    private const float NewStepSeconds = 2.5f;
+    /// <summary>
+    /// How long a new step shows solid over whoever stands under the panel: long enough to read it, and no longer, as
+    /// the one it names may stand under it until the task arrow pans there.
+    /// </summary>
+    private const float NewStepSeconds = 1.5f;
 
     /// <summary>
     /// Round the words of a readout that is seen through while someone stands under it, so that they still read over

@@ -241,7 +241,7 @@ public sealed class ScreenTests
         var panel = rig.Show<MissionTaskScreen>(5).SceneObject.GetAllInChildren<GivesWayToFigures>().Single();
         AlphasWith(person, Under(panel));
         var early = panel.canvasGroup.Alpha;
-        rig.Run(2.5f);
+        rig.Run(1.5f);
         Assert.Equal((1, SeeThrough), (early, panel.canvasGroup.Alpha));
     }
 
