@@ -687,19 +687,23 @@ public sealed class EnemyTests : IDisposable
     }
 
     /// <summary>
-    /// One walks in under the boarder's window as it is about to vault, or stands there, its speed all but none. The
-    /// boarder holds on until the one walking has gone by, but not for ever for the one that stays.
+    /// One walks in under the boarder's window as it is about to vault, or stands there, its speed all but none, or the
+    /// survivor stands there. The boarder holds on until the one walking has gone by, but not for ever for one that
+    /// stays: it comes down beside the window instead, where the two are told apart.
     /// </summary>
     [Theory]
-    [InlineData(13, 2, Cast.EnemyBreadth)]
-    [InlineData(10, 0.01f, 0)]
-    public void A_boarder_holds_on_while_one_walks_under_its_window_but_not_for_ever(
-        float from, float speed, float clearance)
+    [InlineData(false, 13, 2, 0.6f)]
+    [InlineData(false, 10, 0.01f, 0.4f)]
+    [InlineData(true, 10, 0, 0.4f)]
+    public void A_boarder_holds_on_while_one_walks_under_its_window_and_then_comes_down_clear_of_it(
+        bool isSurvivor, float from, float speed, float clearance)
     {
         var boarder = AddBoarder(x: 10);
-        var other = _room.AddChaser(from, speed: speed);
+        CharacterControllerBase other = isSurvivor ? Player : _room.AddChaser(from, speed: speed);
+        other.Transform.Position = other.Position with { X = from };
         var isIn = () => !boarder.ContainAttribute<DynamicsTag, HangAttribute>();
         _room.RunUntil(isIn, withinSeconds: 4);
+        Assert.InRange(boarder.Position.X, 10 - 1.25f, 10 + 1.25f);
 
         var closest = float.MaxValue;
         for (var frame = 0; frame < 60; frame++)

@@ -76,6 +76,9 @@ public sealed class Crowd
     /// <summary>Lifted further, a bar would float far over the heads.</summary>
     private const float MostBarLift = 0.6f;
 
+    /// <summary>How far apart the spots beside a window are that a raider vaulting in may come down on instead.</summary>
+    private const float LandingStep = 0.2f;
+
     private readonly List<EnemyController> _members = [];
 
     /// <summary>Each member's key to the crowd's order, worked out once a frame rather than at every comparison.</summary>
@@ -215,31 +218,80 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Whether a raider hanging outside would land clear of every member afoot on its floor: of where each stands now,
-    /// and of where each walks to in the time the vault takes, so that it does not come down on one that walks in under
-    /// its window.
+    /// Whether a raider hanging outside would land clear of every member afoot on its floor, and of the target: of where
+    /// each stands now, and of where each walks to in the time the vault takes, so that it does not come down on one
+    /// that walks in under its window.
     /// </summary>
+    /// <param name="target">The one the crowd is after.</param>
     /// <param name="seconds">Until it is in.</param>
-    public bool IsClearUnder(EnemyController hanging, float seconds)
+    public bool IsClearUnder(EnemyController hanging, CharacterControllerBase target, float seconds) =>
+        IsClearAt(hanging, target, hanging.Position.X, seconds, Clearance);
+
+    /// <summary>
+    /// Where along x a raider vaulting in comes down: where it aims while there it would be told from everyone, or else
+    /// the nearest such spot beside the window it hung at, no further from it than <paramref name="most"/>. One that
+    /// finds no such spot keeps its aim, rather than be carried off along the wagon.
+    /// </summary>
+    /// <remarks>
+    /// It goes by where two are told apart rather than by where their bodies touch, as the hold does: in a crowd no spot
+    /// near would be so clear, and the two are drawn apart once it is in.
+    /// </remarks>
+    /// <param name="window">Where along x it hung.</param>
+    /// <param name="aim">Where along x it comes down so far.</param>
+    /// <param name="seconds">Until it is in.</param>
+    public float LandingX(
+        EnemyController hanging, CharacterControllerBase target, float window, float aim, float seconds, float most)
     {
-        var x = hanging.Position.X;
+        if (IsClearAt(hanging, target, aim, seconds, LeastSpacing))
+        {
+            return aim;
+        }
+
+        // The side towards the target first, as the raider sets off that way once it is in.
+        var toward = target.Position.X >= window ? 1 : -1;
+        for (var shift = LandingStep; shift <= most + LandingStep / 2; shift += LandingStep)
+        {
+            foreach (var way in (ReadOnlySpan<int>)[toward, -toward])
+            {
+                if (IsClearAt(hanging, target, window + way * shift, seconds, LeastSpacing))
+                {
+                    return window + way * shift;
+                }
+            }
+        }
+
+        return aim;
+    }
+
+    /// <param name="x">Where along x the raider would land.</param>
+    /// <param name="apart">How far from one of the given breadth, and one of another, is clear of it.</param>
+    private bool IsClearAt(
+        EnemyController hanging, CharacterControllerBase target, float x, float seconds, Func<float, float, float> apart)
+    {
+        var y = hanging.Position.Y;
+        if (target.IsAlive && MathF.Abs(target.Position.Y - y) <= FloorTolerance
+            && IsInTheWay(target, x, apart(hanging.breadth, SlimBreadth), seconds))
+        {
+            return false;
+        }
+
         foreach (var member in _members)
         {
-            if (member == hanging || !IsAfoot(member)
-                || MathF.Abs(member.Position.Y - hanging.Position.Y) > FloorTolerance)
-            {
-                continue;
-            }
-
-            var (now, then) = (member.Position.X, member.Position.X + member.Velocity.X * seconds);
-            var clearance = Clearance(hanging.breadth, member.breadth);
-            if (MathF.Max(now, then) > x - clearance && MathF.Min(now, then) < x + clearance)
+            if (member != hanging && IsAfoot(member) && MathF.Abs(member.Position.Y - y) <= FloorTolerance
+                && IsInTheWay(member, x, apart(hanging.breadth, member.breadth), seconds))
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>Whether one stands within the clearance of x, now or where it walks to in the seconds given.</summary>
+    private static bool IsInTheWay(CharacterControllerBase other, float x, float clearance, float seconds)
+    {
+        var (now, then) = (other.Position.X, other.Position.X + other.Velocity.X * seconds);
+        return MathF.Max(now, then) > x - clearance && MathF.Min(now, then) < x + clearance;
     }
 
     /// <summary>

@@ -49,6 +49,12 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// </summary>
     private const float HeelsPace = 0.6f;
 
+    /// <summary>
+    /// The furthest along the wagon from its window that a raider vaulting in comes down, to land clear of one that
+    /// stands under the window: about a body's breadth either way, and never through a wall.
+    /// </summary>
+    private const float MostLandingShift = 1.2f;
+
     /// <summary>How quickly a health bar rises or sinks to a new lift, as a share of the way a second.</summary>
     private const float BarLiftPerSecond = 8;
 
@@ -134,9 +140,26 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         }
     }
 
-    /// <summary>Whether it would vault in clear of the raiders after its target, and of where they walk to.</summary>
+    /// <summary>
+    /// Whether it would vault in clear of its target and the raiders after it, and of where they walk to.
+    /// </summary>
     /// <param name="seconds">Until it is in.</param>
-    public bool IsClearToLand(float seconds) => Victim is not { } victim || victim.Pursuers.IsClearUnder(this, seconds);
+    public bool IsClearToLand(float seconds) =>
+        Victim is not { } victim || victim.Pursuers.IsClearUnder(this, victim, seconds);
+
+    /// <inheritdoc cref="Crowd.LandingX"/>
+    public float LandingX(float window, float aim, float seconds) => Victim is { } victim
+        ? victim.Pursuers.LandingX(this, victim, window, aim, seconds, MostLandingShift)
+        : aim;
+
+    /// <summary>Moves it along x as far as nothing solid stands in the way, while it vaults in.</summary>
+    public void Shift(float x)
+    {
+        if (characterController.IsEnabled)
+        {
+            characterController.Move(Vector3.UnitX * x);
+        }
+    }
 
     protected override void Enabled()
     {
