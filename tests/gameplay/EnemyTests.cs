@@ -409,6 +409,30 @@ public sealed class EnemyTests : IDisposable
     }
 
     /// <summary>
+    /// A shot lands at any time in the frame: here after the crowd has given out its places and before the shot raider
+    /// moves, so that the first of its knock-back would go unseen.
+    /// </summary>
+    [Fact]
+    public void A_raider_shot_late_in_the_frame_carries_the_one_behind_back_from_the_first_frame_of_its_knock_back()
+    {
+        _room.AddChaser(2.4f, speed: 0.01f);
+        var gun = _room.Spawn(root => root.Add(new Gun()));
+        var (shot, behind) = (_room.AddChaser(3, speed: 0.01f), _room.AddChaser(3.45f, speed: 0.01f));
+        _room.Step();
+
+        gun.Next = (shot, Vector3.UnitX * 30);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _room.Step();
+            closest = MathF.Min(closest, behind.Position.X - shot.Position.X);
+        }
+
+        Assert.True(shot.Position.X > 3 + 1, "The knock-back runs its full length.");
+        Assert.True(closest > 0.4f - 0.02f, $"The shot raider came within {closest:F2} of the one behind.");
+    }
+
+    /// <summary>
     /// A wall stands at x = 5 behind a line of slow raiders, and the one nearest the survivor is shot into the rest,
     /// once or again and again, as the gun does: those it carries back pile up against the wall unless it stops short.
     /// </summary>
@@ -761,5 +785,20 @@ public sealed class EnemyTests : IDisposable
         _room.Step();
         boarder.Target.SetValue(Player);
         return boarder;
+    }
+
+    /// <summary>Shoots the raider it is given in its own frame step, among those of the raiders.</summary>
+    private sealed class Gun : Component
+    {
+        public (EnemyController Raider, Vector3 Knock)? Next { get; set; }
+
+        protected override void FrameStep()
+        {
+            if (Next is var (raider, knock))
+            {
+                raider.Health.TakeDamage(1, knock);
+                Next = null;
+            }
+        }
     }
 }

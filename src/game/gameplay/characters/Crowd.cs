@@ -111,7 +111,13 @@ public sealed class Crowd
 
     /// <summary>How far along x each member is from where it walks, read once a frame.</summary>
     private readonly List<float> _goalsApart = [];
+
+    /// <summary>Whether each member was under way with a knock-back as the places were given out.</summary>
+    private readonly List<bool> _wasKnocked = [];
     private long _arrangedFrame = -1;
+
+    /// <summary>Whether someone joined or left since the places were given out, which leaves the members' turns stale.</summary>
+    private bool _isChanged;
     private Vector3 _center;
 
     /// <summary>The breadth of the broadest member, so that a knocked one knows how far on to look.</summary>
@@ -127,12 +133,13 @@ public sealed class Crowd
         if (!_members.Contains(raider))
         {
             _members.Add(raider);
+            _isChanged = true;
         }
     }
 
     public void Leave(EnemyController raider)
     {
-        _members.Remove(raider);
+        _isChanged |= _members.Remove(raider);
         (raider.Place, raider.OnHeelsOf, raider.BarLift) = (null, null, 0);
     }
 
@@ -144,7 +151,7 @@ public sealed class Crowd
             return;
         }
 
-        (_arrangedFrame, _center) = (frame, center);
+        (_arrangedFrame, _center, _isChanged) = (frame, center, false);
         _keys.Clear();
         foreach (var raider in _members)
         {
@@ -193,10 +200,13 @@ public sealed class Crowd
 
         _alongTheLine.Clear();
         _turns.Clear();
+        _wasKnocked.Clear();
         _broadest = 0;
         for (var i = 0; i < _members.Count; i++)
         {
             var raider = _members[i];
+            raider.CrowdIndex = i;
+            _wasKnocked.Add(raider.KnockX != 0);
             _broadest = MathF.Max(_broadest, raider.breadth);
             _alongTheLine.Add(new Neighbour(i, _feet[i], _feet[i].Y + raider.BarHeight, IsAfoot(raider)));
             _turns.Add(i);
@@ -215,6 +225,24 @@ public sealed class Crowd
         {
             _members[i].BarLift = BarLiftOf(i);
         }
+    }
+
+    /// <summary>
+    /// Has those in the way of a raider hit since the places were given out this frame make way for it, before it
+    /// moves: a shot lands at any time in the frame, and the first of its knock-back would carry the raider into the one
+    /// behind unseen.
+    /// </summary>
+    public void CatchUp(EnemyController raider)
+    {
+        var index = raider.CrowdIndex;
+        if (_isChanged || index < 0 || index >= _members.Count || _members[index] != raider || _wasKnocked[index]
+            || raider.KnockX == 0)
+        {
+            return;
+        }
+
+        _wasKnocked[index] = true;
+        MakeWayFor(_turns[index]);
     }
 
     /// <summary>

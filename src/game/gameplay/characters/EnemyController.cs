@@ -91,6 +91,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// <summary>Its own place beside its target, once it is close enough to take one.</summary>
     public CrowdPlace? Place { get; internal set; }
 
+    /// <summary>Where it comes in the crowd's order, as of the frame's arrangement.</summary>
+    internal int CrowdIndex { get; set; } = -1;
+
     /// <summary>
     /// The raider it is close behind on its way: it drops back, slower than that one, until they are apart. On its way
     /// back to its place, it waits behind that one instead.
@@ -190,6 +193,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         }
 
         victim.Pursuers.Arrange(victim.Position, Clock.Frame);
+        victim.Pursuers.CatchUp(this);
 
         var place = _target == victim.Transform ? Place : null;
         if (place is { } own)
