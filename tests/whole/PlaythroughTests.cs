@@ -18,7 +18,7 @@ public sealed class PlaythroughTests
         Assert.All(
             lines[..^2],
             (line, index) => Assert.Matches($@"^level {index + 1} win seconds=\d+ deaths=\d+ clumps=\d+$", line));
-        Assert.Matches(@"^clumps \d+$", lines[^2]);
+        Assert.Matches(@"^clumps \d+ walking-through \d+$", lines[^2]);
         Assert.Equal("errors 0", lines[^1]);
     }
 

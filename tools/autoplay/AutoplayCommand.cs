@@ -13,7 +13,7 @@ public static class AutoplayCommand
     {
         var (seed, levels) = (options.Number("seed", 1), options.Number("levels", 14));
         var game = new TemporaryGame(seed, onStart: onStart);
-        var (isWon, clumped) = (true, 0);
+        var (isWon, clumped, passes) = (true, 0, 0);
         try
         {
             var play = new Playthrough(game, seed, options.Has("frugal"));
@@ -43,7 +43,7 @@ public static class AutoplayCommand
                 isWon = false;
             }
 
-            clumped = clumps.Frames;
+            (clumped, passes) = (clumps.Frames, clumps.Passes);
         }
         finally
         {
@@ -55,7 +55,7 @@ public static class AutoplayCommand
             output.WriteLine($"quitting: {error}");
         }
 
-        output.WriteLine($"clumps {clumped}");
+        output.WriteLine($"clumps {clumped} walking-through {passes}");
         output.WriteLine($"errors {game.ErrorCount}");
         return isWon && game.ErrorCount == 0;
     }
