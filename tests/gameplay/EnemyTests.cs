@@ -226,6 +226,27 @@ public sealed class EnemyTests : IDisposable
         Assert.True(Player.Health.Value <= health - 2 * Cast.EnemyDamage, $"Only {health - Player.Health.Value} taken.");
     }
 
+    /// <summary>
+    /// A wall stands close behind the two at the survivor, and the places of the next two lie beyond it: both are held
+    /// against it, and the one that waits behind the other must not wait inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.6f, -1.65f)]
+    [InlineData(-1.65f, -1.6f)]
+    [InlineData(-1.4f, -1.9f)]
+    public void Raiders_held_short_of_their_places_by_a_wall_stand_apart_there(float third, float fourth)
+    {
+        _room.AddWall(-2.2f);
+        var crowd = new[] { -0.6f, -0.95f, third, fourth }.Select(x => _room.AddChaser(x)).ToList();
+        _room.Run(2);
+        Player.Health.SetValue(Cast.SurvivorHealth);
+        _room.Run(1);
+
+        var feet = crowd.Select(raider => raider.Position.X).Order().ToList();
+        var closest = feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First);
+        Assert.True(closest > 0.3f, $"Two came within {closest:F2} of each other, at {string.Join(", ", feet)}.");
+    }
+
     [Fact]
     public void A_long_line_at_the_survivor_goes_on_back_rather_than_bunch_at_the_edge_of_reach()
     {
