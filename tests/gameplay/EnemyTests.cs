@@ -374,6 +374,32 @@ public sealed class EnemyTests : IDisposable
     }
 
     /// <summary>
+    /// The gun shoots the nearest of a file again and again, hard enough to knock it back into the next: that one is
+    /// carried back with it, rather than let it come in to their least spacing, at which the two read as one figure.
+    /// </summary>
+    [Fact]
+    public void A_file_walking_in_under_heavy_fire_keeps_its_spacing()
+    {
+        var file = new[] { -8f, -9, -10 }.Select(x => _room.AddChaser(x, speed: 2.6f)).ToList();
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            if (frame % 8 == 0)
+            {
+                file.MaxBy(raider => raider.Position.X)!.Health.TakeDamage(1, -Vector3.UnitX * 15);
+            }
+
+            file.ForEach(raider => raider.Health.SetValue(Cast.EnemyHealth));
+            _room.Step();
+            var feet = file.Select(raider => raider.Position.X).Order().ToList();
+            closest = MathF.Min(closest, feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First));
+        }
+
+        Assert.True(file.Max(raider => raider.Position.X) < -Crowd.Reach, "The shots hold the file back.");
+        Assert.True(closest > 0.75f, $"Two in the file came within {closest:F2} of each other.");
+    }
+
+    /// <summary>
     /// A raider knocked far out of its place mid-swing stands rooted until the swing is over, and one walking in after
     /// it must wait behind it rather than walk through it.
     /// </summary>

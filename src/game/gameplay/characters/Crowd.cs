@@ -218,6 +218,11 @@ public sealed class Crowd
             var member = _members[_alongTheLine[at].Index];
             member.OnHeelsOf = member.Place is null ? LeaderOf(at) : InTheWayOf(at);
             _turns[_alongTheLine[at].Index] = at;
+        }
+
+        // Once all know whom they follow, as one in a file gives way sooner.
+        for (var at = 0; at < _alongTheLine.Count; at++)
+        {
             MakeWayFor(at);
         }
 
@@ -323,10 +328,15 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Those a raider knocked back would land within their least spacing of give way, further from a broad one:
-    /// each is carried back with it for the rest of its knock-back, unless knocked back as far already. One held
-    /// against a wall cannot give way, and the knocked one stops short of it instead.
+    /// Those a raider knocked back would land within their least spacing of give way, further from a broad one, and
+    /// one that follows it in a file already within a file's spacing: each is carried back with it for the rest of its
+    /// knock-back, unless knocked back as far already. One held against a wall cannot give way, and the knocked one
+    /// stops short of it instead.
     /// </summary>
+    /// <remarks>
+    /// A file under fire would otherwise close up to the least spacing, as each shot knocks the nearest back into the
+    /// next faster than that one drops back behind it.
+    /// </remarks>
     /// <param name="at">The knocked raider's turn from the left.</param>
     private void MakeWayFor(int at)
     {
@@ -338,7 +348,7 @@ public sealed class Crowd
             return;
         }
 
-        var (step, farthest) = (MathF.Sign(knock), LeastSpacing(knocked.breadth, _broadest));
+        var (step, farthest) = (MathF.Sign(knock), MathF.Max(LeastSpacing(knocked.breadth, _broadest), FileSpacing));
         for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
         {
             var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
@@ -348,7 +358,10 @@ public sealed class Crowd
                 break;
             }
 
-            if (gap >= LeastSpacing(knocked.breadth, other.breadth) || !AreOnOneFloor(index, i) || !IsAfoot(other))
+            var spacing = other.OnHeelsOf == knocked
+                ? MathF.Max(FileSpacing, LeastSpacing(knocked.breadth, other.breadth))
+                : LeastSpacing(knocked.breadth, other.breadth);
+            if (gap >= spacing || !AreOnOneFloor(index, i) || !IsAfoot(other))
             {
                 continue;
             }
