@@ -226,6 +226,27 @@ public sealed class EnemyTests : IDisposable
         Assert.True(Player.Health.Value <= health - 2 * Cast.EnemyDamage, $"Only {health - Player.Health.Value} taken.");
     }
 
+    /// <summary>
+    /// A wall stands close behind the two at the survivor, and the places of the next two lie beyond it: both are held
+    /// against it, and the one that waits behind the other must not wait inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.6f, -1.65f)]
+    [InlineData(-1.65f, -1.6f)]
+    [InlineData(-1.4f, -1.9f)]
+    public void Raiders_held_short_of_their_places_by_a_wall_stand_apart_there(float third, float fourth)
+    {
+        _room.AddWall(-2.2f);
+        var crowd = new[] { -0.6f, -0.95f, third, fourth }.Select(x => _room.AddChaser(x)).ToList();
+        _room.Run(2);
+        Player.Health.SetValue(Cast.SurvivorHealth);
+        _room.Run(1);
+
+        var feet = crowd.Select(raider => raider.Position.X).Order().ToList();
+        var closest = feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First);
+        Assert.True(closest > 0.3f, $"Two came within {closest:F2} of each other, at {string.Join(", ", feet)}.");
+    }
+
     [Fact]
     public void A_long_line_at_the_survivor_goes_on_back_rather_than_bunch_at_the_edge_of_reach()
     {
@@ -353,6 +374,32 @@ public sealed class EnemyTests : IDisposable
     }
 
     /// <summary>
+    /// The gun shoots the nearest of a file again and again, hard enough to knock it back into the next: that one is
+    /// carried back with it, rather than let it come in to their least spacing, at which the two read as one figure.
+    /// </summary>
+    [Fact]
+    public void A_file_walking_in_under_heavy_fire_keeps_its_spacing()
+    {
+        var file = new[] { -8f, -9, -10 }.Select(x => _room.AddChaser(x, speed: 2.6f)).ToList();
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            if (frame % 8 == 0)
+            {
+                file.MaxBy(raider => raider.Position.X)!.Health.TakeDamage(1, -Vector3.UnitX * 15);
+            }
+
+            file.ForEach(raider => raider.Health.SetValue(Cast.EnemyHealth));
+            _room.Step();
+            var feet = file.Select(raider => raider.Position.X).Order().ToList();
+            closest = MathF.Min(closest, feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First));
+        }
+
+        Assert.True(file.Max(raider => raider.Position.X) < -Crowd.Reach, "The shots hold the file back.");
+        Assert.True(closest > 0.75f, $"Two in the file came within {closest:F2} of each other.");
+    }
+
+    /// <summary>
     /// A raider knocked far out of its place mid-swing stands rooted until the swing is over, and one walking in after
     /// it must wait behind it rather than walk through it.
     /// </summary>
@@ -406,6 +453,30 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(2.4f, raiders[0].Position.X, 0.02f);
         Assert.Equal(7, raiders[3].Position.X, 0.02f);
         Assert.NotEqual(raiders[1].overhead!.Position.Y, raiders[2].overhead!.Position.Y, tolerance: 0.15f);
+    }
+
+    /// <summary>
+    /// A shot lands at any time in the frame: here after the crowd has given out its places and before the shot raider
+    /// moves, so that the first of its knock-back would go unseen.
+    /// </summary>
+    [Fact]
+    public void A_raider_shot_late_in_the_frame_carries_the_one_behind_back_from_the_first_frame_of_its_knock_back()
+    {
+        _room.AddChaser(2.4f, speed: 0.01f);
+        var gun = _room.Spawn(root => root.Add(new Gun()));
+        var (shot, behind) = (_room.AddChaser(3, speed: 0.01f), _room.AddChaser(3.45f, speed: 0.01f));
+        _room.Step();
+
+        gun.Next = (shot, Vector3.UnitX * 30);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _room.Step();
+            closest = MathF.Min(closest, behind.Position.X - shot.Position.X);
+        }
+
+        Assert.True(shot.Position.X > 3 + 1, "The knock-back runs its full length.");
+        Assert.True(closest > 0.4f - 0.02f, $"The shot raider came within {closest:F2} of the one behind.");
     }
 
     /// <summary>
@@ -687,19 +758,23 @@ public sealed class EnemyTests : IDisposable
     }
 
     /// <summary>
-    /// One walks in under the boarder's window as it is about to vault, or stands there, its speed all but none. The
-    /// boarder holds on until the one walking has gone by, but not for ever for the one that stays.
+    /// One walks in under the boarder's window as it is about to vault, or stands there, its speed all but none, or the
+    /// survivor stands there. The boarder holds on until the one walking has gone by, but not for ever for one that
+    /// stays: it comes down beside the window instead, where the two are told apart.
     /// </summary>
     [Theory]
-    [InlineData(13, 2, Cast.EnemyBreadth)]
-    [InlineData(10, 0.01f, 0)]
-    public void A_boarder_holds_on_while_one_walks_under_its_window_but_not_for_ever(
-        float from, float speed, float clearance)
+    [InlineData(false, 13, 2, 0.6f)]
+    [InlineData(false, 10, 0.01f, 0.4f)]
+    [InlineData(true, 10, 0, 0.4f)]
+    public void A_boarder_holds_on_while_one_walks_under_its_window_and_then_comes_down_clear_of_it(
+        bool isSurvivor, float from, float speed, float clearance)
     {
         var boarder = AddBoarder(x: 10);
-        var other = _room.AddChaser(from, speed: speed);
+        CharacterControllerBase other = isSurvivor ? Player : _room.AddChaser(from, speed: speed);
+        other.Transform.Position = other.Position with { X = from };
         var isIn = () => !boarder.ContainAttribute<DynamicsTag, HangAttribute>();
         _room.RunUntil(isIn, withinSeconds: 4);
+        Assert.InRange(boarder.Position.X, 10 - 1.25f, 10 + 1.25f);
 
         var closest = float.MaxValue;
         for (var frame = 0; frame < 60; frame++)
@@ -757,5 +832,20 @@ public sealed class EnemyTests : IDisposable
         _room.Step();
         boarder.Target.SetValue(Player);
         return boarder;
+    }
+
+    /// <summary>Shoots the raider it is given in its own frame step, among those of the raiders.</summary>
+    private sealed class Gun : Component
+    {
+        public (EnemyController Raider, Vector3 Knock)? Next { get; set; }
+
+        protected override void FrameStep()
+        {
+            if (Next is var (raider, knock))
+            {
+                raider.Health.TakeDamage(1, knock);
+                Next = null;
+            }
+        }
     }
 }

@@ -14,9 +14,11 @@ public sealed class PlaythroughTests
 
         var lines = output.ToString().Split(output.NewLine, StringSplitOptions.RemoveEmptyEntries);
         Assert.True(isWon, output.ToString());
-        Assert.Equal(15, lines.Length);
+        Assert.Equal(16, lines.Length);
         Assert.All(
-            lines[..^1], (line, index) => Assert.Matches($@"^level {index + 1} win seconds=\d+ deaths=\d+$", line));
+            lines[..^2],
+            (line, index) => Assert.Matches($@"^level {index + 1} win seconds=\d+ deaths=\d+ clumps=\d+$", line));
+        Assert.Matches(@"^clumps \d+ walking-through \d+$", lines[^2]);
         Assert.Equal("errors 0", lines[^1]);
     }
 

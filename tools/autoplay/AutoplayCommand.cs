@@ -13,20 +13,27 @@ public static class AutoplayCommand
     {
         var (seed, levels) = (options.Number("seed", 1), options.Number("levels", 14));
         var game = new TemporaryGame(seed, onStart: onStart);
-        var isWon = true;
+        var (isWon, clumped, passes) = (true, 0, 0);
         try
         {
             var play = new Playthrough(game, seed, options.Has("frugal"));
             using var photographer = options.Text("shots") is { } folder
                 ? new Photographer(play.Senses, folder, ShotSize(options))
                 : null;
-            play.Stepped += () => photographer?.Watch();
+            var clumps = new Clumps(play.Senses);
+            play.Stepped += () =>
+            {
+                clumps.Watch();
+                photographer?.Watch();
+            };
             try
             {
                 while (isWon && play.Senses.Level <= levels)
                 {
+                    var before = clumps.Frames;
                     (var level, isWon, var seconds, var deaths) = play.PlayLevel();
-                    output.WriteLine($"level {level} {(isWon ? "win" : "lose")} seconds={seconds} deaths={deaths}");
+                    output.WriteLine($"level {level} {(isWon ? "win" : "lose")} seconds={seconds} deaths={deaths}"
+                        + $" clumps={clumps.Frames - before}");
                 }
             }
             catch (PlayException failure)
@@ -35,6 +42,8 @@ public static class AutoplayCommand
                 output.WriteLine(failure.Message);
                 isWon = false;
             }
+
+            (clumped, passes) = (clumps.Frames, clumps.Passes);
         }
         finally
         {
@@ -46,6 +55,7 @@ public static class AutoplayCommand
             output.WriteLine($"quitting: {error}");
         }
 
+        output.WriteLine($"clumps {clumped} walking-through {passes}");
         output.WriteLine($"errors {game.ErrorCount}");
         return isWon && game.ErrorCount == 0;
     }

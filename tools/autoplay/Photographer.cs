@@ -19,18 +19,15 @@ public sealed partial class Photographer : IDisposable
     private const float SettlingSeconds = 0.7f;
     private const float GlanceSeconds = 0.25f;
     private const float VaultHeight = 0.7f;
-    private const float NearDistance = 6;
+    private const float NearDistance = Clumps.NearDistance;
     private const int Crowd = 3;
     private const float PopupShown = 0.9f;
 
     /// <summary>After a passenger is calmed, in seconds.</summary>
     private static readonly float[] RescueStrip = [0, 0.1f, 0.2f, 0.35f, 0.6f];
 
-    /// <summary>Raiders nearer than this along x, on one floor, stand in one spot: one figure inside another.</summary>
-    private const float OneSpot = 0.3f;
-    private const float FloorTolerance = 0.5f;
-
     private readonly Senses _senses;
+    private readonly Clumps _clumps;
     private readonly string _directory;
     private readonly PictureRasters _pictures = new(PictureLibrary.All());
     private readonly GameWindow _window;
@@ -42,6 +39,7 @@ public sealed partial class Photographer : IDisposable
     public Photographer(Senses senses, string directory, (int Width, int Height) size)
     {
         (_senses, _directory, _size) = (senses, Directory.CreateDirectory(directory).FullName, size);
+        _clumps = new Clumps(senses);
         _window = new GameWindow(new WindowOptions { Pictures = _pictures });
     }
 
@@ -86,9 +84,6 @@ public sealed partial class Photographer : IDisposable
     private static bool IsVaulting(EnemyController raider) =>
         raider.IsHang && raider.animator.Transform.LocalPosition.Y > VaultHeight;
 
-    private static bool IsInOneSpot(List<EnemyController> raiders) => raiders.Any(a => raiders.Any(b => a != b
-        && MathF.Abs(a.Position.X - b.Position.X) < OneSpot && MathF.Abs(a.Position.Y - b.Position.Y) < FloorTolerance));
-
     private IEnumerable<(string Name, float Seconds)> Sights()
     {
         foreach (var screen in _senses.All<AbstractScreen>().Where(IsWorthAPicture))
@@ -111,7 +106,7 @@ public sealed partial class Photographer : IDisposable
             (_senses.Target is not null, isWave ? "wave" : "fight", SettlingSeconds),
             (_senses.Raiders.Count(raider => isNear(raider.Position)) >= Crowd && isWave, "wave crowd", 0),
             (_senses.Raiders.Any(raider => raider.IsHang && isNear(raider.Position)), "hang", GlanceSeconds),
-            (IsInOneSpot([.. _senses.Raiders.Where(raider => !raider.IsHang && isNear(raider.Position))]), "clump", 0),
+            (_clumps.IsSeen(), "clump", 0),
             (_senses.Raiders.Any(raider => IsVaulting(raider) && isNear(raider.Position)), "vault", 0),
             (work is LootingAttribute { Value: true }, "search", SettlingSeconds),
             (work is MiningAttribute { Value: true }, "crowbar", SettlingSeconds),

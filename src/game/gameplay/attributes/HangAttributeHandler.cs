@@ -91,14 +91,30 @@ public class HangAttributeHandler : AttributeHandler
 
         animator.SetBool(Grab, false);
         var (fromPosition, fromRotation) = (Model.LocalPosition, Model.LocalRotation);
+
+        // One that still comes down on someone, as the hold gave up or one walked in under it on the way, comes down
+        // beside the window instead, and is carried there along the way.
+        var window = Transform.Position.X;
+        var aim = window;
         yield return Wait.For(Tween.During(Clock.Scaled, JumpSeconds, elapsed =>
         {
             var t = Maths.SmoothStep(elapsed);
             Model.LocalPosition = Vector3.Lerp(fromPosition, Vector3.Zero, t) + Vector3.UnitY * jumpCurve.Evaluate(t);
             Model.LocalRotation = Quaternion.Lerp(fromRotation, RestRotation, t);
+            if (enemy.OrNull() is { } raider)
+            {
+                var remaining = (1 - elapsed) * JumpSeconds;
+                aim = raider.LandingX(window, aim, remaining);
+                raider.Shift((aim - raider.Position.X) * Math.Min(Clock.Scaled.Delta / remaining, 1));
+            }
         }));
 
-        enemy.OrNull()?.IsHang = false;
+        if (enemy.OrNull() is { } landed)
+        {
+            landed.Shift(aim - landed.Position.X);
+            landed.IsHang = false;
+        }
+
         (Model.LocalPosition, Model.LocalRotation) = (Vector3.Zero, RestRotation);
         _attributable.RemoveAttribute<DynamicsTag, HangAttribute>();
     }

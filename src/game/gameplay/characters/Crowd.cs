@@ -76,6 +76,9 @@ public sealed class Crowd
     /// <summary>Lifted further, a bar would float far over the heads.</summary>
     private const float MostBarLift = 0.6f;
 
+    /// <summary>How far apart the spots beside a window are that a raider vaulting in may come down on instead.</summary>
+    private const float LandingStep = 0.2f;
+
     private readonly List<EnemyController> _members = [];
 
     /// <summary>Each member's key to the crowd's order, worked out once a frame rather than at every comparison.</summary>
@@ -108,7 +111,13 @@ public sealed class Crowd
 
     /// <summary>How far along x each member is from where it walks, read once a frame.</summary>
     private readonly List<float> _goalsApart = [];
+
+    /// <summary>Whether each member was under way with a knock-back as the places were given out.</summary>
+    private readonly List<bool> _wasKnocked = [];
     private long _arrangedFrame = -1;
+
+    /// <summary>Whether someone joined or left since the places were given out, which leaves the members' turns stale.</summary>
+    private bool _isChanged;
     private Vector3 _center;
 
     /// <summary>The breadth of the broadest member, so that a knocked one knows how far on to look.</summary>
@@ -124,12 +133,13 @@ public sealed class Crowd
         if (!_members.Contains(raider))
         {
             _members.Add(raider);
+            _isChanged = true;
         }
     }
 
     public void Leave(EnemyController raider)
     {
-        _members.Remove(raider);
+        _isChanged |= _members.Remove(raider);
         (raider.Place, raider.OnHeelsOf, raider.BarLift) = (null, null, 0);
     }
 
@@ -141,7 +151,7 @@ public sealed class Crowd
             return;
         }
 
-        (_arrangedFrame, _center) = (frame, center);
+        (_arrangedFrame, _center, _isChanged) = (frame, center, false);
         _keys.Clear();
         foreach (var raider in _members)
         {
@@ -190,10 +200,13 @@ public sealed class Crowd
 
         _alongTheLine.Clear();
         _turns.Clear();
+        _wasKnocked.Clear();
         _broadest = 0;
         for (var i = 0; i < _members.Count; i++)
         {
             var raider = _members[i];
+            raider.CrowdIndex = i;
+            _wasKnocked.Add(raider.KnockX != 0);
             _broadest = MathF.Max(_broadest, raider.breadth);
             _alongTheLine.Add(new Neighbour(i, _feet[i], _feet[i].Y + raider.BarHeight, IsAfoot(raider)));
             _turns.Add(i);
@@ -205,6 +218,11 @@ public sealed class Crowd
             var member = _members[_alongTheLine[at].Index];
             member.OnHeelsOf = member.Place is null ? LeaderOf(at) : InTheWayOf(at);
             _turns[_alongTheLine[at].Index] = at;
+        }
+
+        // Once all know whom they follow, as one in a file gives way sooner.
+        for (var at = 0; at < _alongTheLine.Count; at++)
+        {
             MakeWayFor(at);
         }
 
@@ -215,25 +233,85 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Whether a raider hanging outside would land clear of every member afoot on its floor: of where each stands now,
-    /// and of where each walks to in the time the vault takes, so that it does not come down on one that walks in under
-    /// its window.
+    /// Has those in the way of a raider hit since the places were given out this frame make way for it, before it
+    /// moves: a shot lands at any time in the frame, and the first of its knock-back would carry the raider into the one
+    /// behind unseen.
     /// </summary>
-    /// <param name="seconds">Until it is in.</param>
-    public bool IsClearUnder(EnemyController hanging, float seconds)
+    public void CatchUp(EnemyController raider)
     {
-        var x = hanging.Position.X;
+        var index = raider.CrowdIndex;
+        if (_isChanged || index < 0 || index >= _members.Count || _members[index] != raider || _wasKnocked[index]
+            || raider.KnockX == 0)
+        {
+            return;
+        }
+
+        _wasKnocked[index] = true;
+        MakeWayFor(_turns[index]);
+    }
+
+    /// <summary>
+    /// Whether a raider hanging outside would land clear of every member afoot on its floor, and of the target: of where
+    /// each stands now, and of where each walks to in the time the vault takes, so that it does not come down on one
+    /// that walks in under its window.
+    /// </summary>
+    /// <param name="target">The one the crowd is after.</param>
+    /// <param name="seconds">Until it is in.</param>
+    public bool IsClearUnder(EnemyController hanging, CharacterControllerBase target, float seconds) =>
+        IsClearAt(hanging, target, hanging.Position.X, seconds, Clearance);
+
+    /// <summary>
+    /// Where along x a raider vaulting in comes down: where it aims while there it would be told from everyone, or else
+    /// the nearest such spot beside the window it hung at, no further from it than <paramref name="most"/>. One that
+    /// finds no such spot keeps its aim, rather than be carried off along the wagon.
+    /// </summary>
+    /// <remarks>
+    /// It goes by where two are told apart rather than by where their bodies touch, as the hold does: in a crowd no spot
+    /// near would be so clear, and the two are drawn apart once it is in.
+    /// </remarks>
+    /// <param name="window">Where along x it hung.</param>
+    /// <param name="aim">Where along x it comes down so far.</param>
+    /// <param name="seconds">Until it is in.</param>
+    public float LandingX(
+        EnemyController hanging, CharacterControllerBase target, float window, float aim, float seconds, float most)
+    {
+        if (IsClearAt(hanging, target, aim, seconds, LeastSpacing))
+        {
+            return aim;
+        }
+
+        // The side towards the target first, as the raider sets off that way once it is in.
+        var toward = target.Position.X >= window ? 1 : -1;
+        for (var shift = LandingStep; shift <= most + LandingStep / 2; shift += LandingStep)
+        {
+            foreach (var way in (ReadOnlySpan<int>)[toward, -toward])
+            {
+                if (IsClearAt(hanging, target, window + way * shift, seconds, LeastSpacing))
+                {
+                    return window + way * shift;
+                }
+            }
+        }
+
+        return aim;
+    }
+
+    /// <param name="x">Where along x the raider would land.</param>
+    /// <param name="apart">How far from one of the given breadth, and one of another, is clear of it.</param>
+    private bool IsClearAt(
+        EnemyController hanging, CharacterControllerBase target, float x, float seconds, Func<float, float, float> apart)
+    {
+        var y = hanging.Position.Y;
+        if (target.IsAlive && MathF.Abs(target.Position.Y - y) <= FloorTolerance
+            && IsInTheWay(target, x, apart(hanging.breadth, SlimBreadth), seconds))
+        {
+            return false;
+        }
+
         foreach (var member in _members)
         {
-            if (member == hanging || !IsAfoot(member)
-                || MathF.Abs(member.Position.Y - hanging.Position.Y) > FloorTolerance)
-            {
-                continue;
-            }
-
-            var (now, then) = (member.Position.X, member.Position.X + member.Velocity.X * seconds);
-            var clearance = Clearance(hanging.breadth, member.breadth);
-            if (MathF.Max(now, then) > x - clearance && MathF.Min(now, then) < x + clearance)
+            if (member != hanging && IsAfoot(member) && MathF.Abs(member.Position.Y - y) <= FloorTolerance
+                && IsInTheWay(member, x, apart(hanging.breadth, member.breadth), seconds))
             {
                 return false;
             }
@@ -242,11 +320,23 @@ public sealed class Crowd
         return true;
     }
 
+    /// <summary>Whether one stands within the clearance of x, now or where it walks to in the seconds given.</summary>
+    private static bool IsInTheWay(CharacterControllerBase other, float x, float clearance, float seconds)
+    {
+        var (now, then) = (other.Position.X, other.Position.X + other.Velocity.X * seconds);
+        return MathF.Max(now, then) > x - clearance && MathF.Min(now, then) < x + clearance;
+    }
+
     /// <summary>
-    /// Those a raider knocked back would land within their least spacing of give way, further from a broad one:
-    /// each is carried back with it for the rest of its knock-back, unless knocked back as far already. One held
-    /// against a wall cannot give way, and the knocked one stops short of it instead.
+    /// Those a raider knocked back would land within their least spacing of give way, further from a broad one, and
+    /// one that follows it in a file already within a file's spacing: each is carried back with it for the rest of its
+    /// knock-back, unless knocked back as far already. One held against a wall cannot give way, and the knocked one
+    /// stops short of it instead.
     /// </summary>
+    /// <remarks>
+    /// A file under fire would otherwise close up to the least spacing, as each shot knocks the nearest back into the
+    /// next faster than that one drops back behind it.
+    /// </remarks>
     /// <param name="at">The knocked raider's turn from the left.</param>
     private void MakeWayFor(int at)
     {
@@ -258,7 +348,7 @@ public sealed class Crowd
             return;
         }
 
-        var (step, farthest) = (MathF.Sign(knock), LeastSpacing(knocked.breadth, _broadest));
+        var (step, farthest) = (MathF.Sign(knock), MathF.Max(LeastSpacing(knocked.breadth, _broadest), FileSpacing));
         for (var next = at + step; next >= 0 && next < _alongTheLine.Count; next += step)
         {
             var (i, other) = (_alongTheLine[next].Index, _members[_alongTheLine[next].Index]);
@@ -268,7 +358,10 @@ public sealed class Crowd
                 break;
             }
 
-            if (gap >= LeastSpacing(knocked.breadth, other.breadth) || !AreOnOneFloor(index, i) || !IsAfoot(other))
+            var spacing = other.OnHeelsOf == knocked
+                ? MathF.Max(FileSpacing, LeastSpacing(knocked.breadth, other.breadth))
+                : LeastSpacing(knocked.breadth, other.breadth);
+            if (gap >= spacing || !AreOnOneFloor(index, i) || !IsAfoot(other))
             {
                 continue;
             }

@@ -49,6 +49,12 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// </summary>
     private const float HeelsPace = 0.6f;
 
+    /// <summary>
+    /// The furthest along the wagon from its window that a raider vaulting in comes down, to land clear of one that
+    /// stands under the window: about a body's breadth either way, and never through a wall.
+    /// </summary>
+    private const float MostLandingShift = 1.2f;
+
     /// <summary>How quickly a health bar rises or sinks to a new lift, as a share of the way a second.</summary>
     private const float BarLiftPerSecond = 8;
 
@@ -84,6 +90,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     /// <summary>Its own place beside its target, once it is close enough to take one.</summary>
     public CrowdPlace? Place { get; internal set; }
+
+    /// <summary>Where it comes in the crowd's order, as of the frame's arrangement.</summary>
+    internal int CrowdIndex { get; set; } = -1;
 
     /// <summary>
     /// The raider it is close behind on its way: it drops back, slower than that one, until they are apart. On its way
@@ -134,9 +143,26 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         }
     }
 
-    /// <summary>Whether it would vault in clear of the raiders after its target, and of where they walk to.</summary>
+    /// <summary>
+    /// Whether it would vault in clear of its target and the raiders after it, and of where they walk to.
+    /// </summary>
     /// <param name="seconds">Until it is in.</param>
-    public bool IsClearToLand(float seconds) => Victim is not { } victim || victim.Pursuers.IsClearUnder(this, seconds);
+    public bool IsClearToLand(float seconds) =>
+        Victim is not { } victim || victim.Pursuers.IsClearUnder(this, victim, seconds);
+
+    /// <inheritdoc cref="Crowd.LandingX"/>
+    public float LandingX(float window, float aim, float seconds) => Victim is { } victim
+        ? victim.Pursuers.LandingX(this, victim, window, aim, seconds, MostLandingShift)
+        : aim;
+
+    /// <summary>Moves it along x as far as nothing solid stands in the way, while it vaults in.</summary>
+    public void Shift(float x)
+    {
+        if (characterController.IsEnabled)
+        {
+            characterController.Move(Vector3.UnitX * x);
+        }
+    }
 
     protected override void Enabled()
     {
@@ -167,6 +193,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         }
 
         victim.Pursuers.Arrange(victim.Position, Clock.Frame);
+        victim.Pursuers.CatchUp(this);
 
         var place = _target == victim.Transform ? Place : null;
         if (place is { } own)
@@ -251,8 +278,14 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var isWaiting = OnHeelsOf is { } ahead && (ahead.Position.X - Position.X) * offset > 0;
         Pace = isWaiting ? 0 : speed;
 
-        // Rooted, it does not coast on from where it was walking: into the one it waits behind, or out past its place.
-        if (isWaiting || (!FollowTarget && !isCrowded))
+        // One that waits inside the one it waits behind steps back out of it, towards the target: the other may be
+        // held short of its place by a wall, and stand there for good. Rooted, it does not coast on from where it was
+        // walking: into the one it waits behind, or out past its place.
+        if (isWaiting && Crowd.IsInside(this, OnHeelsOf!))
+        {
+            Move(Vector3.UnitX * (-MathF.Sign(offset) * HeelsPace));
+        }
+        else if (isWaiting || (!FollowTarget && !isCrowded))
         {
             Halt();
         }
