@@ -68,12 +68,19 @@ internal sealed class Views(Host host)
 
     private IEnumerable<(View View, double Milliseconds)> Survey(int level)
     {
-        using var stage = Arrive(level);
-        foreach (var feet in PlacesToStand(stage.Engine).Prepend(stage.Survivor.Position).ToList())
+        using (var stage = Arrive(level))
         {
-            StandAt(stage, feet);
-            yield return (new View(level, feet), Timing.MillisecondsOf(stage.Step, GlanceFrames).Min());
+            foreach (var feet in PlacesToStand(stage.Engine).Prepend(stage.Survivor.Position).ToList())
+            {
+                StandAt(stage, feet);
+                yield return (new View(level, feet), Timing.MillisecondsOf(stage.Step, GlanceFrames).Min());
+            }
         }
+
+        // The game holds one stop at a time: the stop just left goes before the next is built, rather than whenever
+        // the collector next runs, so that the peak is of one stop and not of two.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     private (View View, double Frame, double Empty) Measure(View view)
