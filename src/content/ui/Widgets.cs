@@ -85,11 +85,12 @@ public static class Widgets
 
     /// <summary>
     /// It keeps out of the readouts' way, and sits below the tip of its owner's speech bubble. It is drawn over the
-    /// scenery and its owner, as a raider hanging at a window has it at the height of its hood.
+    /// scenery, as a raider hanging at a window has it at the height of the beams; but under a station's badge and
+    /// timer, which it would cut while its owner works there.
     /// </summary>
     public static (CanvasGroup Group, Image Fill) HealthBar(SceneObject parent, Vector3 position, Color color)
     {
-        var canvas = WorldCanvas(parent, "Health bar", position, sortOrder: 2, isOnTop: true);
+        var canvas = WorldCanvas(parent, "Health bar", position, sortOrder: -1, isOnTop: true);
         var fill = KeptClear(canvas.Box("Clear", Place.Center(112, 22))).Bar(Place.Center(112, 22), color);
         fill.FillAmount = 1;
         return (FadedOut(canvas), fill);
