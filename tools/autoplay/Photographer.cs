@@ -7,6 +7,7 @@ using Whistlestop.Foundation.Attributes;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
 using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Gameplay.Level;
 using Whistlestop.Progression.Hud;
 using Whistlestop.Progression.Items;
 using Whistlestop.Progression.Screens;
@@ -131,6 +132,12 @@ public sealed partial class Photographer : IDisposable
         if (_senses.All<ItemAddedUI>().Any(popup => popup.canvasGroup.Alpha > PopupShown))
         {
             yield return ("pickup", 0);
+        }
+
+        // Half way in or out, as on getting off the train or on, or as the mission points into the stop from the train.
+        if (_senses.Engine.Rendering.Globals.GetFloat(LevelRenderTexture.ContributionID) is > 0.4f and < 0.6f)
+        {
+            yield return ("level view", 0);
         }
     }
 }
