@@ -69,6 +69,7 @@ public sealed class Clumps(Senses senses)
                 {
                     if (a > 0 || !isWalking)
                     {
+                        isPass = false;
                         return true;
                     }
 

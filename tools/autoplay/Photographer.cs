@@ -80,7 +80,7 @@ public sealed partial class Photographer : IDisposable
     private static bool IsWorthAPicture(AbstractScreen screen) => screen is BuildWagonUI panel
         ? panel.rectTransform.Position.X is > Screen.Width / 5 and < Screen.Width / 2
         : screen is not MissionTaskScreen
-            && screen.SceneObject.GetAllInChildren<PopsIn>().All(part => part.Transform.LocalScale.X >= 1);
+            && screen.SceneObject.GetAllInChildren<PopsIn>().All(part => part.IsGrown);
 
     private static bool IsVaulting(EnemyController raider) =>
         raider.IsHang && raider.animator.Transform.LocalPosition.Y > VaultHeight;

@@ -48,7 +48,7 @@ public static class Hud
                 "", Lettering.Heavy(40).Right.ShrunkTo(102) with
                 {
                     Placeholder = "0",
-                    Outline = MissionScreens.SeeThroughOutline,
+                    Outline = UiKit.SeeThroughOutline,
                 },
                 Place.Right(0, 0, x: 24)),
         });
@@ -143,7 +143,7 @@ public static class Hud
         plate.With(new LevelUI
         {
             label = plate.Label(
-                "", Lettering.Heavy(34).In(Palette.Amber) with { Outline = MissionScreens.SeeThroughOutline }),
+                "", Lettering.Heavy(34).In(Palette.Amber) with { Outline = UiKit.SeeThroughOutline }),
         });
     }
 

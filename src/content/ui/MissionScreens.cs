@@ -14,16 +14,10 @@ public static class MissionScreens
     private const float InnerWidth = PanelWidth - 36;
 
     /// <summary>
-    /// How long a new step shows solid over whoever stands under the panel: long enough to read it, and no longer, as
-    /// the one it names may stand under it until the task arrow pans there.
+    /// How long a new step shows solid over whoever stands under the panel: while it pops in. Then, seen through, its
+    /// outlined words still read, and the one it names, who may stand under it, is seen.
     /// </summary>
-    private const float NewStepSeconds = 1.5f;
-
-    /// <summary>
-    /// Round the words of a readout that is seen through while someone stands under it, so that they still read over
-    /// a pale wall. On the solid plate, which is as dark as the outline, it does not show.
-    /// </summary>
-    internal const float SeeThroughOutline = 3;
+    private const float NewStepSeconds = 0.5f;
 
     /// <summary>Two lines hold a step's text: about 55 characters.</summary>
     public static readonly Template<MissionTaskScreen> Panel = new("Mission panel", root =>
@@ -43,7 +37,7 @@ public static class MissionScreens
             layoutGroup = panel.With(
                 new VerticalLayout { Spacing = 8, Padding = new Padding(18, 18, 16, 16), FitsContent = true }),
             icon = step.Plate(UiSprites.Badge, Place.Left(80, 80)).Image(null, Place.Center(58, 58)),
-            label = step.Label("", Lettering.Body(31).Left.Wrapped(416) with { Outline = SeeThroughOutline },
+            label = step.Label("", Lettering.Body(31).Left.Wrapped(416) with { Outline = UiKit.SeeThroughOutline },
                 Place.Left(0, 0, x: 96)),
             bar = bar.SceneObject,
             fillImage = fill,

@@ -7,6 +7,12 @@ namespace Whistlestop.Content.UI;
 /// <summary>The pieces that every screen and widget is put together from. Each adds a child to a rectangle.</summary>
 internal static class UiKit
 {
+    /// <summary>
+    /// Round the words of a readout that is seen through while someone stands under it, so that they still read over
+    /// a pale wall. On the solid plate, which is as dark as the outline, it does not show.
+    /// </summary>
+    public const float SeeThroughOutline = 3;
+
     /// <summary>Between the edge of the screen and what stands along it.</summary>
     public const float Margin = 24;
 

@@ -18,6 +18,9 @@ internal static class UpgradeRows
     /// <summary>From the row's right edge to the gap between a present value and its arrow.</summary>
     private const float OfferWidth = 464;
 
+    /// <summary>How much further from the button, in pixels, a row of factors sets its values and arrow.</summary>
+    private const float FactorShift = 20;
+
     /// <summary>The flat colour of <see cref="UiSprites.Row"/>.</summary>
     private static readonly Color RowColor = Color.Hex(0x2E394F);
 
@@ -28,7 +31,9 @@ internal static class UpgradeRows
         // A factor is longer by its sign and often by a second decimal: set a little smaller and further from the
         // button, it keeps clear of that.
         (Label, Label, SceneObject)[] values = [isFactor ? Factor(row, size: 36) : Value(row, y: 0, size: 40)];
-        return Build(row, row.With(new PushButton()), values, wrapWidth: 530, levelAvailable: 1);
+        return Build(
+            row, row.With(new PushButton()), values, wrapWidth: 530, levelAvailable: 1,
+            shift: isFactor ? FactorShift : 0);
     }
 
     public static UpgradeElementUI ForWeapon(RectTransform list, int levelAvailable)
@@ -45,9 +50,10 @@ internal static class UpgradeRows
         }
     }
 
+    /// <param name="shift">How much further from the button its values stand, and so its cover reaches.</param>
     private static UpgradeElementUI Build(
         RectTransform row, PushButton button, (Label Before, Label After, SceneObject Arrow)[] values, float wrapWidth,
-        int levelAvailable, Image? equipped = null)
+        int levelAvailable, Image? equipped = null, float shift = 0)
     {
         var icon = row.Plate(UiSprites.Badge, Place.Left(116, 116, x: Inset, y: 2)).Image(null, Place.Center(84, 84));
         var title = row.Box("Title", Place.Left(0, 0, x: 152, y: 35));
@@ -62,7 +68,7 @@ internal static class UpgradeRows
         var line = top.PriceLine();
         var (first, plus, second) = (line.Price(), line.Label("+", Lettering.Outlined(30)), line.Price());
 
-        var cover = row.Plate(null, Place.Right(OfferWidth - 10, 128, x: 10, y: 2), RowColor).Solid();
+        var cover = row.Plate(null, Place.Right(OfferWidth - 10 + shift, 128, x: 10, y: 2), RowColor).Solid();
         var max = Notice(row, offer, Icons.Star);
         max.Label("Maxed out", Lettering.Heavy(34).In(Palette.Brass).Left, Place.Left(0, 0, x: 96));
         var locked = Notice(row, offer, Icons.Lock);
@@ -107,10 +113,9 @@ internal static class UpgradeRows
     /// <summary>A present and a next value, each after a times sign. Rows lay them out round their figures.</summary>
     private static (Label Before, Label After, SceneObject Arrow) Factor(RectTransform row, float size)
     {
-        const float aside = 20;
-        var arrow = row.Image(UiSprites.ArrowRight, Place.Right(36, 36, x: OfferWidth - 42 + aside));
-        var before = row.Box("Present", Place.Right(0, 0, x: OfferWidth + 4 + aside));
-        var after = row.Box("Next", Place.Right(0, 0, x: OfferWidth - 52 + aside) with { Pivot = new(0, 0.5f) });
+        var arrow = row.Image(UiSprites.ArrowRight, Place.Right(36, 36, x: OfferWidth - 42 + FactorShift));
+        var before = row.Box("Present", Place.Right(0, 0, x: OfferWidth + 4 + FactorShift));
+        var after = row.Box("Next", Place.Right(0, 0, x: OfferWidth - 52 + FactorShift) with { Pivot = new(0, 0.5f) });
         Label Figure(RectTransform box, Lettering lettering)
         {
             box.Row(spacing: 2);

@@ -27,8 +27,8 @@ public static class WidgetTemplates
         var canvas = Widgets.WorldCanvas(bob, "Arrow", Vector3.Zero, sortOrder: 5);
 
         // Like a badge it keeps out of the readouts' way, rather than peek out from above or beside them; the goal's
-        // own badge, under its tip, gives way to it.
-        var arrow = Widgets.KeptClear(canvas.Box("Clear", Place.Bottom(80, 100)));
+        // own badge, under its tip, gives way to it, and so does the survivor's remark, as to the timer of work.
+        var arrow = Widgets.KeptClear(canvas.Box("Clear", Place.Bottom(80, 100)), isWork: true);
         arrow.With(new RectProvider { _id = ClearOfReadouts.TaskArrowId, _object = arrow });
         arrow.Image(UiSprites.Glow, Place.Center(210, 210), Palette.Amber with { A = 0.55f });
         arrow.Image(UiSprites.TaskArrow, Place.Fill());

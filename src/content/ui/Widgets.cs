@@ -160,7 +160,9 @@ public static class Widgets
     /// Has a part of a widget fade out while the readouts, the edge of the screen, the speech bubble or the task arrow
     /// would cover it.
     /// </summary>
-    /// <param name="isWork">For a station's timer or bar, which the speech bubble gives way to instead.</param>
+    /// <param name="isWork">
+    /// For a station's timer or bar, and for the task arrow, which the speech bubble gives way to instead.
+    /// </param>
     /// <param name="shownWith">A group inside the part that must show as well for the work to show.</param>
     internal static RectTransform KeptClear(RectTransform part, bool isWork = false, CanvasGroup? shownWith = null)
     {

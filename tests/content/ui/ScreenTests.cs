@@ -220,12 +220,12 @@ public sealed class ScreenTests
         })).Transform.Root;
         var pickup = rig.Spawn(root => root.AddMesh(quad, Materials.Character)).Transform.Root;
         Vector2 Under(GivesWayToFigures readout) => readout.canvasGroup.SceneObject.Get<RectTransform>()!.Center.AsVector2();
-        (float, float) AlphasWith(Transform who, Vector2 screenPoint)
+        (float, float) AlphasWith(Transform who, Vector2 screenPoint, float seconds = 0.5f)
         {
             var ray = camera.ScreenPointToRay(screenPoint);
             (person.Position, pickup.Position) = (Vector3.UnitZ * -100, Vector3.UnitZ * -100);
             who.Position = ray.Origin + ray.Direction * 12;
-            rig.Run(0.5f);
+            rig.Run(seconds);
             return (level.canvasGroup.Alpha, counter.canvasGroup.Alpha);
         }
 
@@ -237,11 +237,11 @@ public sealed class ScreenTests
                 AlphasWith(person, Screen.Size / 2), AlphasWith(pickup, Under(level)),
             ]);
 
-        // A new step of the mission is read first.
+        // A new step of the mission pops in solid.
         var panel = rig.Show<MissionTaskScreen>(5).SceneObject.GetAllInChildren<GivesWayToFigures>().Single();
-        AlphasWith(person, Under(panel));
+        AlphasWith(person, Under(panel), seconds: 0.25f);
         var early = panel.canvasGroup.Alpha;
-        rig.Run(1.5f);
+        rig.Run(1);
         Assert.Equal((1, SeeThrough), (early, panel.canvasGroup.Alpha));
     }
 
@@ -250,15 +250,14 @@ public sealed class ScreenTests
     {
         using var rig = new ScreenRig([]);
         rig.Engine.Clock.Scale = 0;
-        var button = rig.Spawn(root => root.Add(new PopsIn { curve = new((0, 0), (1, 1)) })).Transform;
+        var pop = rig.Spawn(root => root.Add(new PopsIn { curve = new((0, 0), (1, 1)) }));
         rig.Run(1);
-        var paused = button.LocalScale.X;
+        var paused = (pop.Transform.LocalScale.X, pop.IsGrown);
 
         rig.Engine.Clock.Scale = 1;
-        rig.Run(2 * PopsIn.Seconds);
+        rig.Run(2 * PopsIn.GrowSeconds);
 
-        Assert.InRange(paused, 0, 0.1f);
-        Assert.Equal(1, button.LocalScale.X);
+        Assert.Equal((0, false, 1, true), (paused.X, paused.IsGrown, pop.Transform.LocalScale.X, pop.IsGrown));
     }
 
     [Fact]

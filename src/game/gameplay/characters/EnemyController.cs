@@ -278,10 +278,10 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var isWaiting = OnHeelsOf is { } ahead && (ahead.Position.X - Position.X) * offset > 0;
         Pace = isWaiting ? 0 : speed;
 
-        // One that waits inside the one it waits behind steps back out of it, towards the target: the other may be
-        // held short of its place by a wall, and stand there for good. Rooted, it does not coast on from where it was
-        // walking: into the one it waits behind, or out past its place.
-        if (isWaiting && Crowd.IsInside(this, OnHeelsOf!))
+        // One that waits inside the one it waits behind steps back out of it, away from its place, unless rooted by
+        // its swing: the other may be held short of its place by a wall, and stand there for good. Rooted, it does
+        // not coast on from where it was walking: into the one it waits behind, or out past its place.
+        if (isWaiting && FollowTarget && Crowd.IsInside(this, OnHeelsOf!))
         {
             Move(Vector3.UnitX * (-MathF.Sign(offset) * HeelsPace));
         }

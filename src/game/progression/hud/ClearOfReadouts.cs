@@ -32,7 +32,9 @@ public sealed class ClearOfReadouts : Component
     /// <summary>Where the readouts stand, in screen pixels.</summary>
     public IReadOnlyList<Rect> readouts { get; init; } = [];
 
-    /// <summary>Whether this is the timer or the bar of work at a station: the speech bubble gives way to it.</summary>
+    /// <summary>
+    /// Whether this is the timer or the bar of work at a station, or the task arrow: the speech bubble gives way to it.
+    /// </summary>
     public bool isWork { get; init; }
 
     /// <summary>A group inside the widget that must show as well for the work to show, if there is one.</summary>

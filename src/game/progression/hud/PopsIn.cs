@@ -6,12 +6,16 @@ namespace Whistlestop.Progression.Hud;
 /// </summary>
 public sealed class PopsIn : Component
 {
-    public const float Seconds = 0.3f;
+    public const float GrowSeconds = 0.3f;
 
     public required Curve curve { get; init; }
 
+    /// <summary>Whether it has grown in since it was last enabled.</summary>
+    public bool IsGrown { get; private set; }
+
     protected override void Enabled()
     {
+        IsGrown = false;
         Transform.LocalScale = Vector3.Zero;
         Routines.Restart(nameof(Grow), Grow());
     }
@@ -22,6 +26,12 @@ public sealed class PopsIn : Component
         Transform.LocalScale = Vector3.One;
     }
 
-    private Routine Grow() =>
-        Tween.Linear(Clock.Scaled, Seconds, t => Transform.LocalScale = new Vector3(curve.Evaluate(t)));
+    private Routine Grow()
+    {
+        // The frame it is enabled in may yet carry the time of one before a pause.
+        yield return Wait.Frame;
+        yield return Wait.For(
+            Tween.Linear(Clock.Scaled, GrowSeconds, t => Transform.LocalScale = new Vector3(curve.Evaluate(t))));
+        IsGrown = true;
+    }
 }
