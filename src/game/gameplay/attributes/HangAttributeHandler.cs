@@ -13,6 +13,9 @@ public class HangAttributeHandler : AttributeHandler
     private const float HangSeconds = 1;
     private const float JumpSeconds = 0.55f;
 
+    /// <summary>The share of the jump by which the model is in through the window, past the wall beside it.</summary>
+    private const float InsideShare = 0.45f;
+
     /// <summary>
     /// The longest a raider holds on past its hang for the one under its window to go: one may stand there for good.
     /// </summary>
@@ -93,7 +96,7 @@ public class HangAttributeHandler : AttributeHandler
         var (fromPosition, fromRotation) = (Model.LocalPosition, Model.LocalRotation);
 
         // One that still comes down on someone, as the hold gave up or one walked in under it on the way, comes down
-        // beside the window instead, and is carried there along the way.
+        // beside the window instead, and is carried there once it is in through the window, not across the wall.
         var window = Transform.Position.X;
         var aim = window;
         yield return Wait.For(Tween.During(Clock.Scaled, JumpSeconds, elapsed =>
@@ -101,7 +104,7 @@ public class HangAttributeHandler : AttributeHandler
             var t = Maths.SmoothStep(elapsed);
             Model.LocalPosition = Vector3.Lerp(fromPosition, Vector3.Zero, t) + Vector3.UnitY * jumpCurve.Evaluate(t);
             Model.LocalRotation = Quaternion.Lerp(fromRotation, RestRotation, t);
-            if (enemy.OrNull() is { } raider)
+            if (enemy.OrNull() is { } raider && elapsed >= InsideShare)
             {
                 var remaining = (1 - elapsed) * JumpSeconds;
                 aim = raider.LandingX(window, aim, remaining);
