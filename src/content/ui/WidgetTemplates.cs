@@ -12,6 +12,21 @@ namespace Whistlestop.Content.UI;
 /// <summary>The widgets that come and go from a pool.</summary>
 public static class WidgetTemplates
 {
+    /// <summary>How far over its goal's place the task arrow's tip floats.</summary>
+    public const float ArrowOverGoal = 0.6f;
+
+    /// <summary>How far over the goal's floor the tip floats at least: clear of the head of whoever stands there.</summary>
+    public const float ArrowOverFloor = 1.85f;
+
+    /// <summary>How high the task arrow reaches over its tip at the top of its bob.</summary>
+    public const float ArrowReach = ArrowPixelsHigh / Widgets.PixelsPerUnit + TaskArrowUI.BobHeight;
+
+    /// <summary>How wide the task arrow is.</summary>
+    public const float ArrowWidth = ArrowPixelsWide / Widgets.PixelsPerUnit;
+
+    private const float ArrowPixelsWide = 80;
+    private const float ArrowPixelsHigh = 100;
+
     /// <summary>Points down at its place, draws the camera there, and shows over everything in the world.</summary>
     public static readonly Template<TaskArrowUI> TaskArrow = new("Task arrow", root =>
     {
@@ -20,7 +35,12 @@ public static class WidgetTemplates
 
         // A station's place is under its badge, and a raider's at the feet.
         var lift = root.AddChild("Lift");
-        lift.Add(new Headroom { storeyHeight = StopLayout.StoreyHeight, overParent = 0.6f, overFloor = 1.85f });
+        lift.Add(new Headroom
+        {
+            storeyHeight = StopLayout.StoreyHeight,
+            overParent = ArrowOverGoal,
+            overFloor = ArrowOverFloor,
+        });
         var bob = lift.AddChild("Bob");
         // At the top of its bob it stays under the ceiling, which is where the signs hang. It reaches the station's
         // name board, which hangs lower, so a stop keeps the first goal of a step out from under that.
@@ -28,7 +48,7 @@ public static class WidgetTemplates
 
         // Like a badge it keeps out of the readouts' way, rather than peek out from above or beside them; the goal's
         // own badge, under its tip, gives way to it, and so does the survivor's remark, as to the timer of work.
-        var arrow = Widgets.KeptClear(canvas.Box("Clear", Place.Bottom(80, 100)), isWork: true);
+        var arrow = Widgets.KeptClear(canvas.Box("Clear", Place.Bottom(ArrowPixelsWide, ArrowPixelsHigh)), isWork: true);
         arrow.With(new RectProvider { _id = ClearOfReadouts.TaskArrowId, _object = arrow });
         arrow.Image(UiSprites.Glow, Place.Center(210, 210), Palette.Amber with { A = 0.55f });
         arrow.Image(UiSprites.TaskArrow, Place.Fill());

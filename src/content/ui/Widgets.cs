@@ -15,7 +15,7 @@ namespace Whistlestop.Content.UI;
 public static class Widgets
 {
     /// <summary>Makes a unit of a canvas about one screen pixel, at the camera's usual distance.</summary>
-    private const float PixelsPerUnit = 135;
+    internal const float PixelsPerUnit = 135;
 
     private const float BubbleTailWidth = 48;
 

@@ -3,6 +3,7 @@ using Whistlestop.Content.Items;
 using Whistlestop.Content.People;
 using Whistlestop.Content.Stops;
 using Whistlestop.Content.Train;
+using Whistlestop.Content.UI;
 using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Characters;
 using Whistlestop.Gameplay.Attributes;
@@ -248,11 +249,8 @@ internal sealed class StopLint(Visit visit)
     /// </summary>
     private IEnumerable<string> Pointing()
     {
-        const float halfWidth = 0.3f;
-        const float overGoal = 0.6f;
-        const float overFloor = 1.85f;
-        const float reach = 0.74f + 0.3f;
-        const float feetBelow = 0.3f;
+        const float halfWidth = WidgetTemplates.ArrowWidth / 2;
+        const float feetBelow = Headroom.Tolerance;
         var signs = Visit.Line[visit.Level - 1].Lettering;
         var firsts = _mission._tasks
             .Select(step => step.Goals.FirstOrDefault(goal => goal?.MarkerPosition is not null)?.MarkerPosition)
@@ -261,9 +259,9 @@ internal sealed class StopLint(Visit visit)
         {
             var at = goal.Position;
             var floorY = at.Y - ((at.Y + feetBelow) % StopLayout.StoreyHeight - feetBelow);
-            var bottom = MathF.Max(at.Y + overGoal, floorY + overFloor);
+            var bottom = MathF.Max(at.Y + WidgetTemplates.ArrowOverGoal, floorY + WidgetTemplates.ArrowOverFloor);
             var arrow = new Bounds(
-                new(at.X - halfWidth, bottom, at.Z), new(at.X + halfWidth, bottom + reach, at.Z));
+                new(at.X - halfWidth, bottom, at.Z), new(at.X + halfWidth, bottom + WidgetTemplates.ArrowReach, at.Z));
 
             // Whoever the camera follows comes up to the goal, or has it at the edge of the framing from either side.
             var cameras = ((float[])[0, JourneyCamera.Framing.Min.X, JourneyCamera.Framing.Max.X])

@@ -4,7 +4,7 @@ namespace Whistlestop.Progression.Hud;
 public sealed class Headroom : Component
 {
     /// <summary>Feet may be a little below their floor.</summary>
-    private const float Tolerance = 0.3f;
+    public const float Tolerance = 0.3f;
 
     public required float storeyHeight { get; init; }
 

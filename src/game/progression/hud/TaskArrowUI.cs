@@ -5,7 +5,7 @@ namespace Whistlestop.Progression.Hud;
 /// <summary>Points at a goal for a moment, and pauses the game meanwhile.</summary>
 public sealed class TaskArrowUI : PooledComponent
 {
-    private const float BobHeight = 0.3f;
+    public const float BobHeight = 0.3f;
 
     public required Transform animatedObject { get; init; }
 
