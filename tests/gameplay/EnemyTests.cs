@@ -354,22 +354,10 @@ public sealed class EnemyTests : IDisposable
     public void A_file_walking_in_under_fire_keeps_each_pair_told_apart(float breadth)
     {
         var file = new[] { -8f, -9, -10 }.Select(x => _room.AddChaser(x, breadth: breadth)).ToList();
-        var closest = float.MaxValue;
-        for (var frame = 0; frame < 300; frame++)
-        {
-            // The gun shoots the nearest, again and again, and nobody dies of it.
-            if (frame % 8 == 0)
-            {
-                file.MaxBy(raider => raider.Position.X)!.Health.TakeDamage(1, -Vector3.UnitX * 4);
-            }
 
-            file.ForEach(raider => raider.Health.SetValue(Cast.EnemyHealth));
-            _room.Step();
-            var feet = file.Select(raider => raider.Position.X).Order().ToList();
-            closest = MathF.Min(closest, feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First));
-        }
+        var (front, closest) = UnderFire(file, knock: 4);
 
-        Assert.True(file.Max(raider => raider.Position.X) < -Crowd.Reach, "The shots hold the file back.");
+        Assert.True(front < -Crowd.Reach, "The shots hold the file back.");
         Assert.True(closest > breadth / 2 - 0.02f, $"Two in the file came within {closest:F2} of each other.");
     }
 
@@ -381,12 +369,25 @@ public sealed class EnemyTests : IDisposable
     public void A_file_walking_in_under_heavy_fire_keeps_its_spacing()
     {
         var file = new[] { -8f, -9, -10 }.Select(x => _room.AddChaser(x, speed: 2.6f)).ToList();
+
+        var (front, closest) = UnderFire(file, knock: 15);
+
+        Assert.True(front < -Crowd.Reach, "The shots hold the file back.");
+        Assert.True(closest > 0.75f, $"Two in the file came within {closest:F2} of each other.");
+    }
+
+    /// <summary>
+    /// The gun shoots the nearest of a file walking in, again and again, and nobody dies of it.
+    /// </summary>
+    /// <returns>Where the front of the file got to, and how near two in it came.</returns>
+    private (float Front, float Closest) UnderFire(List<EnemyController> file, float knock)
+    {
         var closest = float.MaxValue;
         for (var frame = 0; frame < 300; frame++)
         {
             if (frame % 8 == 0)
             {
-                file.MaxBy(raider => raider.Position.X)!.Health.TakeDamage(1, -Vector3.UnitX * 15);
+                file.MaxBy(raider => raider.Position.X)!.Health.TakeDamage(1, -Vector3.UnitX * knock);
             }
 
             file.ForEach(raider => raider.Health.SetValue(Cast.EnemyHealth));
@@ -395,8 +396,7 @@ public sealed class EnemyTests : IDisposable
             closest = MathF.Min(closest, feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First));
         }
 
-        Assert.True(file.Max(raider => raider.Position.X) < -Crowd.Reach, "The shots hold the file back.");
-        Assert.True(closest > 0.75f, $"Two in the file came within {closest:F2} of each other.");
+        return (file.Max(raider => raider.Position.X), closest);
     }
 
     /// <summary>
