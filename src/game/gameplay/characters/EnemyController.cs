@@ -55,6 +55,12 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// </summary>
     private const float MostLandingShift = 1.2f;
 
+    /// <summary>
+    /// How much higher the bar stands over a raider hanging at a window or vaulting in: its arms reach up to the sill,
+    /// and its head, thrown back, stands higher in the model than when it stands.
+    /// </summary>
+    private const float HungBarLift = 0.3f;
+
     /// <summary>How quickly a health bar rises or sinks to a new lift, as a share of the way a second.</summary>
     private const float BarLiftPerSecond = 8;
 
@@ -305,7 +311,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     private void LiftBar()
     {
         _shownBarLift = float.Lerp(_shownBarLift, BarLift, Clock.Scaled.Approach(BarLiftPerSecond));
-        var hung = IsHang ? animator.Transform.LocalPosition : Vector3.Zero;
+        var hung = IsHang ? animator.Transform.LocalPosition + Vector3.UnitY * HungBarLift : Vector3.Zero;
         overhead?.LocalPosition = _overheadRest + Vector3.UnitY * _shownBarLift + hung;
     }
 
