@@ -569,8 +569,9 @@ public sealed class EnemyTests : IDisposable
         var hanging = new Vector3(0, -0.5f, 2);
         (raider.IsHang, raider.animator.Transform.LocalPosition) = (true, hanging);
         _room.Run(0.1f);
-        Assert.Equal(rest + raider.animator.Transform.LocalPosition, raider.overhead.LocalPosition);
-        Assert.Equal(rest.Y + hanging.Y, raider.overhead.LocalPosition.Y, 0.01f);
+        var lift = Vector3.UnitY * EnemyController.HungBarLift;
+        Assert.Equal(rest + raider.animator.Transform.LocalPosition + lift, raider.overhead.LocalPosition);
+        Assert.Equal(rest.Y + hanging.Y + lift.Y, raider.overhead.LocalPosition.Y, 0.01f);
 
         (raider.IsHang, raider.animator.Transform.LocalPosition) = (false, Vector3.Zero);
         _room.Run(0.1f);

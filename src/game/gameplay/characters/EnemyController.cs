@@ -59,7 +59,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// How much higher the bar stands over a raider hanging at a window or vaulting in: its arms reach up to the sill,
     /// and its head, thrown back, stands higher in the model than when it stands.
     /// </summary>
-    private const float HungBarLift = 0.3f;
+    public const float HungBarLift = 0.3f;
 
     /// <summary>How quickly a health bar rises or sinks to a new lift, as a share of the way a second.</summary>
     private const float BarLiftPerSecond = 8;
