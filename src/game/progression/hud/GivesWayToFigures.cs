@@ -44,9 +44,7 @@ public sealed class GivesWayToFigures : Component
     {
         var isSeeThrough = Clock.Unscaled.Now >= _solidUntil && _figures.OrNull() is { } figures
             && figures.AnyWithin(ScreenRect());
-        var target = isSeeThrough ? SeeThroughAlpha : 1;
-        var step = FadePerSecond * Clock.Unscaled.Delta;
-        canvasGroup.Alpha = Math.Clamp(target, canvasGroup.Alpha - step, canvasGroup.Alpha + step);
+        canvasGroup.FadeTo(isSeeThrough ? SeeThroughAlpha : 1, FadePerSecond * Clock.Unscaled.Delta);
     }
 
     /// <summary>On a screen canvas, world space is screen pixels.</summary>
