@@ -226,7 +226,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var isInside = Pace == 0 && move.X != 0 && !OnStairs && OnHeelsOf is { } ahead && Crowd.IsInside(this, ahead);
         if (isInside)
         {
-            Move(Vector3.UnitX * (-MathF.Sign(move.X) * HeelsPace));
+            StepBack(from: move.X);
         }
         else if (Pace == 0)
         {
@@ -289,7 +289,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         // not coast on from where it was walking: into the one it waits behind, or out past its place.
         if (isWaiting && FollowTarget && Crowd.IsInside(this, OnHeelsOf!))
         {
-            Move(Vector3.UnitX * (-MathF.Sign(offset) * HeelsPace));
+            StepBack(from: offset);
         }
         else if (isWaiting || (!FollowTarget && !isCrowded))
         {
@@ -303,6 +303,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
         Face(victim.Position.X - Position.X);
     }
+
+    /// <summary>Steps back out of the one it is inside, the other way from where it was going along x.</summary>
+    private void StepBack(float from) => Move(Vector3.UnitX * (-MathF.Sign(from) * HeelsPace));
 
     /// <summary>
     /// Lifts the bar clear of its neighbours', and while the raider hangs outside or vaults in, keeps it over the head
