@@ -68,24 +68,26 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
     /// The stretch of the ground floor's back wall that the station's board, hung at the top of that floor, hides
     /// from upstairs: seen from there, it falls across the signs. From a camera beside it, it falls further aside.
     /// </summary>
-    private static Stretch StationBoardShadow(StopPlan plan)
+    private static Stretch ShadowOf(NameBoard board)
     {
         const float aside = 1.2f;
-        return Stretch.Around(StationBoardX(plan), StationBoardSize.X + 2 * aside);
+        return Stretch.Around(board.Center.X, board.Size.X + 2 * aside);
     }
 
     public static StopModel Build(StopPlan plan)
     {
         var m = new ModelBuilder { Hidden = Faces.Back };
         var lamps = new List<Lamp>();
-        var lettering = NameBoards(plan).Select(board => board.Lettering).ToList();
+        var boards = NameBoards(plan).ToList();
+        var lettering = boards.Select(board => board.Lettering).ToList();
+        var shadow = ShadowOf(boards[^1]); // The station's board, which comes last.
         new PlatformModel(m, plan, lamps).Add();
         foreach (var storey in plan.Storeys)
         {
             new StoreyModel(m, plan, storey, lamps).Add();
             foreach (var bay in storey.Bays.Where(bay => bay.Room is not null))
             {
-                var (roomLamps, roomLettering) = bay.Room!.Furnish(m, SiteOf(plan, storey, bay));
+                var (roomLamps, roomLettering) = bay.Room!.Furnish(m, SiteOf(plan, storey, bay, shadow));
                 lamps.AddRange(roomLamps);
                 lettering.AddRange(roomLettering);
             }
@@ -103,7 +105,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
             landmark(m, plan.Style);
         }
 
-        foreach (var board in NameBoards(plan))
+        foreach (var board in boards)
         {
             board.AddTo(m, plan.Style.Livery);
         }
@@ -136,7 +138,8 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         return stains;
     }
 
-    private static RoomSite SiteOf(StopPlan plan, Storey storey, Bay bay) => new(bay.X, storey.Y)
+    /// <param name="boardShadow">The stretch of the ground floor's wall that the station's board hides from upstairs.</param>
+    private static RoomSite SiteOf(StopPlan plan, Storey storey, Bay bay, Stretch boardShadow) => new(bay.X, storey.Y)
     {
         Height = Headroom,
         Occupied = [.. plan.Occupied(storey.Floor)],
@@ -148,7 +151,7 @@ internal sealed record StopModel(IReadOnlyList<Mesh> Chunks, Mesh Stains, Mesh H
         Screened =
         [
             .. plan.Footprints(storey.Floor, of: fixture => fixture.IsScreen),
-            .. storey.Floor == 1 ? [StationBoardShadow(plan)] : Array.Empty<Stretch>(),
+            .. storey.Floor == 1 ? [boardShadow] : Array.Empty<Stretch>(),
         ],
         Pointed = [.. plan.Standing(storey.Floor).Select(x => Stretch.Around(x, PointedWidth))],
         Sky = Color.Hex(plan.Scenery switch
