@@ -175,6 +175,29 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_badge_that_comes_on_or_is_carried_under_the_readouts_is_gone_from_its_first_frame_there()
+    {
+        using var rig = new ScreenRig([]);
+        var camera = rig.Spawn(root => root.Add(new Camera()));
+        rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
+        Vector3 At(float screenX, float screenY) =>
+            camera.ScreenPointToRay(new(screenX, screenY)) is var ray ? ray.Origin + ray.Direction * 10 : default;
+        var (underCounters, middle) = (At(Screen.Width - 100, Screen.Height - 100), At(960, 540));
+
+        var badge = rig.Spawn(root => World.Badge(root, Vector3.Zero, Icons.Search).Icon, underCounters).SceneObject
+            .GetInParents<ClearOfReadouts>()!;
+        rig.Step();
+        var onComing = badge.canvasGroup.Alpha;
+        badge.Transform.Root.Position = middle;
+        rig.Run(0.5f);
+        var clear = badge.canvasGroup.Alpha;
+        badge.Transform.Root.Position = underCounters;
+        rig.Step();
+
+        Assert.Equal((0f, 1f, 0f), (onComing, clear, badge.canvasGroup.Alpha));
+    }
+
+    [Fact]
     public void A_remark_gives_way_to_the_timer_of_work_that_it_would_cover_and_comes_back_once_the_timer_goes()
     {
         using var rig = new ScreenRig([]);

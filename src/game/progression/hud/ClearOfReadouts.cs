@@ -54,9 +54,20 @@ public sealed class ClearOfReadouts : Component
 
     protected override void Created() => _rectTransform = SceneObject.Get<RectTransform>()!;
 
+    /// <summary>
+    /// It goes at once, as a fade would let it peek out for a few frames: from under the readouts as it comes on there
+    /// with a new goal, or as the camera carries it under them. It comes back with a fade.
+    /// </summary>
     protected override void AfterFrame()
     {
-        canvasGroup.Fade(IsClear(), FadePerSecond * Clock.Unscaled.Delta);
+        if (IsClear())
+        {
+            canvasGroup.Fade(isShown: true, FadePerSecond * Clock.Unscaled.Delta);
+        }
+        else
+        {
+            canvasGroup.Alpha = 0;
+        }
     }
 
     private bool IsClear()
