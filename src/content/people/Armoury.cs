@@ -75,7 +75,7 @@ internal static class Armoury
             wallHit = Contract.ToClone(Impacts.Crowbar),
             point = crowbar.AddChild("Claw", new Vector3(0, -0.1f, 0.55f)).Transform,
         });
-        return (controller, crowbar.AddMesh(WeaponModels.Crowbar, Materials.Character));
+        return (controller, crowbar.AddMesh(WeaponModels.Crowbar, Materials.Survivor));
     }
 
     private static Weapon AddView(SceneObject holder, Gun gun)
@@ -83,7 +83,7 @@ internal static class Armoury
         var view = holder.AddChild(gun.Id);
         view.Transform.LocalScale = new Vector3(GunScale);
         view.SetActive(gun.Id == StartingWeapon);
-        view.AddMesh(gun.Mesh, Materials.Character);
+        view.AddMesh(gun.Mesh, Materials.Survivor);
         view.Add(new WeaponUpgradeHandler { upgradeID = gun.Id });
 
         var muzzle = new Vector3(0, WeaponModels.BarrelHeight, gun.Mesh.Bounds.Max.Z);

@@ -24,13 +24,19 @@ internal sealed record Body(Animator Animator, SkinnedMeshRenderer Skin, Rendere
     public SceneObject this[Bone bone] => Animator.Bones[(int)bone].SceneObject;
 
     public static Body Build(
-        SceneObject parent, int layer, Skeleton skeleton, Mesh mesh, AnimatorGraph graph, Transform? grip = null)
+        SceneObject parent,
+        int layer,
+        Skeleton skeleton,
+        Mesh mesh,
+        AnimatorGraph graph,
+        Transform? grip = null,
+        Material? material = null)
     {
         var model = parent.AddChild("Model");
         model.Layer = layer;
         model.Transform.LocalRotation = Rotations.Euler(0, RestingYawDegrees, 0);
 
-        var skin = AddSkin(model, skeleton, mesh);
+        var skin = AddSkin(model, skeleton, mesh, material);
         var shadow = model.AddChild(nameof(Bone.Shadow), Vector3.UnitY * ShadowLift);
         var blob = shadow.AddChild("Blob");
         blob.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
@@ -46,11 +52,12 @@ internal sealed record Body(Animator Animator, SkinnedMeshRenderer Skin, Rendere
         return new Body(animator, skin, blob.AddMesh(CommonMeshes.Quad, ShadowMaterial));
     }
 
-    public static SkinnedMeshRenderer AddSkin(SceneObject model, Skeleton skeleton, Mesh mesh) =>
+    public static SkinnedMeshRenderer AddSkin(
+        SceneObject model, Skeleton skeleton, Mesh mesh, Material? material = null) =>
         model.AddChild("Skin").Add(new SkinnedMeshRenderer
         {
             SharedMesh = mesh,
-            SharedMaterials = [Materials.Character],
+            SharedMaterials = [material ?? Materials.Character],
             Bones = skeleton.BuildUnder(model),
         });
 

@@ -1,4 +1,5 @@
 using Whistlestop.App.Assets;
+using Whistlestop.Content.Shaders;
 using Whistlestop.Content.Sounds;
 using Whistlestop.Content.UI;
 using Whistlestop.Foundation.Attributes;
@@ -30,7 +31,8 @@ public static class Survivor
     {
         root.Layer = GameLayers.Survivor;
         var (gun, grip) = AddGunPivot(root);
-        var body = Body.Build(root, GameLayers.Default, Skeleton.Slim, SurvivorModels.Drifter, Graph, grip);
+        var body = Body.Build(
+            root, GameLayers.Default, Skeleton.Slim, SurvivorModels.Drifter, Graph, grip, Materials.Survivor);
         var player = root.Add(new PlayerController
         {
             _attributes = CharacterParts.Attributes(
