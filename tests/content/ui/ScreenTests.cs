@@ -178,6 +178,7 @@ public sealed class ScreenTests
     public void A_badge_that_comes_on_or_is_carried_under_the_readouts_is_gone_from_its_first_frame_there()
     {
         using var rig = new ScreenRig([]);
+        var lead = rig.Spawn(root => root.Transform);
         var camera = rig.Spawn(root => root.Add(new Camera()));
         rig.Spawn(root => root.Add(new CameraProvider { _id = CameraProvider.MainCameraId, _object = camera }));
         Vector3 At(float screenX, float screenY) =>
@@ -191,7 +192,17 @@ public sealed class ScreenTests
         badge.Transform.Root.Position = middle;
         rig.Run(0.5f);
         var clear = badge.canvasGroup.Alpha;
-        badge.Transform.Root.Position = underCounters;
+
+        // The camera follows in the same part of the frame as the badge looks, but came alive after it.
+        camera.SceneObject.Add(new CameraRig
+        {
+            Lead = lead,
+            Subject = lead,
+            CutDistance = 0.5f,
+            Offset = camera.Transform.Position,
+            Framing = default,
+        });
+        lead.Position = middle - underCounters;
         rig.Step();
 
         Assert.Equal((0f, 1f, 0f), (onComing, clear, badge.canvasGroup.Alpha));

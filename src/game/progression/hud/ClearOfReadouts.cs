@@ -52,6 +52,10 @@ public sealed class ClearOfReadouts : Component
         dataManager.Follow<RectTransform>(TaskArrowId, value => _taskArrow = value as RectTransform);
     }
 
+    /// <summary>After the camera has moved for the frame: before it, a badge carried under the readouts by the camera
+    /// would show there for a frame.</summary>
+    protected override int ExecutionOrder => 5000;
+
     protected override void Created() => _rectTransform = SceneObject.Get<RectTransform>()!;
 
     /// <summary>
