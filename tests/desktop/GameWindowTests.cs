@@ -84,6 +84,28 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_survivor_shows_over_a_figure_nearer_the_camera_but_not_over_the_scenery_there(bool multisampled)
+    {
+        var yellow = new Color(1, 1, 0);
+        Open(new WindowOptions { ForcesMultisampling = multisampled });
+        _sandbox.Spawn(root =>
+        {
+            root.AddChild("Raider", new Vector3(0.5f, 2.5f, -0.4f)).AddMesh(Square(Red), Materials.Character);
+            root.AddChild("Post", new Vector3(-2.5f, 2.5f, -0.4f)).AddMesh(Square(yellow), Materials.Lit);
+            root.AddChild("Survivor", new Vector3(-1, 2.5f, 0)).AddMesh(Square(Green), Materials.Survivor);
+            return root;
+        });
+        var shot = _window.Capture(Engine);
+
+        AssertShows(Green, shot, new Vector3(-0.25f, 2.5f, 0));
+        AssertShows(Red, shot, new Vector3(1, 2.5f, 0));
+        AssertShows(yellow, shot, new Vector3(-1.75f, 2.5f, 0));
+        AssertShows(Green, shot, new Vector3(-1, 2.5f, 0));
+    }
+
+    [WindowTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void An_opaque_pass_replaces_the_image_unless_it_is_switched_off(bool isEnabled)

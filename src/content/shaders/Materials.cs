@@ -10,12 +10,6 @@ public static class Materials
 
     private const float CharacterRim = 0.4f;
 
-    /// <summary>
-    /// Raiders are drawn up to a quarter of a unit either side of the lane, and are a good half unit through the body:
-    /// drawn so much nearer, the survivor is wholly in front of any raider in the same spot.
-    /// </summary>
-    private const float SurvivorNearerBy = 0.6f;
-
     /// <summary>Vertex colours under the world's <see cref="Lighting"/>. "_GlowColor" brightens it.</summary>
     public static Material Lit { get; } = new(nameof(Lit), Programs.Lit);
 
@@ -30,8 +24,12 @@ public static class Materials
     /// <see cref="Character"/> for the survivor and what he holds. The survivor and the raiders pass through each other,
     /// and one seen half through the other would make one figure of the two: he is drawn in front of them.
     /// </summary>
-    public static Material Survivor { get; } = Nearer(
-        Rimmed(new Material(nameof(Survivor), Programs.Lit) { HidesWidgets = true }), SurvivorNearerBy);
+    public static Material Survivor { get; } = Rimmed(new Material(nameof(Survivor), Programs.Lit)
+    {
+        HidesWidgets = true,
+        IsForemostFigure = true,
+        RenderQueue = Material.OpaqueQueue - 1,
+    });
 
     /// <summary>Shadows that are modelled, in see-through vertex colours.</summary>
     public static Material Shade { get; } = Shadow(texture: null);
@@ -77,12 +75,6 @@ public static class Materials
             MainTexture = texture,
             Color = color ?? Color.White,
         };
-
-    private static Material Nearer(Material material, float units)
-    {
-        material.Values.SetFloat(new ShaderProperty("_NearerBy"), units);
-        return material;
-    }
 
     private static Material Rimmed(Material material)
     {

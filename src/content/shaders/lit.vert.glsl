@@ -10,9 +10,6 @@ uniform vec3 _HazeColor;
 uniform float _HazeStart;
 uniform float _HazeEnd;
 uniform float _Rim;
-// Drawn as though this much nearer the camera, where it stands as it is: it wins the depth test against whoever
-// stands in the same spot, but not against what stands well in front of it.
-uniform float _NearerBy;
 
 out vec4 tint;
 
@@ -46,9 +43,4 @@ void main()
 
     tint = premultiplied(vec4(shade, paint.a));
     gl_Position = _ViewProjection * vec4(world, 1.0);
-    if (_NearerBy > 0.0)
-    {
-        vec4 nearer = _ViewProjection * vec4(world + normalize(_CameraPosition - world) * _NearerBy, 1.0);
-        gl_Position.z = nearer.z / nearer.w * gl_Position.w;
-    }
 }

@@ -157,8 +157,8 @@ public static class Widgets
     }
 
     /// <summary>
-    /// Has a part of a widget fade out while the readouts, the edge of the screen, the speech bubble or the task arrow
-    /// would cover it.
+    /// Has a part of a widget hide while the readouts, the edge of the screen, the speech bubble or the task arrow would
+    /// cover it, and fade back in once they do not.
     /// </summary>
     /// <param name="isWork">
     /// For a station's timer or bar, and for the task arrow, which the speech bubble gives way to instead.

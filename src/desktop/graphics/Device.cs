@@ -10,6 +10,7 @@ internal sealed class Device(GL gl, GpuResources resources)
 {
     private const int RowsPerMatrix = 3;
     private const int FigureMark = 1;
+    private const int ForemostMark = 2;
 
     private static readonly ShaderProperty ColorId = new("_Color");
     private static readonly ShaderProperty MainTexId = new("_MainTex");
@@ -18,7 +19,7 @@ internal sealed class Device(GL gl, GpuResources resources)
 
     private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MaxBones * RowsPerMatrix];
     private GpuProgram? _program;
-    private (Blend, bool, bool, bool, bool)? _state;
+    private (Blend, bool, bool, bool, bool, bool)? _state;
 
     public GpuResources Resources { get; } = resources;
 
@@ -57,7 +58,8 @@ internal sealed class Device(GL gl, GpuResources resources)
             _program = program;
         }
 
-        SetState(material.Blend, isMirrored: matrices[0].GetDeterminant() < 0, material.HidesWidgets);
+        SetState(
+            material.Blend, isMirrored: matrices[0].GetDeterminant() < 0, material.HidesWidgets, material.IsForemostFigure);
         SetMatrices(program, matrices);
         SetUniforms(program, material, mainTexture);
         mesh.Draw();
@@ -72,9 +74,9 @@ internal sealed class Device(GL gl, GpuResources resources)
         Viewpoint = viewpoint;
     }
 
-    private void SetState(Blend blend, bool isMirrored, bool hidesWidgets)
+    private void SetState(Blend blend, bool isMirrored, bool hidesWidgets, bool isForemost)
     {
-        var state = (blend, isMirrored, Viewpoint.TestsDepth, hidesWidgets, IsDrawingOnTop);
+        var state = (blend, isMirrored, Viewpoint.TestsDepth, hidesWidgets, isForemost, IsDrawingOnTop);
         if (_state == state)
         {
             return;
@@ -88,7 +90,7 @@ internal sealed class Device(GL gl, GpuResources resources)
         gl.DepthMask(isOpaque);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        SetStencil(hidesWidgets);
+        SetStencil(hidesWidgets, isForemost);
 
         // Light adds colour but covers nothing, so a glow in a render texture leaves it see-through.
         if (blend == Blend.Additive)
@@ -101,19 +103,28 @@ internal sealed class Device(GL gl, GpuResources resources)
         }
     }
 
-    /// <summary>A figure marks where it is seen; a widget drawn on top of the scenery is left out there.</summary>
-    private void SetStencil(bool hidesWidgets)
+    /// <summary>
+    /// A figure marks where it is seen; a widget drawn on top of the scenery is left out there, and so is any other
+    /// figure where the foremost one is seen.
+    /// </summary>
+    private void SetStencil(bool hidesWidgets, bool isForemost)
     {
-        Switch(EnableCap.StencilTest, hidesWidgets || IsDrawingOnTop);
-        if (hidesWidgets)
+        Switch(EnableCap.StencilTest, hidesWidgets || isForemost || IsDrawingOnTop);
+        if (isForemost)
         {
-            gl.StencilFunc(StencilFunction.Always, FigureMark, byte.MaxValue);
+            gl.StencilFunc(StencilFunction.Always, FigureMark | ForemostMark, byte.MaxValue);
             gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
             gl.StencilMask(byte.MaxValue);
         }
+        else if (hidesWidgets)
+        {
+            gl.StencilFunc(StencilFunction.Notequal, FigureMark | ForemostMark, ForemostMark);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+            gl.StencilMask(FigureMark);
+        }
         else if (IsDrawingOnTop)
         {
-            gl.StencilFunc(StencilFunction.Notequal, FigureMark, byte.MaxValue);
+            gl.StencilFunc(StencilFunction.Notequal, FigureMark, FigureMark);
             gl.StencilMask(0);
         }
     }

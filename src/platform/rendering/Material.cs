@@ -20,6 +20,12 @@ public sealed class Material(string name, Shader shader) : Asset(name)
     /// </summary>
     public bool HidesWidgets { get; init; }
 
+    /// <summary>
+    /// Whether no other figure is drawn over what it draws, whatever their depths: the figures that hide widgets leave
+    /// out where it is seen. Scenery in front of it still covers it. It must come first in the render queue.
+    /// </summary>
+    public bool IsForemostFigure { get; init; }
+
     /// <summary>Lower is drawn first.</summary>
     public int RenderQueue { get; set; } = OpaqueQueue;
 
@@ -40,6 +46,7 @@ public sealed class Material(string name, Shader shader) : Asset(name)
             Blend = Blend,
             Visibility = Visibility,
             HidesWidgets = HidesWidgets,
+            IsForemostFigure = IsForemostFigure,
             RenderQueue = RenderQueue,
             Color = Color,
             MainTexture = MainTexture,

@@ -6,7 +6,7 @@ using Whistlestop.Platform.UI;
 namespace Whistlestop.Progression.Hud;
 
 /// <summary>
-/// Fades out a widget of a world canvas while the edge of the screen would cut it off, or the readouts along the
+/// Hides a widget of a world canvas while the edge of the screen would cut it off, or the readouts along the
 /// top of the screen, the survivor's speech bubble or the task arrow stand over it, so that it never peeks out from
 /// behind them. Under the arrow, the badge of the goal gives way to the arrow that points at the goal. The timer or the
 /// bar of work being done at a station does not give way to the speech bubble: the bubble gives way to it.
@@ -60,7 +60,8 @@ public sealed class ClearOfReadouts : Component
 
     /// <summary>
     /// It goes at once, as a fade would let it peek out for a few frames: from under the readouts as it comes on there
-    /// with a new goal, or as the camera carries it under them. It comes back with a fade.
+    /// with a new goal, or as the camera carries it under them or the remark or the arrow comes over it. It comes back
+    /// with a fade.
     /// </summary>
     protected override void AfterFrame()
     {
