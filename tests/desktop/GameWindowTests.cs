@@ -51,12 +51,16 @@ public sealed class GameWindowTests : IDisposable
         Assert.InRange(row.Count(pixel => pixel == Color.White), 15, 120);
         Assert.InRange(row.Count(pixel => pixel == Color.Black), 60, 180);
 
-        // The level view comes in from the top down, and goes the way it came: not as a ghost over the train.
-        foreach (var (contribution, seen) in new[] { (0.75f, Green), (0.25f, Red), (0, Red) })
+        // The level view comes in from the bottom up, and goes the way it came: not as a ghost over the train.
+        foreach (var (contribution, low, high) in new[]
+        {
+            (0.75f, Green, Green), (0.5f, Green, Red), (0.25f, Red, Red), (0, Red, Red),
+        })
         {
             Engine.Rendering.Globals.SetFloat(LevelRenderTexture.ContributionID, contribution);
             shot = _window.Capture(Engine);
-            AssertShows(seen, shot, new Vector3(3, 0.5f, 0));
+            AssertShows(low, shot, new Vector3(3.8f, -0.9f, 0));
+            AssertShows(high, shot, new Vector3(3.8f, 0.9f, 0));
             AssertShows(Blue, shot, Vector3.Zero);
             AssertShows(Color.White, shot, new Vector3(3, -0.5f, 0));
         }

@@ -1,7 +1,8 @@
 // The level view is premultiplied, so its soft edges and glows fade without a dark fringe.
 //
-// It comes in from the top down, as a front lowered over the train, and goes the way it came, lifted off: part way,
-// a soft edge runs across the picture. A plain fade would lay a ghost of the whole station over the train.
+// It comes in from the bottom up, as a front raised from the ground before the train, and goes the way it came: part
+// way, a soft edge runs across the picture. A plain fade would lay a ghost of the whole station over the train, and
+// from the top down a roof would float in the sky.
 
 uniform sampler2D _RenderTex;
 uniform float _Contribution;
@@ -14,6 +15,6 @@ const float Softness = 0.12;
 
 void main()
 {
-    float edge = mix(1.0 + Softness, -Softness, _Contribution);
-    pixel = texture(_RenderTex, spot) * smoothstep(edge - Softness, edge + Softness, spot.y);
+    float edge = mix(-Softness, 1.0 + Softness, _Contribution);
+    pixel = texture(_RenderTex, spot) * (1.0 - smoothstep(edge - Softness, edge + Softness, spot.y));
 }
