@@ -39,10 +39,10 @@ internal static class CharacterParts
     }
 
     public static void AddHealthBar(
-        CharacterControllerBase character, SceneObject overhead, Color color, bool showsHealing,
+        CharacterControllerBase character, SceneObject overhead, Color color, bool showsHealing, bool isOverStations,
         params List<Renderer> flashing)
     {
-        var (group, fill) = Widgets.HealthBar(overhead, Vector3.Zero, color);
+        var (group, fill) = Widgets.HealthBar(overhead, Vector3.Zero, color, isOverStations);
         character.SceneObject.Add(new HealthAttributeHandler
         {
             _attributable = character,

@@ -22,6 +22,12 @@ public static class Widgets
     /// <summary>The rounding of the balloon's corners, which the tail must not stand under.</summary>
     private const float BubbleCorner = 30;
 
+    /// <summary>Over the stations' timers and bars, and under the pickups' popups.</summary>
+    private const int OverStationsOrder = 2;
+
+    /// <summary>Under the stations' badges, with the marks of the flights.</summary>
+    private const int UnderStationsOrder = -1;
+
     /// <summary>Marks something that can be used. It is 0.65 across, and keeps out of the readouts' way.</summary>
     public static (CanvasGroup Group, Image Icon) Badge(SceneObject parent, Vector3 position, Sprite icon)
     {
@@ -85,12 +91,18 @@ public static class Widgets
 
     /// <summary>
     /// It keeps out of the readouts' way, and sits below the tip of its owner's speech bubble. It is drawn over the
-    /// scenery, as a raider hanging at a window has it at the height of the beams; but under a station's badge and
-    /// timer, which it would cut while its owner works there.
+    /// scenery, as a raider hanging at a window has it at the height of the beams.
     /// </summary>
-    public static (CanvasGroup Group, Image Fill) HealthBar(SceneObject parent, Vector3 position, Color color)
+    /// <param name="isOverStations">
+    /// Whether it is drawn over the stations' badges and timers, as a raider's is: in a fight, how hurt a raider is
+    /// matters more than what a badge marks, and under one a bar shows only its ends. The survivor's is drawn under them,
+    /// as it would cut the timer of the station that he works at.
+    /// </param>
+    public static (CanvasGroup Group, Image Fill) HealthBar(
+        SceneObject parent, Vector3 position, Color color, bool isOverStations)
     {
-        var canvas = WorldCanvas(parent, "Health bar", position, sortOrder: -1, isOnTop: true);
+        var sortOrder = isOverStations ? OverStationsOrder : UnderStationsOrder;
+        var canvas = WorldCanvas(parent, "Health bar", position, sortOrder, isOnTop: true);
         var fill = KeptClear(canvas.Box("Clear", Place.Center(112, 22))).Bar(Place.Center(112, 22), color);
         fill.FillAmount = 1;
         return (FadedOut(canvas), fill);
