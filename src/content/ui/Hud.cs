@@ -38,7 +38,11 @@ public static class Hud
     {
         var row = root.Occupy(Place.TopRight(CounterWidth, 72));
         var plate = row.Plate(UiSprites.Panel, Place.Left(CounterWidth - UiKit.Margin, 72));
-        plate.With(new GivesWayToFigures { canvasGroup = plate.With(new CanvasGroup()) });
+        plate.With(new GivesWayToFigures
+        {
+            canvasGroup = plate.With(new CanvasGroup()),
+            plate = plate.SceneObject.Get<Image>(),
+        });
         return root.Add(new ItemViewUI
         {
             rectTransform = row,
@@ -138,7 +142,11 @@ public static class Hud
     {
         var plate = screen.Plate(UiSprites.Panel, Place.TopLeft(0, 0, UiKit.Margin, UiKit.Margin));
         plate.Row(spacing: 12, new Padding(Left: 22, Right: 26, Top: 10, Bottom: 10));
-        plate.With(new GivesWayToFigures { canvasGroup = plate.With(new CanvasGroup()) });
+        plate.With(new GivesWayToFigures
+        {
+            canvasGroup = plate.With(new CanvasGroup()),
+            plate = plate.SceneObject.Get<Image>(),
+        });
         plate.Image(Icons.Flag, Place.Center(44, 44));
         plate.With(new LevelUI
         {

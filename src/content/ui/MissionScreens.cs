@@ -24,7 +24,12 @@ public static class MissionScreens
     {
         var rect = root.Occupy(Place.TopLeft(PanelWidth, 0, UiKit.Margin, PanelTop));
         var panel = rect.Plate(UiSprites.Panel, Place.TopLeft(0, 0));
-        panel.With(new GivesWayToFigures { canvasGroup = panel.With(new CanvasGroup()), solidSeconds = NewStepSeconds });
+        panel.With(new GivesWayToFigures
+        {
+            canvasGroup = panel.With(new CanvasGroup()),
+            plate = panel.SceneObject.Get<Image>(),
+            solidSeconds = NewStepSeconds,
+        });
         var step = panel.Box("Step", Place.Center(InnerWidth, 80));
         step.Image(UiSprites.Pin, Place.Right(36, 45, x: 6));
         var fill = panel.Bar(Place.Center(InnerWidth, 32), Palette.Amber, rim: 1);

@@ -271,6 +271,12 @@ public sealed class ScreenTests
                 AlphasWith(person, Screen.Size / 2), AlphasWith(pickup, Under(level)),
             ]);
 
+        // Its plate thins further than its words, so that the one under it shows through; and comes back with them.
+        AlphasWith(person, Under(level));
+        var thinned = level.plate!.Color.A;
+        AlphasWith(person, Screen.Size / 2);
+        Assert.Equal((GivesWayToFigures.PlateSeeThroughShare, 1f), (thinned, level.plate.Color.A));
+
         // A new step of the mission pops in solid.
         var panel = rig.Show<MissionTaskScreen>(5).SceneObject.GetAllInChildren<GivesWayToFigures>().Single();
         AlphasWith(person, Under(panel), seconds: 0.25f);

@@ -11,16 +11,26 @@ namespace Whistlestop.Progression.Hud;
 /// </summary>
 public sealed class GivesWayToFigures : Component
 {
-    /// <summary>Enough to see a figure through it, and still to read it.</summary>
-    public const float SeeThroughAlpha = 0.5f;
+    /// <summary>Of its words and icons: firm enough to read at a glance over a busy picture.</summary>
+    public const float SeeThroughAlpha = 0.75f;
+
+    /// <summary>
+    /// Of its plate, over what the words keep: it thins further than they do, so that the figure shows through it.
+    /// </summary>
+    public const float PlateSeeThroughShare = 0.5f;
 
     private const float FadePerSecond = 4;
+
+    private float _plateAlpha;
 
     private FiguresInSight? _figures;
     private RectTransform _rectTransform = null!;
     private double _solidUntil;
 
     public required CanvasGroup canvasGroup { get; init; }
+
+    /// <summary>The plate behind its words, inside <see cref="canvasGroup"/>, if it has one.</summary>
+    public Image? plate { get; init; }
 
     /// <summary>
     /// How long it stays solid each time it is shown, whoever stands under it: what it says is new, and must be read
@@ -32,7 +42,11 @@ public sealed class GivesWayToFigures : Component
     public void Construct(DataManager dataManager) =>
         dataManager.Follow<FiguresInSight>(FiguresInSight.DataId, value => _figures = value as FiguresInSight);
 
-    protected override void Created() => _rectTransform = SceneObject.Get<RectTransform>()!;
+    protected override void Created()
+    {
+        _rectTransform = SceneObject.Get<RectTransform>()!;
+        _plateAlpha = plate?.Color.A ?? 1;
+    }
 
     protected override void Enabled()
     {
@@ -45,6 +59,11 @@ public sealed class GivesWayToFigures : Component
         var isSeeThrough = Clock.Unscaled.Now >= _solidUntil && _figures.OrNull() is { } figures
             && figures.AnyWithin(ScreenRect());
         canvasGroup.FadeTo(isSeeThrough ? SeeThroughAlpha : 1, FadePerSecond * Clock.Unscaled.Delta);
+        if (plate is not null)
+        {
+            var thinness = (1 - canvasGroup.Alpha) / (1 - SeeThroughAlpha);
+            plate.Color = plate.Color with { A = _plateAlpha * float.Lerp(1, PlateSeeThroughShare, thinness) };
+        }
     }
 
     /// <summary>On a screen canvas, world space is screen pixels.</summary>
