@@ -578,6 +578,16 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(rest, raider.overhead.LocalPosition);
     }
 
+    [Fact]
+    public void A_raider_under_a_window_lifts_its_bar_over_that_of_the_one_hanging_there()
+    {
+        var (hanging, under) = (_room.AddChaser(10, speed: 0.01f), _room.AddChaser(10.2f, speed: 0.01f));
+        (hanging.IsHang, hanging.animator.Transform.LocalPosition) = (true, new Vector3(0, -EnemyController.HungBarLift, 2));
+        _room.Run(1);
+
+        Assert.InRange(under.overhead!.Position.Y - hanging.overhead!.Position.Y, 0.18f, 0.3f);
+    }
+
     /// <summary>The second sets off in the same spot as the first, or behind it and faster.</summary>
     [Theory]
     [InlineData(1, 0, 2)]

@@ -208,7 +208,8 @@ public sealed class Crowd
             raider.CrowdIndex = i;
             _wasKnocked.Add(raider.KnockX != 0);
             _broadest = MathF.Max(_broadest, raider.breadth);
-            _alongTheLine.Add(new Neighbour(i, _feet[i], _feet[i].Y + raider.BarHeight, IsAfoot(raider)));
+            var bar = _feet[i].Y + raider.BarHeight + raider.HungBarOffset.Y;
+            _alongTheLine.Add(new Neighbour(i, _feet[i], bar, IsAfoot(raider), raider is { IsHang: true, IsAlive: true }));
             _turns.Add(i);
         }
 
@@ -382,8 +383,8 @@ public sealed class Crowd
 
     /// <summary>
     /// Lifts a raider's bar over each bar close by along x that it would cover, of those ahead of it in the crowd's
-    /// order, so that a place keeps its bar where it is while newcomers arrive around it. Raiders differ in height, so
-    /// it goes by where the bars are.
+    /// order, so that a place keeps its bar where it is while newcomers arrive around it, and of those hanging at a
+    /// window or vaulting in. Raiders differ in height, so it goes by where the bars are.
     /// </summary>
     private float BarLiftOf(int index)
     {
@@ -409,7 +410,9 @@ public sealed class Crowd
 
                 // Only a bar that a lift short of the most could cover.
                 var isInTheWay = other.Bar + BarClearance - rest > 0 && other.Bar - BarClearance < rest + MostBarLift;
-                if (other.Index < index && isInTheWay && other.IsAfoot && AreOnOneFloor(index, other.Index))
+                // One hanging at a window, or vaulting in, keeps its bar where the hang carries it.
+                var isAhead = (other.IsAfoot && other.Index < index) || other.IsHanging;
+                if (isAhead && isInTheWay && AreOnOneFloor(index, other.Index))
                 {
                     _barsNear.Add(other.Bar);
                 }
@@ -633,7 +636,8 @@ public sealed class Crowd
 
     /// <param name="Index">The member's index.</param>
     /// <param name="Bar">How high its health bar is, once lifted.</param>
-    private record struct Neighbour(int Index, Vector3 Feet, float Bar, bool IsAfoot);
+    /// <param name="IsHanging">At a window or vaulting in, and alive.</param>
+    private record struct Neighbour(int Index, Vector3 Feet, float Bar, bool IsAfoot, bool IsHanging);
 
     /// <summary>
     /// The places given out so far on one side of the target, in turn. One who waits does so behind the one ahead of

@@ -112,6 +112,10 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// <summary>How high over its feet its health bar rests.</summary>
     public float BarHeight => _overheadRest.Y;
 
+    /// <summary>How far the hang, or the vault in, carries the bar from where it rests.</summary>
+    internal Vector3 HungBarOffset =>
+        IsHang ? animator.Transform.LocalPosition + Vector3.UnitY * HungBarLift : Vector3.Zero;
+
     /// <summary>Units a second that it walks at, short of the speed attribute: slower on another's heels.</summary>
     public float Pace { get; private set; }
 
@@ -314,8 +318,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     private void LiftBar()
     {
         _shownBarLift = float.Lerp(_shownBarLift, BarLift, Clock.Scaled.Approach(BarLiftPerSecond));
-        var hung = IsHang ? animator.Transform.LocalPosition + Vector3.UnitY * HungBarLift : Vector3.Zero;
-        overhead?.LocalPosition = _overheadRest + Vector3.UnitY * _shownBarLift + hung;
+        overhead?.LocalPosition = _overheadRest + Vector3.UnitY * _shownBarLift + HungBarOffset;
     }
 
     private bool TryAttack()
