@@ -1,6 +1,7 @@
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.Characters;
 using Whistlestop.Gameplay.Level;
+using Whistlestop.Platform.Rendering;
 
 namespace Whistlestop.Tests.Gameplay;
 
@@ -27,6 +28,31 @@ public sealed class BoardingTests : IDisposable
         Room.StandAt(Train.AboardX, seconds: 3);
         Assert.Equal((Cast.SurvivorHealth, 0, 1), (Player.Health.Value, _train.LevelView, Player.CurrentFloor));
         Assert.Equal(DepthAttribute.OnTrain, Player.Position.Z, 0.01f);
+    }
+
+    /// <summary>As the mission does: the level is asked for, and the arrow with its focus comes in the same frame.</summary>
+    [Theory]
+    [InlineData(Train.AboardX, true)]
+    [InlineData(Train.AboardX, false)]
+    [InlineData(0, false)]
+    public void A_task_arrow_draws_the_camera_only_once_the_stop_is_in_view(float standX, bool showsLevel)
+    {
+        Room.StandAt(standX, seconds: 3);
+        if (showsLevel)
+        {
+            Room.Game.ShowLevel();
+        }
+
+        var focus = Room.Spawn(root => root.Add(new FocusOnceLevelIsSeen { focus = root.Add(new CameraFocus()) })).focus;
+        var (drawnWhileComing, frames) = (false, 0);
+        for (; !focus.IsEnabled && frames < 60; frames++)
+        {
+            Room.Step();
+            drawnWhileComing |= focus.IsEnabled && _train.LevelView is > 0 and < 1;
+        }
+
+        Assert.False(drawnWhileComing);
+        Assert.InRange(frames, showsLevel ? 25 : 1, showsLevel ? 40 : 4);
     }
 
     [Fact]

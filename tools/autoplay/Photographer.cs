@@ -18,6 +18,9 @@ namespace Whistlestop.Tools.Autoplay;
 public sealed partial class Photographer : IDisposable
 {
     private const float SettlingSeconds = 0.7f;
+
+    /// <summary>The task arrow draws the camera to its goal once the stop is in view, which may take half a second.</summary>
+    private const float ArrowSettlingSeconds = 1.3f;
     private const float GlanceSeconds = 0.25f;
     private const float VaultHeight = 0.7f;
     private const float NearDistance = Clumps.NearDistance;
@@ -97,7 +100,7 @@ public sealed partial class Photographer : IDisposable
             yield break;
         }
 
-        yield return _senses.IsPaused ? ($"arrow {step}", SettlingSeconds) : (step, SettlingSeconds);
+        yield return _senses.IsPaused ? ($"arrow {step}", ArrowSettlingSeconds) : (step, SettlingSeconds);
 
         var isWave = _senses.Phase == Phase.Wave;
         var work = survivor.GetAttribute<DynamicsTag, InteractionAttribute>();

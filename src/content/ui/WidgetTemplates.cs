@@ -2,6 +2,7 @@ using Whistlestop.Content.Pictures;
 using Whistlestop.Content.Sounds;
 using Whistlestop.Content.Stops;
 using Whistlestop.Foundation.Data;
+using Whistlestop.Gameplay.Level;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Platform.UI;
 using Whistlestop.Progression.Hud;
@@ -27,11 +28,13 @@ public static class WidgetTemplates
     private const float ArrowPixelsWide = 80;
     private const float ArrowPixelsHigh = 100;
 
-    /// <summary>Points down at its place, draws the camera there, and shows over everything in the world.</summary>
+    /// <summary>
+    /// Points down at its place, draws the camera there once the stop is in view, and shows over everything in the world.
+    /// </summary>
     public static readonly Template<TaskArrowUI> TaskArrow = new("Task arrow", root =>
     {
         root.Layer = GameLayers.Overlay;
-        root.Add(new CameraFocus());
+        root.Add(new FocusOnceLevelIsSeen { focus = root.Add(new CameraFocus()) });
 
         // A station's place is under its badge, and a raider's at the feet.
         var lift = root.AddChild("Lift");
@@ -52,7 +55,8 @@ public static class WidgetTemplates
         arrow.With(new RectProvider { _id = ClearOfReadouts.TaskArrowId, _object = arrow });
         arrow.Image(UiSprites.Glow, Place.Center(210, 210), Palette.Amber with { A = 0.55f });
         arrow.Image(UiSprites.TaskArrow, Place.Fill());
-        return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 1.8f });
+        // Time to pan to the goal and dwell there, also after a wait for the stop to come into view.
+        return root.Add(new TaskArrowUI { animatedObject = bob.Transform, duration = 2.3f });
     });
 
     /// <summary>It has no canvas of its own: its container is a <see cref="Widgets.PopupAnchor"/>.</summary>

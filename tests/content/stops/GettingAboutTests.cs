@@ -153,7 +153,9 @@ public sealed class GettingAboutTests
         Assert.True(RunAtGate() < gateX);
         visit.Put(lever.Transform.Position.X, floor: 2);
         visit.RunUntil(() => !lever.IsTaskActive);
-        visit.Run(3);
+
+        // Past the pause of the task arrow that the gate shows, and as long again for the gate to rise.
+        visit.Run(4);
         Assert.True(RunAtGate() > gateX + 1);
 
         float RunAtGate()
