@@ -30,7 +30,7 @@ internal static class LarkspurHalt
         var downstairs = stop.Add(new Destination(ground[23.4f]));
         var raiders = stop.Add(new Gang((Prowler, ground[15]), (Prowler, ground[13])));
         stop.Add(
-            new Hint(upstairs[21.9f], "Drag up or down to climb", after: upstairs[19.6f], until: ground[23])
+            new Hint(upstairs[21.5f], "Drag up or down to climb", after: upstairs[19.6f], until: ground[23])
             {
                 AtStairs = ground[24.25f],
                 About = downstairs,
