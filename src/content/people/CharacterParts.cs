@@ -39,10 +39,10 @@ internal static class CharacterParts
     }
 
     public static void AddHealthBar(
-        CharacterControllerBase character, SceneObject overhead, Color color, bool showsHealing, bool isOverStations,
+        CharacterControllerBase character, SceneObject overhead, Color color, bool showsHealing,
         params List<Renderer> flashing)
     {
-        var (group, fill) = Widgets.HealthBar(overhead, Vector3.Zero, color, isOverStations);
+        var (group, fill) = Widgets.HealthBar(overhead, Vector3.Zero, color);
         character.SceneObject.Add(new HealthAttributeHandler
         {
             _attributable = character,

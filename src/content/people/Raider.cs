@@ -75,8 +75,7 @@ internal sealed class Raider
         });
         body.OnEvents(new() { [RaiderClips.HitEvent] = enemy.OnAttack });
 
-        CharacterParts.AddHealthBar(
-            enemy, overhead, Palette.Danger, showsHealing: false, isOverStations: true, body.Skin, fallenSkin);
+        CharacterParts.AddHealthBar(enemy, overhead, Palette.Danger, showsHealing: false, body.Skin, fallenSkin);
         root.Add(new DepthAttributeHandler
         {
             _attributable = enemy,

@@ -134,8 +134,7 @@ public static class Survivor
     {
         var root = player.SceneObject;
         var overhead = CharacterParts.AddOverhead(root, height: 1.75f, GameLayers.Overlay);
-        CharacterParts.AddHealthBar(
-            player, overhead, Palette.Health, showsHealing: true, isOverStations: false, body.Skin);
+        CharacterParts.AddHealthBar(player, overhead, Palette.Health, showsHealing: true, body.Skin);
 
         var (bubble, line) = Widgets.Bubble(overhead, new Vector3(0, 0.12f, 0), ClearOfReadouts.SpeechBubbleId);
         root.Add(new DialogueAttributeHandler

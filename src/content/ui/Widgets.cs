@@ -25,9 +25,6 @@ public static class Widgets
     /// <summary>Over the stations' timers and bars, and under the pickups' popups.</summary>
     private const int OverStationsOrder = 2;
 
-    /// <summary>Under the stations' badges, with the marks of the flights.</summary>
-    private const int UnderStationsOrder = -1;
-
     /// <summary>Marks something that can be used. It is 0.65 across, and keeps out of the readouts' way.</summary>
     public static (CanvasGroup Group, Image Icon) Badge(SceneObject parent, Vector3 position, Sprite icon)
     {
@@ -91,18 +88,13 @@ public static class Widgets
 
     /// <summary>
     /// It keeps out of the readouts' way, and sits below the tip of its owner's speech bubble. It is drawn over the
-    /// scenery, as a raider hanging at a window has it at the height of the beams.
+    /// scenery, as a raider hanging at a window has it at the height of the beams, and over the stations' badges and
+    /// timers: in a fight, how hurt a raider is matters more than what a badge marks, and under one a bar shows only its
+    /// ends. (The survivor's is on the overlay, over everything in the world.)
     /// </summary>
-    /// <param name="isOverStations">
-    /// Whether it is drawn over the stations' badges and timers, as a raider's is: in a fight, how hurt a raider is
-    /// matters more than what a badge marks, and under one a bar shows only its ends. The survivor's is drawn under them,
-    /// as it would cut the timer of the station that he works at.
-    /// </param>
-    public static (CanvasGroup Group, Image Fill) HealthBar(
-        SceneObject parent, Vector3 position, Color color, bool isOverStations)
+    public static (CanvasGroup Group, Image Fill) HealthBar(SceneObject parent, Vector3 position, Color color)
     {
-        var sortOrder = isOverStations ? OverStationsOrder : UnderStationsOrder;
-        var canvas = WorldCanvas(parent, "Health bar", position, sortOrder, isOnTop: true);
+        var canvas = WorldCanvas(parent, "Health bar", position, OverStationsOrder, isOnTop: true);
         var fill = KeptClear(canvas.Box("Clear", Place.Center(112, 22))).Bar(Place.Center(112, 22), color);
         fill.FillAmount = 1;
         return (FadedOut(canvas), fill);
