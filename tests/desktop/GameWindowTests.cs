@@ -99,6 +99,11 @@ public sealed class GameWindowTests : IDisposable
             root.AddChild("Raider", new Vector3(0.5f, 2.5f, -0.4f)).AddMesh(Square(Red), Materials.Character);
             root.AddChild("Post", new Vector3(-2.5f, 2.5f, -0.4f)).AddMesh(Square(yellow), Materials.Lit);
             root.AddChild("Survivor", new Vector3(-1, 2.5f, 0)).AddMesh(Square(Green), Materials.Survivor);
+
+            // Where the post hides him, a raider nearer than the post is seen over it.
+            root.AddChild("Behind a post", new Vector3(4.5f, 2.5f, 0)).AddMesh(Square(Green), Materials.Survivor);
+            root.AddChild("Post before him", new Vector3(3, 2.5f, -0.4f)).AddMesh(Square(yellow), Materials.Lit);
+            root.AddChild("Raider before it", new Vector3(3.25f, 2.5f, -0.8f)).AddMesh(Square(Red), Materials.Character);
             return root;
         });
         var shot = _window.Capture(Engine);
@@ -107,6 +112,8 @@ public sealed class GameWindowTests : IDisposable
         AssertShows(Red, shot, new Vector3(1, 2.5f, 0));
         AssertShows(yellow, shot, new Vector3(-1.75f, 2.5f, 0));
         AssertShows(Green, shot, new Vector3(-1, 2.5f, 0));
+        AssertShows(Red, shot, new Vector3(3.75f, 2.5f, 0));
+        AssertShows(Green, shot, new Vector3(4.2f, 2.5f, 0));
     }
 
     [WindowTheory]

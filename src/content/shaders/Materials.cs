@@ -17,18 +17,22 @@ public static class Materials
     /// <see cref="Lit"/> with a rim of light that lifts a figure off its background. A figure, and what it holds, hides
     /// the widgets that are drawn over the scenery.
     /// </summary>
-    public static Material Character { get; } =
-        Rimmed(new Material(nameof(Character), Programs.Lit) { HidesWidgets = true });
+    public static Material Character { get; } = Rimmed(new Material(nameof(Character), Programs.Lit)
+    {
+        HidesWidgets = true,
+        RenderQueue = Material.OpaqueQueue + 2,
+    });
 
     /// <summary>
     /// <see cref="Character"/> for the survivor and what he holds. The survivor and the raiders pass through each other,
-    /// and one seen half through the other would make one figure of the two: he is drawn in front of them.
+    /// and one seen half through the other would make one figure of the two: he is drawn in front of them. He comes
+    /// after the scenery, so that he marks only where he is seen, and before the other figures.
     /// </summary>
     public static Material Survivor { get; } = Rimmed(new Material(nameof(Survivor), Programs.Lit)
     {
         HidesWidgets = true,
         IsForemostFigure = true,
-        RenderQueue = Material.OpaqueQueue - 1,
+        RenderQueue = Material.OpaqueQueue + 1,
     });
 
     /// <summary>Shadows that are modelled, in see-through vertex colours.</summary>

@@ -22,7 +22,8 @@ public sealed class Material(string name, Shader shader) : Asset(name)
 
     /// <summary>
     /// Whether no other figure is drawn over what it draws, whatever their depths: the figures that hide widgets leave
-    /// out where it is seen. Scenery in front of it still covers it. It must come first in the render queue.
+    /// out where it is seen. Scenery in front of it still covers it. It must come after the scenery in the render
+    /// queue, and before the other figures.
     /// </summary>
     public bool IsForemostFigure { get; init; }
 
