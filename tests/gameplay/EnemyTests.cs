@@ -562,7 +562,7 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void A_hanging_raider_s_bar_stays_over_the_model_that_the_hang_moves_and_comes_back_once_it_is_in()
+    public void A_hanging_raider_s_bar_stays_over_the_model_that_the_hang_moves_and_eases_back_once_it_is_in()
     {
         var raider = _room.AddChaser(10);
         var rest = raider.overhead!.LocalPosition;
@@ -574,18 +574,22 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(rest.Y + hanging.Y + lift.Y, raider.overhead.LocalPosition.Y, 0.01f);
 
         (raider.IsHang, raider.animator.Transform.LocalPosition) = (false, Vector3.Zero);
-        _room.Run(0.1f);
-        Assert.Equal(rest, raider.overhead.LocalPosition);
+        _room.Step();
+        var landed = raider.overhead.LocalPosition.Y;
+        _room.Run(1);
+        Assert.InRange(landed, rest.Y + lift.Y * 0.8f, rest.Y + lift.Y);
+        Assert.Equal(rest.Y, raider.overhead.LocalPosition.Y, 0.01f);
     }
 
     [Fact]
-    public void A_raider_under_a_window_lifts_its_bar_over_that_of_the_one_hanging_there()
+    public void A_raider_hanging_at_a_window_lifts_its_bar_over_that_of_one_under_it_and_the_one_under_it_does_not()
     {
         var (hanging, under) = (_room.AddChaser(10, speed: 0.01f), _room.AddChaser(10.2f, speed: 0.01f));
-        (hanging.IsHang, hanging.animator.Transform.LocalPosition) = (true, new Vector3(0, -EnemyController.HungBarLift, 2));
+        (hanging.IsHang, hanging.animator.Transform.LocalPosition) = (true, new Vector3(0, -0.5f, 2.25f));
         _room.Run(1);
 
-        Assert.InRange(under.overhead!.Position.Y - hanging.overhead!.Position.Y, 0.18f, 0.3f);
+        Assert.Equal(0, under.BarLift);
+        Assert.InRange(hanging.BarLift, 0.1f, 0.3f);
     }
 
     /// <summary>The second sets off in the same spot as the first, or behind it and faster.</summary>

@@ -76,6 +76,12 @@ public sealed class Crowd
     /// <summary>Lifted further, a bar would float far over the heads.</summary>
     private const float MostBarLift = 0.6f;
 
+    /// <summary>
+    /// How much higher a bar stands for each unit that it is further from the camera, which looks down on the bars: a
+    /// raider hanging at a window has its bar further back, and seen from the camera it is higher than its height says.
+    /// </summary>
+    private const float DeeperBarRise = 0.1f;
+
     /// <summary>How far apart the spots beside a window are that a raider vaulting in may come down on instead.</summary>
     private const float LandingStep = 0.2f;
 
@@ -208,7 +214,8 @@ public sealed class Crowd
             raider.CrowdIndex = i;
             _wasKnocked.Add(raider.KnockX != 0);
             _broadest = MathF.Max(_broadest, raider.breadth);
-            var bar = _feet[i].Y + raider.BarHeight + raider.HungBarOffset.Y;
+            var hung = raider.HungBarOffset;
+            var bar = _feet[i].Y + raider.BarHeight + hung.Y + DeeperBarRise * hung.Z;
             _alongTheLine.Add(new Neighbour(i, _feet[i], bar, IsAfoot(raider), raider is { IsHang: true, IsAlive: true }));
             _turns.Add(i);
         }
@@ -383,14 +390,15 @@ public sealed class Crowd
 
     /// <summary>
     /// Lifts a raider's bar over each bar close by along x that it would cover, of those ahead of it in the crowd's
-    /// order, so that a place keeps its bar where it is while newcomers arrive around it, and of those hanging at a
-    /// window or vaulting in. Raiders differ in height, so it goes by where the bars are.
+    /// order, so that a place keeps its bar where it is while newcomers arrive around it. One hanging at a window or
+    /// vaulting in is a newcomer to all who stand, and stays one as it lands. Raiders differ in height, so it goes by
+    /// where the bars are.
     /// </summary>
     private float BarLiftOf(int index)
     {
         var alongTheLine = CollectionsMarshal.AsSpan(_alongTheLine);
         ref var raider = ref alongTheLine[_turns[index]];
-        if (!raider.IsAfoot)
+        if (!raider.IsAfoot && !raider.IsHanging)
         {
             return 0;
         }
@@ -410,8 +418,8 @@ public sealed class Crowd
 
                 // Only a bar that a lift short of the most could cover.
                 var isInTheWay = other.Bar + BarClearance - rest > 0 && other.Bar - BarClearance < rest + MostBarLift;
-                // One hanging at a window, or vaulting in, keeps its bar where the hang carries it.
-                var isAhead = (other.IsAfoot && other.Index < index) || other.IsHanging;
+                // One hanging at a window, or vaulting in, comes after all who stand.
+                var isAhead = other.IsAfoot && (other.Index < index || raider.IsHanging);
                 if (isAhead && isInTheWay && AreOnOneFloor(index, other.Index))
                 {
                     _barsNear.Add(other.Bar);

@@ -80,6 +80,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 
     private Vector3 _overheadRest;
     private float _shownBarLift;
+    private float _shownHungLift;
 
     public event Action? OnTaskComplete;
 
@@ -317,8 +318,12 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// </summary>
     private void LiftBar()
     {
-        _shownBarLift = float.Lerp(_shownBarLift, BarLift, Clock.Scaled.Approach(BarLiftPerSecond));
-        overhead?.LocalPosition = _overheadRest + Vector3.UnitY * _shownBarLift + HungBarOffset;
+        // The lift over the hung head eases off once in, as the model, which the bar follows, has then come home.
+        var share = Clock.Scaled.Approach(BarLiftPerSecond);
+        _shownBarLift = float.Lerp(_shownBarLift, BarLift, share);
+        _shownHungLift = IsHang ? HungBarLift : float.Lerp(_shownHungLift, 0, share);
+        var hung = IsHang ? animator.Transform.LocalPosition : Vector3.Zero;
+        overhead?.LocalPosition = _overheadRest + Vector3.UnitY * (_shownBarLift + _shownHungLift) + hung;
     }
 
     private bool TryAttack()
