@@ -29,6 +29,12 @@ public static class Hud
 
     /// <summary>Room for a counter of every item, the key's too.</summary>
     private const float CountersAreaHeight = 370;
+
+    /// <summary>
+    /// Beside the readouts, toward the middle of the picture: a widget that stood hard against one would seem to be
+    /// tucked behind it. Below them there is room to spare already.
+    /// </summary>
+    private const float ReadoutClearance = 24;
     private const float JoystickRadius = 100;
 
     private static readonly int[] LayerOrders = [1, 5, 6, 7, 10];
@@ -62,9 +68,12 @@ public static class Hud
     /// <summary>Where the readouts stand along the top of the screen, in screen pixels.</summary>
     public static IReadOnlyList<Rect> ReadoutAreas { get; } =
     [
-        new(new(0, Screen.Height - MissionAreaHeight), new(UiKit.Margin + MissionScreens.PanelWidth, MissionAreaHeight)),
-        new(new(Screen.Width - CounterWidth - 16, Screen.Height - CountersAreaHeight),
-            new(CounterWidth + 16, CountersAreaHeight)),
+        new(
+            new(0, Screen.Height - MissionAreaHeight),
+            new(UiKit.Margin + MissionScreens.PanelWidth + ReadoutClearance, MissionAreaHeight)),
+        new(
+            new(Screen.Width - CounterWidth - 16 - ReadoutClearance, Screen.Height - CountersAreaHeight),
+            new(CounterWidth + 16 + ReadoutClearance, CountersAreaHeight)),
     ];
 
     /// <summary>For the basic scene: the joystick, and the containers that screens are shown in.</summary>
