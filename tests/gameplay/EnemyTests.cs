@@ -592,6 +592,22 @@ public sealed class EnemyTests : IDisposable
         Assert.InRange(hanging.BarLift, 0.1f, 0.3f);
     }
 
+    [Fact]
+    public void The_bar_of_a_raider_hanging_right_behind_the_survivor_is_hidden_until_he_moves_on()
+    {
+        var raider = _room.AddChaser(10, speed: 0.01f);
+        (raider.IsHang, raider.animator.Transform.LocalPosition) = (true, new Vector3(0, -0.5f, 2.25f));
+        var bar = raider.overhead!.SceneObject;
+        bool ShownWith(float survivorX)
+        {
+            Player.Transform.Position = Player.Position with { X = survivorX };
+            _room.Run(0.2f);
+            return bar.IsActiveSelf;
+        }
+
+        Assert.Equal([true, false, true], [ShownWith(12), ShownWith(10.3f), ShownWith(11)]);
+    }
+
     /// <summary>The second sets off in the same spot as the first, or behind it and faster.</summary>
     [Theory]
     [InlineData(1, 0, 2)]

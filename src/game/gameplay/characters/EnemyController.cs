@@ -61,6 +61,15 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// </summary>
     public const float HungBarLift = 0.3f;
 
+    /// <summary>
+    /// Within this along x of the survivor, a raider hanging at the window behind him is hidden by him, but for its
+    /// hood, and so is its bar.
+    /// </summary>
+    private const float BehindWidth = 0.5f;
+
+    /// <summary>So far above or below the survivor, a raider at a window is not behind him.</summary>
+    private const float BehindHeight = 0.5f;
+
     /// <summary>How quickly a health bar rises or sinks to a new lift, as a share of the way a second.</summary>
     private const float BarLiftPerSecond = 8;
 
@@ -324,6 +333,14 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         _shownHungLift = IsHang ? HungBarLift : float.Lerp(_shownHungLift, 0, share);
         var hung = IsHang ? animator.Transform.LocalPosition : Vector3.Zero;
         overhead?.LocalPosition = _overheadRest + Vector3.UnitY * (_shownBarLift + _shownHungLift) + hung;
+
+        // Over one hanging right behind the survivor, the bar would seem to be his own: it is hidden with the raider.
+        var isBehindVictim = IsHang && Victim is { } victim && MathF.Abs(victim.Position.X - Position.X) < BehindWidth
+            && MathF.Abs(victim.Position.Y - Position.Y) < BehindHeight;
+        if (overhead is { SceneObject: var bar } && bar.IsActiveSelf == isBehindVictim)
+        {
+            bar.SetActive(!isBehindVictim);
+        }
     }
 
     private bool TryAttack()
