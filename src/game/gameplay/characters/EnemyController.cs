@@ -70,6 +70,9 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// <summary>So far above or below the survivor, a raider at a window is not behind him.</summary>
     private const float BehindHeight = 0.5f;
 
+    /// <summary>Further back than this, the model of a hanging raider is still out at the window, not vaulting in.</summary>
+    private const float OutAtWindowDepth = 1;
+
     /// <summary>How quickly a health bar rises or sinks to a new lift, as a share of the way a second.</summary>
     private const float BarLiftPerSecond = 8;
 
@@ -334,8 +337,10 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         var hung = IsHang ? animator.Transform.LocalPosition : Vector3.Zero;
         overhead?.LocalPosition = _overheadRest + Vector3.UnitY * (_shownBarLift + _shownHungLift) + hung;
 
-        // Over one hanging right behind the survivor, the bar would seem to be his own: it is hidden with the raider.
-        var isBehindVictim = IsHang && Victim is { } victim && MathF.Abs(victim.Position.X - Position.X) < BehindWidth
+        // Over one hanging right behind the survivor, the bar would seem to be his own: it is hidden with the raider,
+        // until it vaults in over the sill.
+        var isBehindVictim = IsHang && animator.Transform.LocalPosition.Z > OutAtWindowDepth
+            && Victim is { } victim && MathF.Abs(victim.Position.X - Position.X) < BehindWidth
             && MathF.Abs(victim.Position.Y - Position.Y) < BehindHeight;
         if (overhead is { SceneObject: var bar } && bar.IsActiveSelf == isBehindVictim)
         {
