@@ -12,12 +12,12 @@ namespace Whistlestop.Progression.Hud;
 public sealed class GivesWayToFigures : Component
 {
     /// <summary>Of its words and icons: firm enough to read at a glance over a busy picture.</summary>
-    public const float SeeThroughAlpha = 0.75f;
+    public const float SeeThroughAlpha = 0.9f;
 
     /// <summary>
     /// Of its plate, over what the words keep: it thins further than they do, so that the figure shows through it.
     /// </summary>
-    public const float PlateSeeThroughShare = 0.5f;
+    public const float PlateSeeThroughShare = 0.4f;
 
     private const float FadePerSecond = 4;
 
