@@ -69,7 +69,8 @@ internal static class PassengerClips
             RightFoot = new(0.08f, 0.14f, -0.12f),
             Toes = new(50, 50),
         };
-        var landed = Upright with { Turn = new(0, 90, 0) };
+        // Landed facing the camera: turned toward the side it hopped to, it would stand nose to the wall there.
+        var landed = Upright with { Turn = new(0, 20, 0) };
         var twirled = Upright with { Turn = new(0, 340, 0) };
         var gone = Upright with { Shift = new(0, 0.1f, 0), Turn = new(0, 400, 0), Scale = new(0.01f), Shadow = 0 };
 
