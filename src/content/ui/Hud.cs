@@ -44,16 +44,17 @@ public static class Hud
     {
         var row = root.Occupy(Place.TopRight(CounterWidth, 72));
         var plate = row.Plate(UiSprites.Panel, Place.Left(CounterWidth - UiKit.Margin, 72));
+        var disc = plate.Plate(UiSprites.Badge, Place.Left(80, 80, x: -8));
         plate.With(new GivesWayToFigures
         {
             canvasGroup = plate.With(new CanvasGroup()),
-            plate = plate.SceneObject.Get<Image>(),
+            plates = [plate.SceneObject.Get<Image>()!, disc.SceneObject.Get<Image>()!],
         });
         return root.Add(new ItemViewUI
         {
             rectTransform = row,
             popUpCurve = UiKit.Pop(1.14f),
-            icon = plate.Plate(UiSprites.Badge, Place.Left(80, 80, x: -8)).Image(null, Place.Center(58, 58)),
+            icon = disc.Image(null, Place.Center(58, 58)),
             label = plate.Label(
                 "", Lettering.Heavy(40).Right.ShrunkTo(102) with
                 {
@@ -154,7 +155,7 @@ public static class Hud
         plate.With(new GivesWayToFigures
         {
             canvasGroup = plate.With(new CanvasGroup()),
-            plate = plate.SceneObject.Get<Image>(),
+            plates = [plate.SceneObject.Get<Image>()!],
         });
         plate.Image(Icons.Flag, Place.Center(44, 44));
         plate.With(new LevelUI

@@ -24,13 +24,14 @@ public static class MissionScreens
     {
         var rect = root.Occupy(Place.TopLeft(PanelWidth, 0, UiKit.Margin, PanelTop));
         var panel = rect.Plate(UiSprites.Panel, Place.TopLeft(0, 0));
+        var step = panel.Box("Step", Place.Center(InnerWidth, 80));
+        var disc = step.Plate(UiSprites.Badge, Place.Left(80, 80));
         panel.With(new GivesWayToFigures
         {
             canvasGroup = panel.With(new CanvasGroup()),
-            plate = panel.SceneObject.Get<Image>(),
+            plates = [panel.SceneObject.Get<Image>()!, disc.SceneObject.Get<Image>()!],
             solidSeconds = NewStepSeconds,
         });
-        var step = panel.Box("Step", Place.Center(InnerWidth, 80));
         step.Image(UiSprites.Pin, Place.Right(36, 45, x: 6));
         var fill = panel.Bar(Place.Center(InnerWidth, 32), Palette.Amber, rim: 1);
         var bar = fill.SceneObject.Parent!.Get<RectTransform>()!;
@@ -41,7 +42,7 @@ public static class MissionScreens
             popUpCurve = UiKit.Pop(1.07f),
             layoutGroup = panel.With(
                 new VerticalLayout { Spacing = 8, Padding = new Padding(18, 18, 16, 16), FitsContent = true }),
-            icon = step.Plate(UiSprites.Badge, Place.Left(80, 80)).Image(null, Place.Center(58, 58)),
+            icon = disc.Image(null, Place.Center(58, 58)),
             label = step.Label("", Lettering.Body(31).Left.Wrapped(416) with { Outline = UiKit.SeeThroughOutline },
                 Place.Left(0, 0, x: 96)),
             bar = bar.SceneObject,

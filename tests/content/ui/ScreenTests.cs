@@ -273,9 +273,9 @@ public sealed class ScreenTests
 
         // Its plate thins further than its words, so that the one under it shows through; and comes back with them.
         AlphasWith(person, Under(level));
-        var thinned = level.plate!.Color.A;
+        var thinned = level.plates[0].Color.A;
         AlphasWith(person, Screen.Size / 2);
-        Assert.Equal((GivesWayToFigures.PlateSeeThroughShare, 1f), (thinned, level.plate.Color.A));
+        Assert.Equal((GivesWayToFigures.PlateSeeThroughShare, 1f), (thinned, level.plates[0].Color.A));
 
         // A new step of the mission pops in solid.
         var panel = rig.Show<MissionTaskScreen>(5).SceneObject.GetAllInChildren<GivesWayToFigures>().Single();

@@ -15,13 +15,14 @@ public sealed class GivesWayToFigures : Component
     public const float SeeThroughAlpha = 0.9f;
 
     /// <summary>
-    /// Of its plate, over what the words keep: it thins further than they do, so that the figure shows through it.
+    /// Of its plates, over what the words keep: they thin further than the words do, so that the figure shows through
+    /// them.
     /// </summary>
     public const float PlateSeeThroughShare = 0.4f;
 
     private const float FadePerSecond = 4;
 
-    private float _plateAlpha;
+    private float[] _plateAlphas = [];
 
     private FiguresInSight? _figures;
     private RectTransform _rectTransform = null!;
@@ -29,8 +30,11 @@ public sealed class GivesWayToFigures : Component
 
     public required CanvasGroup canvasGroup { get; init; }
 
-    /// <summary>The plate behind its words, inside <see cref="canvasGroup"/>, if it has one.</summary>
-    public Image? plate { get; init; }
+    /// <summary>
+    /// The plates inside <see cref="canvasGroup"/> that stand behind its words and icons: the panel, and the disc behind an
+    /// icon.
+    /// </summary>
+    public IReadOnlyList<Image> plates { get; init; } = [];
 
     /// <summary>
     /// How long it stays solid each time it is shown, whoever stands under it: what it says is new, and must be read
@@ -45,7 +49,7 @@ public sealed class GivesWayToFigures : Component
     protected override void Created()
     {
         _rectTransform = SceneObject.Get<RectTransform>()!;
-        _plateAlpha = plate?.Color.A ?? 1;
+        _plateAlphas = [.. plates.Select(plate => plate.Color.A)];
     }
 
     protected override void Enabled()
@@ -59,10 +63,10 @@ public sealed class GivesWayToFigures : Component
         var isSeeThrough = Clock.Unscaled.Now >= _solidUntil && _figures.OrNull() is { } figures
             && figures.AnyWithin(ScreenRect());
         canvasGroup.FadeTo(isSeeThrough ? SeeThroughAlpha : 1, FadePerSecond * Clock.Unscaled.Delta);
-        if (plate is not null)
+        var share = float.Lerp(1, PlateSeeThroughShare, (1 - canvasGroup.Alpha) / (1 - SeeThroughAlpha));
+        for (var i = 0; i < plates.Count; i++)
         {
-            var thinness = (1 - canvasGroup.Alpha) / (1 - SeeThroughAlpha);
-            plate.Color = plate.Color with { A = _plateAlpha * float.Lerp(1, PlateSeeThroughShare, thinness) };
+            plates[i].Color = plates[i].Color with { A = _plateAlphas[i] * share };
         }
     }
 
