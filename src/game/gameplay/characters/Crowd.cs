@@ -65,7 +65,7 @@ public sealed class Crowd
     private const float InPlaceSlack = 0.1f;
 
     /// <summary>A raider on the floor above or below is not in the crowd.</summary>
-    private const float FloorTolerance = 0.5f;
+    internal const float FloorTolerance = 0.5f;
 
     /// <summary>A health bar's width and a hair: the bars of raiders nearer than this along x would overlap.</summary>
     private const float BarWidth = 0.9f;

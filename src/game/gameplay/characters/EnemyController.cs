@@ -67,9 +67,6 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// </summary>
     private const float BehindWidth = 0.5f;
 
-    /// <summary>So far above or below the survivor, a raider at a window is not behind him.</summary>
-    private const float BehindHeight = 0.5f;
-
     /// <summary>Further back than this, the model of a hanging raider is still out at the window, not vaulting in.</summary>
     private const float OutAtWindowDepth = 1;
 
@@ -341,7 +338,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         // until it vaults in over the sill.
         var isBehindVictim = IsHang && animator.Transform.LocalPosition.Z > OutAtWindowDepth
             && Victim is { } victim && MathF.Abs(victim.Position.X - Position.X) < BehindWidth
-            && MathF.Abs(victim.Position.Y - Position.Y) < BehindHeight;
+            && MathF.Abs(victim.Position.Y - Position.Y) <= Crowd.FloorTolerance;
         if (overhead is { SceneObject: var bar } && bar.IsActiveSelf == isBehindVictim)
         {
             bar.SetActive(!isBehindVictim);
