@@ -12,6 +12,9 @@ public sealed class RescueTests
     /// <summary>The calming down, and the leap aside to nothing with time to spare.</summary>
     private const float RescueSeconds = 2 + 1.5f;
 
+    /// <summary>The least that a leaving passenger moves: less, and they look stuck where they stood.</summary>
+    private const float LeastLeap = 0.5f;
+
     /// <summary>
     /// A passenger at the top of their hop: how far their hands and hat reach to each side, how deep their body is,
     /// and how high they reach above the floor, from just over the boards.
@@ -45,6 +48,7 @@ public sealed class RescueTests
             $"The arrow at x = {arrow:F2} is not between the passenger at {passenger.Position.X:F2} and the stand at {stand:F2}.");
         visit.Put(stand, floor);
         var footY = passenger.Position.Y;
+        var start = passenger.Position;
         for (var elapsed = 0f; elapsed < RescueSeconds; elapsed += Clock.PhysicsStepSeconds)
         {
             var gap = MathF.Abs(visit.Player.Position.X - passenger.Position.X);
@@ -58,6 +62,8 @@ public sealed class RescueTests
         }
 
         Assert.False(host.IsTaskActive);
+        var leap = Vector3.Distance(start, passenger.Position);
+        Assert.True(leap >= LeastLeap, $"The passenger leaves from where they stood, leaping only {leap:F2}.");
     }
 
     private static Bounds Figure(Vector3 foot) =>

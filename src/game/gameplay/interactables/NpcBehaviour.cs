@@ -27,6 +27,9 @@ public sealed class NpcBehaviour : TimedBehaviour
 
     private static readonly Vector3 Waist = new(0, 0.8f, 0);
 
+    /// <summary>The stops are seen from their open front, along +z.</summary>
+    private static readonly Vector3 ToCamera = -Vector3.UnitZ;
+
     private Vector3 _restPosition;
 
     /// <summary>Seconds that the leaving takes, to its last frame.</summary>
@@ -86,18 +89,22 @@ public sealed class NpcBehaviour : TimedBehaviour
         }
     }
 
-    /// <summary>Away from the rescuer, as far as the walls allow. Never back through them, even with a wall close by.</summary>
+    /// <summary>
+    /// Away from the rescuer, as far as the walls allow, and never back through them. Hemmed in between a wall and the
+    /// rescuer, the passenger hops out toward the camera as well, into the open front of the room: a hop of a step or
+    /// two would leave them at the wall, as if stuck there.
+    /// </summary>
     private Vector3 AwayFromRescuer()
     {
         var from = animator.Transform.Position + Waist;
-        var away = (_attributable as Component)?.Transform.Position.X > from.X ? -1 : 1;
-        return Vector3.UnitX * (away * RoomTowards(from, away));
+        var away = (_attributable as Component)?.Transform.Position.X > from.X ? -Vector3.UnitX : Vector3.UnitX;
+        var aside = away * RoomTowards(from, away);
+        return aside.Length() >= LeapUnits / 2 ? aside : aside + ToCamera * RoomTowards(from, ToCamera);
     }
 
-    private float RoomTowards(Vector3 from, int side)
+    private float RoomTowards(Vector3 from, Vector3 direction)
     {
-        var ray = new Ray(from, Vector3.UnitX * side);
-        var wall = Host.Engine.Physics.Raycast(ray, LeapUnits + WallClearance, walls, out var hit);
+        var wall = Host.Engine.Physics.Raycast(new Ray(from, direction), LeapUnits + WallClearance, walls, out var hit);
         return wall ? Math.Max(hit.Distance - WallClearance, 0) : LeapUnits;
     }
 
