@@ -37,7 +37,8 @@ internal static class BarleyCross
         stop.Add(new Gang((Prowler, ground[20]), (Runner, ground[22]), (Prowler, second[21])));
         stop.Add(new Gang(
             (Prowler, second[16]), (Prowler, third[18]), (Runner, third[20]), (Runner, third[21.5f])));
-        stop.Add(new Gang((Brute, top[16.4f]), (Runner, top[17.6f]), (Prowler, top[20])));
+        // The brute keeps clear of the traveller's right, where the task arrow points, lest it mark him.
+        stop.Add(new Gang((Brute, top[17.2f]), (Runner, top[18.4f]), (Prowler, top[20])));
 
         stop.Step(
             new(Icons.Search, "Search the grain store", "So many stairs. Why always stairs?"), till, mail, kitbag);
