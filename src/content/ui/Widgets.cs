@@ -73,11 +73,13 @@ public static class Widgets
 
     /// <summary>
     /// A bar that fills, in an ink rim like the timer's. It shows only once it has some progress, and keeps out of the
-    /// readouts' way.
+    /// readouts' way. It is drawn over everything in the world: each blow throws a pile out of what is being broken, and
+    /// a pile flying in front of the bar would hide the little that it has.
     /// </summary>
     public static ProgressUI Progress(SceneObject parent, Vector3 position)
     {
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
+        canvas.SceneObject.Layer = GameLayers.Overlay;
         var clear = canvas.Box("Clear", Place.Center(152, 40));
         var rim = clear.Plate(UiSprites.Pill, Place.Fill(), Palette.Ink);
         var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
