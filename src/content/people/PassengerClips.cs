@@ -52,7 +52,7 @@ internal static class PassengerClips
         };
     });
 
-    /// <summary>A hop for joy, and a twirl away to nothing.</summary>
+    /// <summary>A hop for joy, a wave and gone.</summary>
     public static readonly AnimationClip Disappear =
         Once("Disappear", LeaveSeconds, Leap(), new AnimationEvent(LeaveSeconds, GoneEvent));
 
@@ -69,13 +69,16 @@ internal static class PassengerClips
             RightFoot = new(0.08f, 0.14f, -0.12f),
             Toes = new(50, 50),
         };
-        // Landed facing the camera: turned toward the side it hopped to, it would stand nose to the wall there.
-        var landed = Upright with { Turn = new(0, 20, 0) };
-        var twirled = Upright with { Turn = new(0, 340, 0) };
-        var gone = Upright with { Shift = new(0, 0.1f, 0), Turn = new(0, 400, 0), Scale = new(0.01f), Shadow = 0 };
 
-        // A hop, back on the floor, a twirl at full size and only then gone, in the blink before the puff: a figure
-        // that shrank in the air, hung there or dwindled while it turned would read as a doll by the wall.
-        return Keys((0, Upright), (0.2f, crouched), (0.42f, aloft), (0.68f, landed), (0.93f, twirled), (1, gone));
+        // Landed facing the camera, and waving to it: turned toward the side it hopped to, or twirling, a figure caught
+        // with its back to the camera reads as one standing nose to the wall.
+        var landed = Upright with { Turn = new(0, 20, 0) };
+        var waving = landed with { Chest = new(-4, 0, 6), Head = new(-6, 0, 5), RightHand = new(0.31f, 0.23f, 0.08f) };
+        var waved = waving with { Head = new(-6, 0, 9), RightHand = new(0.17f, 0.31f, 0.08f) };
+        var gone = waved with { Shift = new(0, 0.1f, 0), Scale = new(0.01f), Shadow = 0 };
+
+        // A hop, back on the floor, a wave at full size and only then gone, in the blink before the puff: a figure
+        // that shrank in the air or dwindled as it stood would read as a doll by the wall.
+        return Keys((0, Upright), (0.2f, crouched), (0.42f, aloft), (0.62f, landed), (0.78f, waving), (0.94f, waved), (1, gone));
     }
 }
