@@ -72,18 +72,31 @@ public static class Widgets
     }
 
     /// <summary>
-    /// A bar that fills, in an ink rim like the timer's. It shows only once it has some progress, and keeps out of the
-    /// readouts' way. It is drawn over everything in the world: each blow throws a pile out of what is being broken, and
-    /// a pile flying in front of the bar would hide the little that it has.
+    /// A bar that fills, in an ink rim like the timer's, with the station's icon at its left end. It shows only once it
+    /// has some progress, and keeps out of the readouts' way. It is drawn over everything in the world: each blow throws a
+    /// pile out of what is being broken, and a pile flying in front of the bar would hide the little that it has.
     /// </summary>
-    public static ProgressUI Progress(SceneObject parent, Vector3 position)
+    public static ProgressUI Progress(SceneObject parent, Vector3 position, Sprite? icon = null)
     {
+        const float barWidth = 152;
+        const float discSize = 60;
+        const float discOverBar = 8;
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
         canvas.SceneObject.Layer = GameLayers.Overlay;
-        var clear = canvas.Box("Clear", Place.Center(152, 40));
-        var rim = clear.Plate(UiSprites.Pill, Place.Fill(), Palette.Ink);
+        var width = icon is null ? barWidth : barWidth + discSize - discOverBar;
+        var clear = canvas.Box("Clear", Place.Center(width, discSize));
+        var gauge = clear.Box("Gauge", Place.Fill());
+        var rim = gauge.Plate(UiSprites.Pill, Place.Right(barWidth, 40), Palette.Ink);
         var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
-        var bar = rim.With(new CanvasGroup { Alpha = 0 });
+        if (icon is not null)
+        {
+            // Over the rim's rounded end, which the fill starts clear of.
+            gauge.Image(UiSprites.Disc, Place.Left(discSize, discSize), Palette.Ink);
+            gauge.Image(UiSprites.Disc, Place.Left(48, 48, x: 6), Palette.Cream);
+            gauge.Image(icon, Place.Left(38, 38, x: 11));
+        }
+
+        var bar = gauge.With(new CanvasGroup { Alpha = 0 });
         KeptClear(clear, isWork: true, shownWith: bar);
         return canvas.With(new ProgressUI { fillImage = fill, canvasGroup = FadedOut(canvas), barGroup = bar });
     }

@@ -55,7 +55,7 @@ public sealed class StationHost
 
     public TimerUI AddTimer() => Widgets.Timer(Foot, _badgePosition, _icon);
 
-    public ProgressUI AddProgress() => Widgets.Progress(Foot, _badgePosition);
+    public ProgressUI AddProgress() => Widgets.Progress(Foot, _badgePosition, _icon);
 
     public InteractableObject Run(
         IInteractableBehaviour behaviour, SceneObject? closedView = null, SceneObject? openedView = null) =>
