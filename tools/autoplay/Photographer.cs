@@ -28,7 +28,7 @@ public sealed partial class Photographer : IDisposable
     private const float PopupShown = 0.9f;
 
     /// <summary>After a passenger is calmed, in seconds.</summary>
-    private static readonly float[] RescueStrip = [0, 0.1f, 0.2f, 0.35f, 0.6f];
+    private static readonly float[] RescueStrip = [0, 0.1f, 0.2f, 0.35f, 0.6f, 0.75f];
 
     private readonly Senses _senses;
     private readonly Clumps _clumps;

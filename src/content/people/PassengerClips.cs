@@ -9,6 +9,11 @@ internal static class PassengerClips
 
     public const float LeaveSeconds = 0.9f;
 
+    /// <summary>When the leaving passenger is back on the floor from the hop.</summary>
+    public const float LandingSeconds = LandedShare * LeaveSeconds;
+
+    private const float LandedShare = 0.62f;
+
     private static readonly Stance Upright = new()
     {
         Turn = Vector3.Zero,
@@ -79,6 +84,6 @@ internal static class PassengerClips
 
         // A hop, back on the floor, a wave at full size and only then gone, in the blink before the puff: a figure
         // that shrank in the air or dwindled as it stood would read as a doll by the wall.
-        return Keys((0, Upright), (0.2f, crouched), (0.42f, aloft), (0.62f, landed), (0.78f, waving), (0.94f, waved), (1, gone));
+        return Keys((0, Upright), (0.2f, crouched), (0.42f, aloft), (LandedShare, landed), (0.78f, waving), (0.94f, waved), (1, gone));
     }
 }

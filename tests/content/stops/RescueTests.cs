@@ -15,6 +15,9 @@ public sealed class RescueTests
     /// <summary>The least that a leaving passenger moves: less, and they look stuck where they stood.</summary>
     private const float LeastLeap = 0.5f;
 
+    /// <summary>How far the survivor's body reaches back from his middle, which a passenger stays behind.</summary>
+    private const float SurvivorBack = 0.3f;
+
     /// <summary>
     /// A passenger at the top of their hop: how far their hands and hat reach to each side, how deep their body is,
     /// and how high they reach above the floor, from just over the boards.
@@ -53,6 +56,8 @@ public sealed class RescueTests
         {
             var gap = MathF.Abs(visit.Player.Position.X - passenger.Position.X);
             Assert.True(gap >= Apart, $"At {elapsed:F2} s the survivor is {gap:F2} from the passenger's middle.");
+            var behind = passenger.Position.Z - visit.Player.Position.Z;
+            Assert.True(behind >= SurvivorBack, $"At {elapsed:F2} s the passenger is only {behind:F2} behind the survivor.");
             Assert.Equal(footY, passenger.Position.Y, tolerance: 0.01f);
             var figure = Figure(passenger.Position);
             Assert.False(
@@ -70,12 +75,12 @@ public sealed class RescueTests
         new(foot + new Vector3(-Reach, Above, -Depth), foot + new Vector3(Reach, Tall, Depth));
 
     /// <summary>
-    /// The faces of the stop's own model within a leap of the passenger, at their depth: walls, doorways and posts.
-    /// Whatever stands against the back wall is behind them, and the floor is under their feet.
+    /// The faces of the stop's own model within a leap of the passenger, aside or toward the camera: walls, doorways
+    /// and posts. Whatever stands against the back wall is behind them, and the floor is under their feet.
     /// </summary>
     private static List<Bounds> WallsAround(Visit visit, Vector3 foot)
     {
-        var near = Figure(foot).Grown(new(2, 0, 0));
+        var near = Figure(foot).Grown(new(2, 0, 1));
         return [.. visit.ModelFaces().Where(face => face.Overlaps(near))];
     }
 }

@@ -14,10 +14,16 @@ public sealed class NpcBehaviour : TimedBehaviour
     public static readonly AnimatorParameter Scared = new("Scared");
 
     /// <summary>
-    /// How far the passenger leaps aside as they leave: away from their rescuer, who stands beside them, so that the
-    /// leap never rises out of the rescuer's head.
+    /// How far the passenger leaps aside as they leave, at most: away from their rescuer, who stands beside them, so that
+    /// the leap never rises out of the rescuer's head. Toward the camera they may leap as far again.
     /// </summary>
     private const float LeapUnits = 1;
+
+    /// <summary>
+    /// How far behind their rescuer's middle a passenger who leaps toward the camera stays, at the least: further than
+    /// the rescuer's body reaches back, so that the two figures do not meet, whoever stands nearer.
+    /// </summary>
+    private const float BehindRescuer = 0.35f;
 
     /// <summary>
     /// Kept between the middle of a leaping passenger and a wall: further than their hands and hat reach at the top of
@@ -32,7 +38,7 @@ public sealed class NpcBehaviour : TimedBehaviour
 
     private Vector3 _restPosition;
 
-    /// <summary>Seconds that the leaving takes, to its last frame.</summary>
+    /// <summary>Seconds from the start of the leaving to landing from the leap.</summary>
     public required float leapSeconds { get; init; }
 
     /// <summary>What a leap aside must not pass into.</summary>
@@ -90,16 +96,23 @@ public sealed class NpcBehaviour : TimedBehaviour
     }
 
     /// <summary>
-    /// Away from the rescuer, as far as the walls allow, and never back through them. Hemmed in between a wall and the
-    /// rescuer, the passenger hops out toward the camera as well, into the open front of the room: a hop of a step or
-    /// two would leave them at the wall, as if stuck there.
+    /// Away from the rescuer, as far as the walls allow, and never back through them. Hemmed in by a wall, the passenger
+    /// hops out toward the camera as well, into the open front of the room, though no further than just behind the
+    /// rescuer: a hop of a step or two would leave them at the wall, as if stuck there.
     /// </summary>
     private Vector3 AwayFromRescuer()
     {
         var from = animator.Transform.Position + Waist;
-        var away = (_attributable as Component)?.Transform.Position.X > from.X ? -Vector3.UnitX : Vector3.UnitX;
+        var rescuer = (_attributable as Component)?.Transform.Position;
+        var away = rescuer?.X > from.X ? -Vector3.UnitX : Vector3.UnitX;
         var aside = away * RoomTowards(from, away);
-        return aside.Length() >= LeapUnits / 2 ? aside : aside + ToCamera * RoomTowards(from, ToCamera);
+        if (aside.Length() >= LeapUnits / 2)
+        {
+            return aside;
+        }
+
+        var behind = rescuer is { } at ? MathF.Max(from.Z - at.Z - BehindRescuer, 0) : LeapUnits;
+        return aside + ToCamera * MathF.Min(RoomTowards(from, ToCamera), behind);
     }
 
     private float RoomTowards(Vector3 from, Vector3 direction)
