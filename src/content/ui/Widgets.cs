@@ -7,8 +7,8 @@ using Whistlestop.Progression.Hud;
 namespace Whistlestop.Content.UI;
 
 /// <summary>
-/// What floats over people and things. Each is a canvas of its own, centred on a point of its parent and left on the
-/// parent's layer. Timers, bars and bubbles start faded out. What marks a station or a flight is drawn on top of the
+/// What floats over people and things. Each is a canvas of its own, centred on a point of its parent and, but for the
+/// crowbar's bar, left on the parent's layer. Timers, bars and bubbles start faded out. What marks a station or a flight is drawn on top of the
 /// scenery, as a pointer is: the front of the floor above, nearer the camera, would otherwise cut it whenever the
 /// camera looks down from that floor.
 /// </summary>
@@ -22,7 +22,10 @@ public static class Widgets
     /// <summary>The rounding of the balloon's corners, which the tail must not stand under.</summary>
     private const float BubbleCorner = 30;
 
-    /// <summary>Over the stations' timers and bars, and under the pickups' popups.</summary>
+    /// <summary>
+    /// Over the stations' badges and timers, and under the pickups' popups. The crowbar's bar is drawn over everything in
+    /// the world.
+    /// </summary>
     private const int OverStationsOrder = 2;
 
     /// <summary>Marks something that can be used. It is 0.65 across, and keeps out of the readouts' way.</summary>

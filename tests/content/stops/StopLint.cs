@@ -292,17 +292,24 @@ internal sealed class StopLint(Visit visit)
     /// A sign or board that the camera sees whole, from wherever it follows the survivor or pans to the task arrow's
     /// goal, must read whole: no part of the stop or its stations, nor a badge or an arrow floating over them, may
     /// stand between the camera and any of its lettering; and a widget drawn on top of the scenery covers it from
-    /// wherever it is. The survivor may be on any floor, on a flight between two, or on the train's deck.
+    /// wherever it is. The survivor may be on any floor, on a flight between two, or on the train's deck. A station's
+    /// timer or bar shows only while the survivor works at it, so only from the station's own floor.
     /// </summary>
     private IEnumerable<string> Legibility()
     {
         var cameras = Cameras();
         var scenery = Triangles(visit.All<MeshRenderer>().Where(IsScenery));
         var widgets = Widgets().ToList();
-        List<Triangle> parts = [.. scenery, .. widgets.SelectMany(widget => widget.Shape)];
+        List<Triangle> parts =
+            [.. scenery, .. widgets.Where(widget => widget.WorkFloor is null).SelectMany(widget => widget.Shape)];
+        var views = widgets.Select(widget => widget.WorkFloor).OfType<int>().Distinct()
+            .Select(floor => (Cameras(floor), (List<Triangle>)
+                [.. parts, .. widgets.Where(widget => widget.WorkFloor == floor).SelectMany(widget => widget.Shape)]))
+            .Prepend((cameras, parts)).ToList();
         foreach (var sign in Visit.Line[visit.Level - 1].Lettering)
         {
-            if (Hidden(sign, Grid(sign, 9, 3), cameras, parts) is var (cover, from))
+            if (views.Select(view => Hidden(sign, Grid(sign, 9, 3), view.Item1, view.Item2))
+                    .FirstOrDefault(hidden => hidden is not null) is var (cover, from))
             {
                 yield return $"A sign at {sign.Center:0.#} is partly hidden by {cover.Owner} at "
                     + $"{cover.Bounds.Center:0.##} from {from}.";
@@ -392,24 +399,25 @@ internal sealed class StopLint(Visit visit)
     /// Where the camera stands while it follows the survivor on any floor, on a flight between two or on the train's
     /// deck; and where it comes to rest when it pans from there to bring a goal of the mission into view.
     /// </summary>
-    private List<(Vector3 Position, string From)> Cameras()
+    /// <param name="floor">Counted from 0, to take only those that follow the survivor on it, unpanned.</param>
+    private List<(Vector3 Position, string From)> Cameras(int? floor = null)
     {
         const float along = 0.5f;
         const float climb = 0.4f;
         var leads = new List<(Vector3 Lead, string From)>();
-        foreach (var (floor, runs) in Walkways().Index())
+        foreach (var (at, runs) in Walkways().Index().Where(walkway => floor is null || walkway.Index == floor))
         {
             foreach (var run in runs)
             {
                 for (var x = run.From; x <= run.To; x += along)
                 {
-                    leads.Add((new(x, StopLayout.HeightOf(floor + 1), StopLayout.LaneZ),
-                        $"floor {floor + 1} at x = {MathF.Round(x)}"));
+                    leads.Add((new(x, StopLayout.HeightOf(at + 1), StopLayout.LaneZ),
+                        $"floor {at + 1} at x = {MathF.Round(x)}"));
                 }
             }
         }
 
-        foreach (var foot in visit.All<Waypoint>().Where(end => !end.IsUpstairs))
+        foreach (var foot in visit.All<Waypoint>().Where(end => floor is null && !end.IsUpstairs))
         {
             for (var rise = climb; rise < StopLayout.StoreyHeight; rise += climb)
             {
@@ -418,12 +426,15 @@ internal sealed class StopLint(Visit visit)
             }
         }
 
-        for (var x = TrainLayout.RearX(TrainLayout.Wagons); x <= TrainLayout.CoachFrontX; x += along)
+        for (var x = TrainLayout.RearX(TrainLayout.Wagons); floor is null && x <= TrainLayout.CoachFrontX; x += along)
         {
             leads.Add((new(x, TrainLayout.DeckY, DepthAttribute.OnTrain), "the train's deck"));
         }
 
-        var goals = Goals.Select(goal => goal?.MarkerPosition).OfType<Transform>().Distinct().ToList();
+        // Work is not done while the task arrow pans away.
+        var goals = floor is null
+            ? Goals.Select(goal => goal?.MarkerPosition).OfType<Transform>().Distinct().ToList()
+            : [];
         var cameras = leads.Select(lead => (CameraFollowing(lead.Lead), lead.From)).ToList();
         var panned = new HashSet<(int X, int Y, int Z)>();
         foreach (var (lead, from) in leads)
@@ -527,7 +538,10 @@ internal sealed class StopLint(Visit visit)
             .Select(corner => Vector3.Transform(new Vector3(corner, 0), toWorld)).ToList()
         select new Widget(
             $"the {canvas.Name.ToLowerInvariant()} of {canvas.Parent?.Parent?.Name}", canvas.Name is "Badge" or "Mark",
-            canvas.Get<Canvas>()!.IsOnTop, corners);
+            canvas.Get<Canvas>()!.IsOnTop || canvas.Layer == GameLayers.Overlay, corners)
+        {
+            WorkFloor = widget.isWork ? (int)(canvas.Transform.Position.Y / StopLayout.StoreyHeight) : null,
+        };
 
     private static List<Triangle> Triangles(IEnumerable<MeshRenderer> parts)
     {
@@ -555,6 +569,9 @@ internal sealed class StopLint(Visit visit)
     /// <param name="IsOnTop">Drawn over the scenery, however near that is.</param>
     private sealed record Widget(string Owner, bool IsDisc, bool IsOnTop, List<Vector3> Corners)
     {
+        /// <summary>For a station's timer or bar, the floor of the station, counted from 0: it is seen from there only.</summary>
+        public int? WorkFloor { get; init; }
+
         public Bounds Face { get; } = Corners.Aggregate(Bounds.At(Corners[0]), (all, corner) => all.Including(corner));
 
         /// <summary>What it covers: the two halves of its rectangle, or for a disc a fan of slices.</summary>

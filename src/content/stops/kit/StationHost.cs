@@ -23,7 +23,9 @@ public sealed class StationHost
     private readonly Sprite _icon;
     private readonly Vector3 _badgePosition;
 
-    /// <param name="foot">Of the model, in the parent's space. It is drawn on the parent's layer.</param>
+    /// <param name="foot">
+    /// Of the model, in the parent's space. It is drawn on the parent's layer, and so are its widgets but for the bar.
+    /// </param>
     /// <param name="height">Of the model.</param>
     /// <param name="laneZ">Where the survivor walks past it.</param>
     /// <param name="standX">
