@@ -265,6 +265,34 @@ public sealed class EnemyTests : IDisposable
         Assert.True(feet[0] < -Crowd.Reach, "The line goes on back.");
     }
 
+    /// <summary>
+    /// As one does that vaults in, or that the survivor walks past: it takes its turn where it comes, rather than walk out
+    /// to the end of the file through those in it.
+    /// </summary>
+    [Fact]
+    public void One_that_comes_new_half_way_along_a_file_takes_its_turn_there()
+    {
+        var line = Enumerable.Range(0, 6).Select(i => _room.AddChaser(-4 - i * 1.1f)).ToList();
+        for (var second = 0; second < 10; second++)
+        {
+            Player.Health.SetValue(Cast.SurvivorHealth);
+            _room.Run(1);
+        }
+
+        var feet = line.Select(raider => raider.Position.X).OrderDescending().ToList();
+        line.Add(_room.AddChaser((feet[2] + feet[3]) / 2));
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Player.Health.SetValue(Cast.SurvivorHealth);
+            _room.Step();
+            feet = [.. line.Select(raider => raider.Position.X).Order()];
+            closest = MathF.Min(closest, feet.Zip(feet.Skip(1)).Min(pair => pair.Second - pair.First));
+        }
+
+        Assert.True(closest > 0.3f, $"Two came within {closest:F2} of each other.");
+    }
+
     /// <summary>Slim raiders in line, or a brute third among them.</summary>
     [Theory]
     [InlineData(Cast.EnemyBreadth)]

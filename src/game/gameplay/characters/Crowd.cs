@@ -8,13 +8,14 @@ namespace Whistlestop.Gameplay.Characters;
 /// </summary>
 /// <remarks>
 /// A raider keeps its side and its turn while it stays close, unless the target walks past it, and one that comes new
-/// takes the next place on the side it comes from. The first two places on a side are within reach of a swing, unless
-/// one of the two is too broad to be told from the other there: as the second comes, the first steps in to an inner
-/// place and leaves it the outer one. A broad one stands as much further out as its body reaches further, and swings
-/// from there. The rest wait a file's spacing behind the one ahead, wherever it stands, and further back from a broad
-/// one. One on its way back to its place waits behind one on its way the same way, one knocked back into another
-/// carries it back too, or stops short of one held against a wall, one hanging at a window holds on rather than vault
-/// onto one that walks in under it, and the health bars of those close together are lifted clear of each other.
+/// takes its turn on the side it comes from where it stands, before those whose places are further out. The first two
+/// places on a side are within reach of a swing, unless one of the two is too broad to be told from the other there: as
+/// the second comes, the first steps in to an inner place and leaves it the outer one. A broad one stands as much
+/// further out as its body reaches further, and swings from there. The rest wait a file's spacing behind the one ahead,
+/// wherever it stands, and further back from a broad one. One on its way back to its place waits behind one on its way
+/// the same way, one knocked back into another carries it back too, or stops short of one held against a wall, one
+/// hanging at a window holds on rather than vault onto one that walks in under it, and the health bars of those close
+/// together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -88,7 +89,7 @@ public sealed class Crowd
     private readonly List<EnemyController> _members = [];
 
     /// <summary>Each member's key to the crowd's order, worked out once a frame rather than at every comparison.</summary>
-    private readonly List<(int Rank, float Distance)> _keys = [];
+    private readonly List<(float Turn, float Distance)> _keys = [];
 
     /// <summary>
     /// The members from left to right, so that each looks only at its neighbours, each with what it is looked at for close
@@ -635,12 +636,16 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Those with a place first, in their turns, then the newcomers, nearest first: one that changes sides comes new to
+    /// Those with a place by how far out it is, in their turns, and a newcomer by how far out it stands, so that it takes
+    /// its turn among them there: one that vaults in half way along a file, or that the target walks past, would
+    /// otherwise walk out to the end of the file through everyone on their way in. One that changes sides comes new to
     /// the other.
     /// </summary>
-    private (int Rank, float Distance) KeyOf(EnemyController raider) =>
-        (raider.Place is { } place && place.Side == SideOf(raider) ? place.Rank : int.MaxValue,
-            MathF.Abs(raider.Position.X - _center.X));
+    private (float Turn, float Distance) KeyOf(EnemyController raider)
+    {
+        var distance = MathF.Abs(raider.Position.X - _center.X);
+        return (raider.Place is { } place && place.Side == SideOf(raider) ? place.Distance : distance, distance);
+    }
 
     /// <param name="Index">The member's index.</param>
     /// <param name="Bar">How high its health bar is, once lifted.</param>
