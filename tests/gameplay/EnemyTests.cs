@@ -266,11 +266,13 @@ public sealed class EnemyTests : IDisposable
     }
 
     /// <summary>
-    /// As one does that vaults in, or that the survivor walks past: it takes its turn where it comes, rather than walk out
-    /// to the end of the file through those in it.
+    /// As one does that vaults in, or that the survivor walks past, or one that ends up nearer the survivor than one ahead
+    /// of it: it takes the place where it comes, rather than walk to its old turn's through those on their way to theirs.
     /// </summary>
-    [Fact]
-    public void One_that_comes_new_half_way_along_a_file_takes_its_turn_there()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_that_comes_half_way_along_a_file_takes_its_turn_there(bool isNew)
     {
         var line = Enumerable.Range(0, 6).Select(i => _room.AddChaser(-4 - i * 1.1f)).ToList();
         for (var second = 0; second < 10; second++)
@@ -280,7 +282,16 @@ public sealed class EnemyTests : IDisposable
         }
 
         var feet = line.Select(raider => raider.Position.X).OrderDescending().ToList();
-        line.Add(_room.AddChaser((feet[2] + feet[3]) / 2));
+        var between = (feet[1] + feet[2]) / 2;
+        if (isNew)
+        {
+            line.Add(_room.AddChaser(between));
+        }
+        else
+        {
+            line.MinBy(raider => raider.Position.X)!.Transform.Position = Player.Position with { X = between };
+        }
+
         var closest = float.MaxValue;
         for (var frame = 0; frame < 180; frame++)
         {

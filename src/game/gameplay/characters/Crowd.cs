@@ -7,8 +7,8 @@ namespace Whistlestop.Gameplay.Characters;
 /// other and through their target, so without this they would end in one spot, one figure inside another.
 /// </summary>
 /// <remarks>
-/// A raider keeps its side and its turn while it stays close, unless the target walks past it, and one that comes new
-/// takes its turn on the side it comes from where it stands, before those whose places are further out. The first two
+/// A raider keeps its side while it stays close, unless the target walks past it, and the places on a side go to those
+/// on it nearest first, so that none walks out to its place through one on the way in to a nearer one. The first two
 /// places on a side are within reach of a swing, unless one of the two is too broad to be told from the other there: as
 /// the second comes, the first steps in to an inner place and leaves it the outer one. A broad one stands as much
 /// further out as its body reaches further, and swings from there. The rest wait a file's spacing behind the one ahead,
@@ -89,7 +89,7 @@ public sealed class Crowd
     private readonly List<EnemyController> _members = [];
 
     /// <summary>Each member's key to the crowd's order, worked out once a frame rather than at every comparison.</summary>
-    private readonly List<(float Turn, float Distance)> _keys = [];
+    private readonly List<float> _keys = [];
 
     /// <summary>
     /// The members from left to right, so that each looks only at its neighbours, each with what it is looked at for close
@@ -636,16 +636,11 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Those with a place by how far out it is, in their turns, and a newcomer by how far out it stands, so that it takes
-    /// its turn among them there: one that vaults in half way along a file, or that the target walks past, would
-    /// otherwise walk out to the end of the file through everyone on their way in. One that changes sides comes new to
-    /// the other.
+    /// Nearest first, whatever turn a raider had: one that vaults in half way along a file, one that the target walks
+    /// past, or one knocked back past the one behind, would otherwise walk to its old turn's place through those on
+    /// their way to theirs.
     /// </summary>
-    private (float Turn, float Distance) KeyOf(EnemyController raider)
-    {
-        var distance = MathF.Abs(raider.Position.X - _center.X);
-        return (raider.Place is { } place && place.Side == SideOf(raider) ? place.Distance : distance, distance);
-    }
+    private float KeyOf(EnemyController raider) => MathF.Abs(raider.Position.X - _center.X);
 
     /// <param name="Index">The member's index.</param>
     /// <param name="Bar">How high its health bar is, once lifted.</param>
