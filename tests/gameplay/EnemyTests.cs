@@ -632,23 +632,24 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void The_bar_of_a_raider_hanging_right_behind_the_survivor_is_hidden_until_he_moves_on_or_it_vaults_in()
+    public void The_bar_of_a_raider_hanging_right_behind_the_survivor_is_hidden_and_the_raider_ducks_until_he_moves_on_or_it_vaults_in()
     {
         var raider = _room.AddChaser(10, speed: 0.01f);
         (raider.IsHang, raider.animator.Transform.LocalPosition) = (true, new Vector3(0, -0.5f, 2.25f));
         var bar = raider.overhead!.SceneObject;
-        bool ShownWith(float survivorX)
+        (bool Bar, bool Ducks) ShownWith(float survivorX)
         {
             Player.Transform.Position = Player.Position with { X = survivorX };
             _room.Run(0.2f);
-            return bar.IsActiveSelf;
+            return (bar.IsActiveSelf, raider.animator.GetBool(EnemyController.Ducking));
         }
 
-        bool[] atWindow = [ShownWith(12), ShownWith(10.3f), ShownWith(11), ShownWith(10.3f)];
+        (bool, bool)[] atWindow = [ShownWith(12), ShownWith(10.3f), ShownWith(11), ShownWith(10.3f)];
 
         // Vaulting in over the sill.
         raider.animator.Transform.LocalPosition = new Vector3(0, 0.5f, 0.3f);
-        Assert.Equal([true, false, true, false, true], [.. atWindow, ShownWith(10.3f)]);
+        Assert.Equal(
+            [(true, false), (false, true), (true, false), (false, true), (true, false)], [.. atWindow, ShownWith(10.3f)]);
     }
 
     /// <summary>The second sets off in the same spot as the first, or behind it and faster.</summary>

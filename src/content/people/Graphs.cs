@@ -59,6 +59,7 @@ internal static class Graphs
     {
         var about = new Locomotion(RaiderClips.Idles(gait), (0.5f, gait.At("Advance", speed)));
         var (hanging, vaulting) = (new AnimatorState(RaiderClips.Hang), new AnimatorState(RaiderClips.Vault));
+        var ducking = new AnimatorState(RaiderClips.Duck);
         var clambering = new AnimatorState(RaiderClips.Clamber);
         var attacks = RaiderClips.Attacks(gait, attackSeconds);
         var attacking = new AnimatorState(Motion.Variants(AttackStateBehaviour.AttackVariant, attacks))
@@ -71,6 +72,9 @@ internal static class Graphs
                 .. FromEach([.. about.States, attacking], clambering, 0, On(HangAttributeHandler.Grab)),
                 new(clambering, hanging, 0.05f) { WaitsForEnd = true },
                 new(hanging, vaulting, 0.15f, Off(HangAttributeHandler.Grab)),
+                new(hanging, ducking, 0.2f, On(EnemyController.Ducking)),
+                new(ducking, vaulting, 0.15f, Off(HangAttributeHandler.Grab)),
+                new(ducking, hanging, 0.2f, Off(EnemyController.Ducking)),
                 new(vaulting, about.Idle, 0.2f) { WaitsForEnd = true },
                 .. FromEach(about.States, attacking, 0.12f, On(AnimationController.Attack)),
                 new(attacking, about.Idle, 0.1f) { WaitsForEnd = true },

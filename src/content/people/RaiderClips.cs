@@ -11,6 +11,9 @@ internal static class RaiderClips
     public const float HangingReach = HangingLift + 0.69f;
 
     private const float HangingLift = 0.52f;
+
+    /// <summary>How far a hanging raider ducks: its head under the survivor's shoulders.</summary>
+    private const float DuckDepth = 0.8f;
     private const float HitPhase = 0.55f;
 
     /// <summary>A hunched, sneaking lope.</summary>
@@ -80,6 +83,13 @@ internal static class RaiderClips
 
     /// <summary>Clinging to the sill in the wind, facing the camera.</summary>
     public static readonly AnimationClip Hang = Loop("Hang", 0.7f, Hanging);
+
+    /// <summary>Down under the sill, head and all, out of sight behind the survivor standing in the window.</summary>
+    public static readonly AnimationClip Duck = Loop("Duck", 0.7f, phase => Hanging(phase) with
+    {
+        Shift = new(0, HangingLift - DuckDepth, 0),
+        Head = new(-20, 0, 0),
+    });
 
     /// <summary>Up from behind the wall, so that nobody appears in a window out of thin air.</summary>
     public static readonly AnimationClip Clamber = Once("Clamber", 0.3f, Keys(

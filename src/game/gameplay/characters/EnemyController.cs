@@ -3,6 +3,7 @@ using Whistlestop.Foundation.Attributes;
 using Whistlestop.Foundation.Data;
 using Whistlestop.Gameplay.Attributes;
 using Whistlestop.Gameplay.World;
+using Whistlestop.Platform.Animation;
 using Whistlestop.Platform.Injection;
 using Whistlestop.Platform.Rendering;
 using Whistlestop.Progression.Items;
@@ -16,6 +17,9 @@ namespace Whistlestop.Gameplay.Characters;
 /// </summary>
 public sealed class EnemyController : CharacterControllerBase, ITaskGoal
 {
+    /// <summary>Set while the raider hangs at the window right behind the survivor, who would have its head on his.</summary>
+    public static readonly AnimatorParameter Ducking = new("Ducking");
+
     public const string PathManagerID = PathManager.ID;
 
     private const float SwingDistance = 1;
@@ -335,7 +339,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         overhead?.LocalPosition = _overheadRest + Vector3.UnitY * (_shownBarLift + _shownHungLift) + hung;
 
         // Over one hanging right behind the survivor, the bar would seem to be his own: it is hidden with the raider,
-        // until it vaults in over the sill.
+        // who ducks under the sill, lest its head show over his, until it vaults in.
         var isBehindVictim = IsHang && animator.Transform.LocalPosition.Z > OutAtWindowDepth
             && Victim is { } victim && MathF.Abs(victim.Position.X - Position.X) < BehindWidth
             && MathF.Abs(victim.Position.Y - Position.Y) <= Crowd.FloorTolerance;
@@ -343,6 +347,8 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
         {
             bar.SetActive(!isBehindVictim);
         }
+
+        animator.SetBool(Ducking, isBehindVictim);
     }
 
     private bool TryAttack()
