@@ -652,20 +652,24 @@ public sealed class EnemyTests : IDisposable
             [(true, false), (false, true), (true, false), (false, true), (true, false)], [.. atWindow, ShownWith(10.3f)]);
     }
 
-    /// <summary>The second sets off in the same spot as the first, or behind it and faster.</summary>
+    /// <summary>
+    /// The second sets off in the same spot as the first, or behind it and faster. On their way to the foot of the
+    /// ladder up to the survivor, they walk, though the head of it is higher over them than it is along.
+    /// </summary>
     [Theory]
-    [InlineData(1, 0, 2)]
-    [InlineData(3, 0, 2)]
-    [InlineData(1, 1.4f, 3.4f)]
+    [InlineData(1, 0, 2, 3)]
+    [InlineData(3, 0, 2, 3)]
+    [InlineData(1, 1.4f, 3.4f, 3)]
+    [InlineData(2, 1.4f, 3.4f, 3.6f)]
     public void Raiders_walking_together_far_from_their_target_or_below_it_fall_apart(
-        int playerFloor, float behind, float speed)
+        int playerFloor, float behind, float speed, float seconds)
     {
         _room.AddHouse();
         Player.Transform.Position = new Vector3(20, (playerFloor - 1) * Room.StoreyHeight, 0);
         Player.Parameter<FloorAttribute>().SetValue(playerFloor);
         var (a, b) = (_room.AddChaser(x: -3), _room.AddChaser(x: -3 - behind, speed: speed));
 
-        _room.Run(3);
+        _room.Run(seconds);
         Assert.Equal((1, 1), (a.CurrentFloor, b.CurrentFloor));
         Assert.InRange(MathF.Abs(a.Position.X - b.Position.X), 0.8f, 1.1f);
         Assert.True(a.FollowTarget && b.FollowTarget);

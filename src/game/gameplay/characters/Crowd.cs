@@ -175,9 +175,9 @@ public sealed class Crowd
         {
             _feet.Add(raider.Position);
             // A ladder's foot is straight under its head, and one on it sways about its line: it climbs, rather than
-            // walk this way and that.
+            // walk this way and that. One on its way along the floor to the foot walks, though its goal is the head.
             var way = raider.Goal is { } goal ? goal - _feet[^1] : Vector3.Zero;
-            var isClimbing = MathF.Abs(way.Y) > MathF.Abs(way.X);
+            var isClimbing = raider.OnStairs && MathF.Abs(way.Y) > MathF.Abs(way.X);
             _headings.Add(isClimbing ? 0 : MathF.Sign(way.X));
             _climbs.Add(isClimbing ? MathF.Sign(way.Y) : 0);
             _goalsApart.Add(MathF.Abs(way.X));
