@@ -70,6 +70,8 @@ internal static class Graphs
             about.Idle,
             [
                 .. FromEach([.. about.States, attacking], clambering, 0, On(HangAttributeHandler.Grab)),
+                // One that comes up right behind the survivor stays down, rather than rise over his head first.
+                new(clambering, ducking, 0.2f, On(EnemyController.Ducking)),
                 new(clambering, hanging, 0.05f) { WaitsForEnd = true },
                 new(hanging, vaulting, 0.15f, Off(HangAttributeHandler.Grab)),
                 new(hanging, ducking, 0.2f, On(EnemyController.Ducking)),

@@ -44,6 +44,31 @@ public sealed class PeopleTests : Yard
         }
     }
 
+    /// <summary>Its bar is hidden there, and its head over his would make one figure with two heads.</summary>
+    [Fact]
+    public void A_raider_that_comes_up_at_the_window_right_behind_the_survivor_keeps_its_head_under_his()
+    {
+        Player.Freeze = true;
+        var raider = Add(Raiders.Brute, x: Player.Position.X);
+        raider.AddAttribute<DynamicsTag, HangAttribute>();
+        raider.Parameter<TargetAttribute>().SetValue(Player);
+        var (head, his) = (HeadOf(raider), HeadOf(Player));
+        var highest = float.NegativeInfinity;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Step();
+            highest = MathF.Max(highest, head.Position.Y - his.Position.Y);
+        }
+
+        Assert.True(raider.IsHang);
+        Assert.True(highest < 0, $"Its head rose {highest:F2} over his.");
+
+        static Transform HeadOf(Component person) => Named(person.SceneObject, "Head")!.Transform;
+
+        static SceneObject? Named(SceneObject root, string name) =>
+            root.Name == name ? root : root.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
+    }
+
     [Fact]
     public void The_crowbar_keeps_its_pace_after_a_death_and_a_return()
     {
