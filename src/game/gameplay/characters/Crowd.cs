@@ -9,13 +9,13 @@ namespace Whistlestop.Gameplay.Characters;
 /// <remarks>
 /// A raider keeps its side while it stays close, unless the target walks past it, and the places on a side go to those
 /// on it nearest first, so that none walks out to its place through one on the way in to a nearer one. The first two
-/// places on a side are within reach of a swing, unless one of the two is too broad to be told from the other there: as
-/// the second comes, the first steps in to an inner place and leaves it the outer one. A broad one stands as much
-/// further out as its body reaches further, and swings from there. The rest wait a file's spacing behind the one ahead,
-/// wherever it stands, and further back from a broad one. One on its way back to its place waits behind one on its way
-/// the same way, one knocked back into another carries it back too, or stops short of one held against a wall, one
-/// hanging at a window holds on rather than vault onto one that walks in under it, and the health bars of those close
-/// together are lifted clear of each other.
+/// places on a side are within reach of a swing, unless one of the two is too broad to be told from the other there:
+/// once a second is there, the nearer of the two steps in to an inner place and leaves the other the outer one. A broad
+/// one stands as much further out as its body reaches further, and swings from there. The rest wait a file's spacing
+/// behind the one ahead, wherever it stands, and further back from a broad one. One on its way back to its place waits
+/// behind one on its way the same way, one knocked back into another carries it back too, or stops short of one held
+/// against a wall, one hanging at a window holds on rather than vault onto one that walks in under it, and the health
+/// bars of those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -108,12 +108,15 @@ public sealed class Crowd
     private readonly List<float> _barsNear = [];
 
     /// <summary>
-    /// Which way along x each member walks, read once a frame: 0 for one that walks nowhere, or more up or down than
-    /// along.
+    /// Which way along x each member walks, read once a frame: 0 for one that walks nowhere, or that is on a flight and
+    /// goes more up or down than along.
     /// </summary>
     private readonly List<float> _headings = [];
 
-    /// <summary>Which way up or down each member climbs, read once a frame: 0 for one that walks more along than up.</summary>
+    /// <summary>
+    /// Which way up or down each member climbs, read once a frame: 0 for one off the flights, or that goes more along
+    /// than up or down.
+    /// </summary>
     private readonly List<float> _climbs = [];
 
     /// <summary>How far along x each member is from where it walks, read once a frame.</summary>
@@ -175,7 +178,7 @@ public sealed class Crowd
         {
             _feet.Add(raider.Position);
             // A ladder's foot is straight under its head, and one on it sways about its line: it climbs, rather than
-            // walk this way and that. One on its way along the floor to the foot walks, though its goal is the head.
+            // walk this way and that. One on its way along the floor to either end walks, though its goal is the other.
             var way = raider.Goal is { } goal ? goal - _feet[^1] : Vector3.Zero;
             var isClimbing = raider.OnStairs && MathF.Abs(way.Y) > MathF.Abs(way.X);
             _headings.Add(isClimbing ? 0 : MathF.Sign(way.X));
@@ -391,7 +394,8 @@ public sealed class Crowd
 
     /// <summary>
     /// Lifts a raider's bar over each bar close by along x that it would cover, of those ahead of it in the crowd's
-    /// order, so that a place keeps its bar where it is while newcomers arrive around it. One hanging at a window or
+    /// order, nearest first, so that the bars of those in the nearer places stay where they are while others arrive from
+    /// further out. One that comes in nearer lifts the bars of those it passes. One hanging at a window or
     /// vaulting in is a newcomer to all who stand, and stays one as it lands. Raiders differ in height, so it goes by
     /// where the bars are.
     /// </summary>
@@ -491,8 +495,8 @@ public sealed class Crowd
     /// </summary>
     /// <remarks>
     /// Two who walk towards each other are each ahead of the other, and each would slow down behind the other until
-    /// both stood still: so it is with two who meet at the foot of a flight. One that climbs more than it walks along
-    /// goes by the climb instead, as two on a ladder sway about its line.
+    /// both stood still: so it is with two who meet at the foot of a flight. One on a flight that climbs more than it
+    /// walks along goes by the climb instead, as two on a ladder sway about its line.
     /// </remarks>
     /// <param name="at">The raider's turn from the left.</param>
     private EnemyController? LeaderOf(int at)
