@@ -87,10 +87,11 @@ internal static class Graphs
     public static AnimatorGraph Passenger()
     {
         var (cowering, relieved) = (new AnimatorState(PassengerClips.Cower), new AnimatorState(PassengerClips.Relief));
-        var leaving = new AnimatorState(PassengerClips.Disappear);
+        var (leaving, vanishing) = (new AnimatorState(PassengerClips.Disappear), new AnimatorState(PassengerClips.Vanish));
         return new AnimatorGraph(nameof(Passenger), new AnimatorLayer(
             cowering,
             new(null, leaving, 0.1f, On(NpcBehaviour.DisappearingID)),
+            new(leaving, vanishing, 0.05f, On(NpcBehaviour.Hurried)),
             new(cowering, relieved, 0.3f, Off(NpcBehaviour.Scared)),
             new(relieved, cowering, 0.2f, On(NpcBehaviour.Scared))));
     }

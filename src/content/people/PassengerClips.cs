@@ -14,6 +14,8 @@ internal static class PassengerClips
 
     private const float LandedShare = 0.62f;
 
+    private const float VanishSeconds = 0.08f;
+
     private static readonly Stance Upright = new()
     {
         Turn = Vector3.Zero,
@@ -57,6 +59,10 @@ internal static class PassengerClips
         };
     });
 
+    /// <summary>Gone at once, as the rescuer walks into the passenger leaving.</summary>
+    public static readonly AnimationClip Vanish =
+        Once("Vanish", VanishSeconds, Keys((0, Upright), (1, Gone(Upright))), new AnimationEvent(VanishSeconds, GoneEvent));
+
     /// <summary>A hop for joy, a wave and gone.</summary>
     public static readonly AnimationClip Disappear =
         Once("Disappear", LeaveSeconds, Leap(), new AnimationEvent(LeaveSeconds, GoneEvent));
@@ -80,10 +86,12 @@ internal static class PassengerClips
         var landed = Upright with { Turn = new(0, 20, 0) };
         var waving = landed with { Chest = new(-4, 0, 6), Head = new(-6, 0, 5), RightHand = new(0.31f, 0.23f, 0.08f) };
         var waved = waving with { Head = new(-6, 0, 9), RightHand = new(0.17f, 0.31f, 0.08f) };
-        var gone = waved with { Shift = new(0, 0.1f, 0), Scale = new(0.01f), Shadow = 0 };
+        var gone = Gone(waved);
 
         // A hop, back on the floor, a wave at full size and only then gone, in the blink before the puff: a figure
         // that shrank in the air or dwindled as it stood would read as a doll by the wall.
         return Keys((0, Upright), (0.2f, crouched), (0.42f, aloft), (LandedShare, landed), (0.78f, waving), (0.94f, waved), (1, gone));
     }
+
+    private static Stance Gone(Stance last) => last with { Shift = new(0, 0.1f, 0), Scale = new(0.01f), Shadow = 0 };
 }

@@ -71,6 +71,36 @@ public sealed class RescueTests
         Assert.True(leap >= LeastLeap, $"The passenger leaves from where they stood, leaping only {leap:F2}.");
     }
 
+    /// <summary>As one does who goes for the pickups on the passenger's side as soon as the calming is done.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void A_passenger_whom_the_survivor_walks_into_as_they_leave_is_gone_before_the_two_meet(int level)
+    {
+        using var visit = new Visit(level);
+        visit.Settle();
+        var host = Assert.Single(visit.All<InteractableObject>(), station => station._behaviour is NpcBehaviour);
+        var passenger = ((NpcBehaviour)host._behaviour).animator;
+        var floor = (int)MathF.Round(passenger.Transform.Position.Y / StopLayout.StoreyHeight) + 1;
+        var volume = host.SceneObject.Get<BoxCollider>()!;
+        visit.Put(Vector3.Transform(volume.Center, host.Transform.LocalToWorld).X, floor);
+        visit.RunUntil(() => !host.IsTaskActive, withinSeconds: 3);
+
+        // At a run, straight at where they stand.
+        var toward = MathF.Sign(passenger.Transform.Position.X - visit.Player.Position.X);
+        for (var frame = 0; frame < 40 && passenger.SceneObject.IsActiveInHierarchy; frame++)
+        {
+            visit.Player.Transform.Position += Vector3.UnitX * (toward * 0.07f);
+            visit.Step();
+            var gap = MathF.Abs(visit.Player.Position.X - passenger.Transform.Position.X);
+            Assert.True(
+                gap >= Apart || !passenger.SceneObject.IsActiveInHierarchy,
+                $"The survivor walked to within {gap:F2} of the passenger, who is still there.");
+        }
+
+        Assert.False(passenger.SceneObject.IsActiveInHierarchy);
+    }
+
     private static Bounds Figure(Vector3 foot) =>
         new(foot + new Vector3(-Reach, Above, -Depth), foot + new Vector3(Reach, Tall, Depth));
 

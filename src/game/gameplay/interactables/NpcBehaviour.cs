@@ -13,6 +13,17 @@ public sealed class NpcBehaviour : TimedBehaviour
     public static readonly AnimatorParameter DisappearingID = new("Disappearing");
     public static readonly AnimatorParameter Scared = new("Scared");
 
+    /// <summary>Set when the rescuer walks into the passenger as they leave: they go at once.</summary>
+    public static readonly AnimatorParameter Hurried = new("Hurried");
+
+    /// <summary>
+    /// Nearer than this along x, the rescuer walking into a leaving passenger would make one figure of the two.
+    /// </summary>
+    private const float WalkedIntoWithin = 0.8f;
+
+    /// <summary>Longest that the leaving is watched for the rescuer walking in.</summary>
+    private const float MostLeavingSeconds = 2;
+
     /// <summary>
     /// How far the passenger leaps aside as they leave, at most: away from their rescuer, who stands beside them, so that
     /// the leap never rises out of the rescuer's head. Toward the camera they may leap as far again.
@@ -124,9 +135,22 @@ public sealed class NpcBehaviour : TimedBehaviour
     private Routine LeapAside(Vector3 leap)
     {
         var from = animator.Transform.Position;
+        var rescuer = _attributable as Component;
+        var isHurried = false;
+        for (var elapsed = 0f; elapsed < MostLeavingSeconds && animator.SceneObject.IsActiveInHierarchy;
+            elapsed += Host.Clock.Scaled.Delta)
+        {
+            // Quick off the mark, so that the two figures part at once.
+            var t = MathF.Min(elapsed / leapSeconds, 1);
+            animator.Transform.Position = from + leap * (1 - (1 - t) * (1 - t));
+            if (!isHurried && rescuer.Exists()
+                && MathF.Abs(rescuer.Transform.Position.X - animator.Transform.Position.X) < WalkedIntoWithin)
+            {
+                animator.SetTrigger(Hurried);
+                isHurried = true;
+            }
 
-        // Quick off the mark, so that the two figures part at once.
-        return Tween.Linear(
-            Host.Clock.Scaled, leapSeconds, t => animator.Transform.Position = from + leap * (1 - (1 - t) * (1 - t)));
+            yield return Wait.Frame;
+        }
     }
 }
