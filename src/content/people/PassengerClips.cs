@@ -61,7 +61,8 @@ internal static class PassengerClips
 
     /// <summary>Gone at once, as the rescuer walks into the passenger leaving.</summary>
     public static readonly AnimationClip Vanish =
-        Once("Vanish", VanishSeconds, Keys((0, Upright), (1, Gone(Upright))), new AnimationEvent(VanishSeconds, GoneEvent));
+        Once("Vanish", VanishSeconds, Keys((0, Upright), (1, Gone(Upright))),
+            new AnimationEvent(VanishSeconds, GoneEvent));
 
     /// <summary>A hop for joy, a wave and gone.</summary>
     public static readonly AnimationClip Disappear =
@@ -90,7 +91,9 @@ internal static class PassengerClips
 
         // A hop, back on the floor, a wave at full size and only then gone, in the blink before the puff: a figure
         // that shrank in the air or dwindled as it stood would read as a doll by the wall.
-        return Keys((0, Upright), (0.2f, crouched), (0.42f, aloft), (LandedShare, landed), (0.78f, waving), (0.94f, waved), (1, gone));
+        return Keys(
+            (0, Upright), (0.2f, crouched), (0.42f, aloft), (LandedShare, landed), (0.78f, waving), (0.94f, waved),
+            (1, gone));
     }
 
     private static Stance Gone(Stance last) => last with { Shift = new(0, 0.1f, 0), Scale = new(0.01f), Shadow = 0 };

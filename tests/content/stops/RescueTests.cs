@@ -57,7 +57,8 @@ public sealed class RescueTests
             var gap = MathF.Abs(visit.Player.Position.X - passenger.Position.X);
             Assert.True(gap >= Apart, $"At {elapsed:F2} s the survivor is {gap:F2} from the passenger's middle.");
             var behind = passenger.Position.Z - visit.Player.Position.Z;
-            Assert.True(behind >= SurvivorBack, $"At {elapsed:F2} s the passenger is only {behind:F2} behind the survivor.");
+            Assert.True(
+                behind >= SurvivorBack, $"At {elapsed:F2} s the passenger is only {behind:F2} behind the survivor.");
             Assert.Equal(footY, passenger.Position.Y, tolerance: 0.01f);
             var figure = Figure(passenger.Position);
             Assert.False(

@@ -25,8 +25,8 @@ public sealed class NpcBehaviour : TimedBehaviour
     private const float MostLeavingSeconds = 2;
 
     /// <summary>
-    /// How far the passenger leaps aside as they leave, at most: away from their rescuer, who stands beside them, so that
-    /// the leap never rises out of the rescuer's head. Toward the camera they may leap as far again.
+    /// How far the passenger leaps aside as they leave, at most: away from their rescuer, who stands beside them, so
+    /// that the leap never rises out of the rescuer's head. Toward the camera they may leap as far again.
     /// </summary>
     private const float LeapUnits = 1;
 
@@ -107,9 +107,9 @@ public sealed class NpcBehaviour : TimedBehaviour
     }
 
     /// <summary>
-    /// Away from the rescuer, as far as the walls allow, and never back through them. Hemmed in by a wall, the passenger
-    /// hops out toward the camera as well, into the open front of the room, though no further than just behind the
-    /// rescuer: a hop of a step or two would leave them at the wall, as if stuck there.
+    /// Away from the rescuer, as far as the walls allow, and never back through them. Hemmed in by a wall, the
+    /// passenger hops out toward the camera as well, into the open front of the room, though no further than just
+    /// behind the rescuer: a hop of a step or two would leave them at the wall, as if stuck there.
     /// </summary>
     private Vector3 AwayFromRescuer()
     {
