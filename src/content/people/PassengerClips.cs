@@ -62,11 +62,11 @@ internal static class PassengerClips
     /// <summary>Gone at once, as the rescuer walks into the passenger leaving.</summary>
     public static readonly AnimationClip Vanish =
         Once("Vanish", VanishSeconds, Keys((0, Upright), (1, Gone(Upright))),
-            new AnimationEvent(VanishSeconds, GoneEvent));
+            new AnimationEvent(1, GoneEvent));
 
     /// <summary>A hop for joy, a wave and gone.</summary>
     public static readonly AnimationClip Disappear =
-        Once("Disappear", LeaveSeconds, Leap(), new AnimationEvent(LeaveSeconds, GoneEvent));
+        Once("Disappear", LeaveSeconds, Leap(), new AnimationEvent(1, GoneEvent));
 
     private static Move Leap()
     {

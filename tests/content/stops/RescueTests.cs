@@ -72,11 +72,16 @@ public sealed class RescueTests
         Assert.True(leap >= LeastLeap, $"The passenger leaves from where they stood, leaping only {leap:F2}.");
     }
 
-    /// <summary>As one does who goes for the pickups on the passenger's side as soon as the calming is done.</summary>
+    /// <summary>
+    /// As one does who goes for the pickups on the passenger's side as soon as the calming is done, at a run; or one who
+    /// stood at the near edge of where the passenger is calmed from, and stays there.
+    /// </summary>
     [Theory]
-    [InlineData(6)]
-    [InlineData(9)]
-    public void A_passenger_whom_the_survivor_walks_into_as_they_leave_is_gone_before_the_two_meet(int level)
+    [InlineData(6, 0, 0.07f)]
+    [InlineData(9, 0, 0.07f)]
+    [InlineData(9, 0.35f, 0)]
+    public void A_passenger_whom_the_survivor_walks_into_as_they_leave_is_gone_before_the_two_meet(
+        int level, float nearer, float stride)
     {
         using var visit = new Visit(level);
         visit.Settle();
@@ -84,22 +89,24 @@ public sealed class RescueTests
         var passenger = ((NpcBehaviour)host._behaviour).animator;
         var floor = (int)MathF.Round(passenger.Transform.Position.Y / StopLayout.StoreyHeight) + 1;
         var volume = host.SceneObject.Get<BoxCollider>()!;
-        visit.Put(Vector3.Transform(volume.Center, host.Transform.LocalToWorld).X, floor);
+        var stand = Vector3.Transform(volume.Center, host.Transform.LocalToWorld).X;
+        var toward = MathF.Sign(passenger.Transform.Position.X - stand);
+        visit.Put(stand + toward * nearer, floor);
         visit.RunUntil(() => !host.IsTaskActive, withinSeconds: 3);
 
-        // At a run, straight at where they stand.
-        var toward = MathF.Sign(passenger.Transform.Position.X - visit.Player.Position.X);
-        for (var frame = 0; frame < 40 && passenger.SceneObject.IsActiveInHierarchy; frame++)
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 20 && passenger.SceneObject.IsActiveInHierarchy; frame++)
         {
-            visit.Player.Transform.Position += Vector3.UnitX * (toward * 0.07f);
+            visit.Player.Transform.Position += Vector3.UnitX * (toward * stride);
             visit.Step();
-            var gap = MathF.Abs(visit.Player.Position.X - passenger.Transform.Position.X);
-            Assert.True(
-                gap >= Apart || !passenger.SceneObject.IsActiveInHierarchy,
-                $"The survivor walked to within {gap:F2} of the passenger, who is still there.");
+            if (passenger.SceneObject.IsActiveInHierarchy)
+            {
+                closest = MathF.Min(closest, MathF.Abs(visit.Player.Position.X - passenger.Transform.Position.X));
+            }
         }
 
-        Assert.False(passenger.SceneObject.IsActiveInHierarchy);
+        Assert.False(passenger.SceneObject.IsActiveInHierarchy, "The passenger is still there.");
+        Assert.True(closest >= Apart - nearer, $"The survivor came within {closest:F2} of the passenger, still there.");
     }
 
     private static Bounds Figure(Vector3 foot) =>

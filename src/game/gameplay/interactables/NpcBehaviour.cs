@@ -13,13 +13,16 @@ public sealed class NpcBehaviour : TimedBehaviour
     public static readonly AnimatorParameter DisappearingID = new("Disappearing");
     public static readonly AnimatorParameter Scared = new("Scared");
 
-    /// <summary>Set when the rescuer walks into the passenger as they leave: they go at once.</summary>
+    /// <summary>
+    /// Set while the rescuer is close to the passenger as they leave, as one who walks into them: they go at once.
+    /// </summary>
     public static readonly AnimatorParameter Hurried = new("Hurried");
 
     /// <summary>
-    /// Nearer than this along x, the rescuer walking into a leaving passenger would make one figure of the two.
+    /// Nearer than this along x, the rescuer would soon make one figure with a leaving passenger: the least that tells
+    /// the two apart, and what a run covers while the passenger vanishes.
     /// </summary>
-    private const float WalkedIntoWithin = 0.8f;
+    private const float WalkedIntoWithin = 1;
 
     /// <summary>Longest that the leaving is watched for the rescuer walking in.</summary>
     private const float MostLeavingSeconds = 2;
@@ -136,18 +139,19 @@ public sealed class NpcBehaviour : TimedBehaviour
     {
         var from = animator.Transform.Position;
         var rescuer = _attributable as Component;
-        var isHurried = false;
         for (var elapsed = 0f; elapsed < MostLeavingSeconds && animator.SceneObject.IsActiveInHierarchy;
             elapsed += Host.Clock.Scaled.Delta)
         {
             // Quick off the mark, so that the two figures part at once.
             var t = MathF.Min(elapsed / leapSeconds, 1);
             animator.Transform.Position = from + leap * (1 - (1 - t) * (1 - t));
-            if (!isHurried && rescuer.Exists()
+
+            // Set again each frame while it holds: a trigger lasts one step of the animator, and the first is taken by
+            // the start of the leaving.
+            if (rescuer.Exists()
                 && MathF.Abs(rescuer.Transform.Position.X - animator.Transform.Position.X) < WalkedIntoWithin)
             {
                 animator.SetTrigger(Hurried);
-                isHurried = true;
             }
 
             yield return Wait.Frame;
