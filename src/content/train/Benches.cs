@@ -14,6 +14,12 @@ internal static class Benches
     private const int FirstLevel = 2;
     private const float Height = 1.2f;
 
+    /// <summary>
+    /// The survivor stands right at a bench to use it, and his health bar floats 1.75 over his feet: the bench's timer,
+    /// a ring 0.83 across, clears it from here. The coach has the headroom that a stop's storey has not.
+    /// </summary>
+    private const float BadgeY = 2.35f;
+
     /// <summary>Longer than it takes to walk past.</summary>
     private const float OpeningSeconds = 0.9f;
 
@@ -32,7 +38,7 @@ internal static class Benches
         void AddBench(Vector3 foot, Mesh model, Sprite icon, UpgradeType type, IReadOnlyList<string> upgrades)
         {
             furniture.AddChild(model.Name, foot).AddMesh(model, Materials.Lit);
-            var host = new StationHost(uses, model.Name, foot, Height, laneZ: 0, icon);
+            var host = new StationHost(uses, model.Name, foot, Height, laneZ: 0, icon, lowestBadgeY: BadgeY);
             host.Run(new UpgradesBehaviour
             {
                 upgradeType = type,

@@ -31,8 +31,10 @@ public sealed class StationHost
     /// <param name="standX">
     /// How far to the side of the model the survivor stands to use it. The volume is there.
     /// </param>
+    /// <param name="lowestBadgeY">Over the foot, the lowest that the badge and the timer float.</param>
     public StationHost(
-        SceneObject parent, string name, Vector3 foot, float height, float laneZ, Sprite icon, float standX = 0)
+        SceneObject parent, string name, Vector3 foot, float height, float laneZ, Sprite icon, float standX = 0,
+        float lowestBadgeY = LowestBadgeY)
     {
         // The task arrow points at the host's own position: between the model, which is what a player looks for, and
         // where the survivor stands to use it, so that it marks both the one and the side to stand on. Right over the
@@ -45,7 +47,7 @@ public sealed class StationHost
         var waist = new Vector3(standX / 2, 0.75f - height, toLane);
         _host.Add(new BoxCollider { IsTrigger = true, Center = waist, Size = new(Reach, 1, 1) });
         _icon = icon;
-        _badgePosition = new(0, MathF.Max(LowestBadgeY, height + BadgeClearance), toLane / 2);
+        _badgePosition = new(0, MathF.Max(lowestBadgeY, height + BadgeClearance), toLane / 2);
     }
 
     /// <summary>The parent for whatever is to be seen.</summary>
