@@ -227,6 +227,12 @@ public sealed class ScreenTests
         var timer = rig.Spawn(root => World.Timer(root, Vector3.Zero, Icons.Search), ahead);
         var ring = timer.SceneObject.GetAllInChildren<ClearOfReadouts>().Single().canvasGroup;
         (line.Text, speech.Alpha) = ("Scrap! Finders keepers.", 1);
+        rig.Run(0.5f);
+
+        // Within the frames that the two take to find each other, not half faded over the work for a while.
+        timer.CanvasGroup.Alpha = 1;
+        rig.Step(2);
+        var atOnce = remark.Alpha;
         (float Timer, float Remark) AlphasWhile(bool isTiming)
         {
             timer.CanvasGroup.Alpha = isTiming ? 1 : 0;
@@ -234,6 +240,7 @@ public sealed class ScreenTests
             return (ring.Alpha, remark.Alpha);
         }
 
+        Assert.Equal(0, atOnce);
         Assert.Equal([(1, 0), (1, 1)], [AlphasWhile(isTiming: true), AlphasWhile(isTiming: false)]);
     }
 
