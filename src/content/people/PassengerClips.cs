@@ -59,10 +59,9 @@ internal static class PassengerClips
         };
     });
 
-    /// <summary>Gone at once, as the rescuer walks into the passenger leaving.</summary>
+    /// <summary>Gone in a few frames, at full size, in the puff, as the rescuer walks into the passenger leaving.</summary>
     public static readonly AnimationClip Vanish =
-        Once("Vanish", VanishSeconds, Keys((0, Upright), (1, Gone(Upright))),
-            new AnimationEvent(1, GoneEvent));
+        Once("Vanish", VanishSeconds, Keys((0, Upright), (1, Upright)), new AnimationEvent(1, GoneEvent));
 
     /// <summary>A hop for joy, a wave and gone.</summary>
     public static readonly AnimationClip Disappear =
@@ -87,14 +86,11 @@ internal static class PassengerClips
         var landed = Upright with { Turn = new(0, 20, 0) };
         var waving = landed with { Chest = new(-4, 0, 6), Head = new(-6, 0, 5), RightHand = new(0.31f, 0.23f, 0.08f) };
         var waved = waving with { Head = new(-6, 0, 9), RightHand = new(0.17f, 0.31f, 0.08f) };
-        var gone = Gone(waved);
 
-        // A hop, back on the floor, a wave at full size and only then gone, in the blink before the puff: a figure
-        // that shrank in the air or dwindled as it stood would read as a doll by the wall.
+        // A hop, back on the floor, and a wave at full size until the puff takes them: a figure that shrank in the air
+        // or dwindled as it stood would read as a doll by the wall.
         return Keys(
             (0, Upright), (0.2f, crouched), (0.42f, aloft), (LandedShare, landed), (0.78f, waving), (0.94f, waved),
-            (1, gone));
+            (1, waved));
     }
-
-    private static Stance Gone(Stance last) => last with { Shift = new(0, 0.1f, 0), Scale = new(0.01f), Shadow = 0 };
 }
