@@ -8,9 +8,9 @@ namespace Whistlestop.Content.UI;
 
 /// <summary>
 /// What floats over people and things. Each is a canvas of its own, centred on a point of its parent and, but for the
-/// crowbar's bar, left on the parent's layer. Timers, bars and bubbles start faded out. What marks a station or a flight is drawn on top of the
-/// scenery, as a pointer is: the front of the floor above, nearer the camera, would otherwise cut it whenever the
-/// camera looks down from that floor.
+/// crowbar's bar, left on the parent's layer. Timers, bars and bubbles start faded out. What marks a station or a
+/// flight is drawn on top of the scenery, as a pointer is: the front of the floor above, nearer the camera, would
+/// otherwise cut it whenever the camera looks down from that floor.
 /// </summary>
 public static class Widgets
 {
@@ -79,25 +79,22 @@ public static class Widgets
     /// has some progress, and keeps out of the readouts' way. It is drawn over everything in the world: each blow throws a
     /// pile out of what is being broken, and a pile flying in front of the bar would hide the little that it has.
     /// </summary>
-    public static ProgressUI Progress(SceneObject parent, Vector3 position, Sprite? icon = null)
+    public static ProgressUI Progress(SceneObject parent, Vector3 position, Sprite icon)
     {
         const float barWidth = 152;
         const float discSize = 60;
         const float discOverBar = 8;
         var canvas = WorldCanvas(parent, "Progress", position, sortOrder: 1);
         canvas.SceneObject.Layer = GameLayers.Overlay;
-        var width = icon is null ? barWidth : barWidth + discSize - discOverBar;
-        var clear = canvas.Box("Clear", Place.Center(width, discSize));
+        var clear = canvas.Box("Clear", Place.Center(barWidth + discSize - discOverBar, discSize));
         var gauge = clear.Box("Gauge", Place.Fill());
         var rim = gauge.Plate(UiSprites.Pill, Place.Right(barWidth, 40), Palette.Ink);
         var fill = rim.Bar(Place.Fill(6), Palette.Amber, rim: 4, track: UiKit.Track);
-        if (icon is not null)
-        {
-            // Over the rim's rounded end, which the fill starts clear of.
-            gauge.Image(UiSprites.Disc, Place.Left(discSize, discSize), Palette.Ink);
-            gauge.Image(UiSprites.Disc, Place.Left(48, 48, x: 6), Palette.Cream);
-            gauge.Image(icon, Place.Left(38, 38, x: 11));
-        }
+
+        // Over the rim's rounded end, which the fill starts clear of.
+        gauge.Image(UiSprites.Disc, Place.Left(discSize, discSize), Palette.Ink);
+        gauge.Image(UiSprites.Disc, Place.Left(48, 48, x: 6), Palette.Cream);
+        gauge.Image(icon, Place.Left(38, 38, x: 11));
 
         var bar = gauge.With(new CanvasGroup { Alpha = 0 });
         KeptClear(clear, isWork: true, shownWith: bar);

@@ -394,8 +394,8 @@ public sealed class Crowd
 
     /// <summary>
     /// Lifts a raider's bar over each bar close by along x that it would cover, of those ahead of it in the crowd's
-    /// order, nearest first, so that the bars of those in the nearer places stay where they are while others arrive from
-    /// further out. One that comes in nearer lifts the bars of those it passes. One hanging at a window or
+    /// order, nearest first, so that the bars of those in the nearer places stay where they are while others arrive
+    /// from further out. One that comes in nearer lifts the bars of those it passes. One hanging at a window or
     /// vaulting in is a newcomer to all who stand, and stays one as it lands. Raiders differ in height, so it goes by
     /// where the bars are.
     /// </summary>
