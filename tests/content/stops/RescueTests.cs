@@ -1,5 +1,6 @@
 using Whistlestop.Content.Stops;
 using Whistlestop.Gameplay.Interactables;
+using Whistlestop.Platform.Animation;
 using Whistlestop.Platform.Physics;
 
 namespace Whistlestop.Tests.Content.Stops;
@@ -36,15 +37,9 @@ public sealed class RescueTests
         int level)
     {
         using var visit = new Visit(level);
-        visit.Settle();
-        var host = Assert.Single(visit.All<InteractableObject>(), station => station._behaviour is NpcBehaviour);
-        var passenger = ((NpcBehaviour)host._behaviour).animator.Transform;
-        var floor = (int)MathF.Round(passenger.Position.Y / StopLayout.StoreyHeight) + 1;
+        var (host, animator, floor, stand) = Rescue(visit);
+        var passenger = animator.Transform;
         var walls = WallsAround(visit, passenger.Position);
-
-        // Where the survivor stands to use the station: the middle of its volume, beside where the arrow points.
-        var volume = host.SceneObject.Get<BoxCollider>()!;
-        var stand = Vector3.Transform(volume.Center, host.Transform.LocalToWorld).X;
         var arrow = host.MarkerPosition.Position.X;
         Assert.True(
             (arrow - passenger.Position.X) * (stand - arrow) > 0,
@@ -84,12 +79,7 @@ public sealed class RescueTests
         int level, float nearer, float stride)
     {
         using var visit = new Visit(level);
-        visit.Settle();
-        var host = Assert.Single(visit.All<InteractableObject>(), station => station._behaviour is NpcBehaviour);
-        var passenger = ((NpcBehaviour)host._behaviour).animator;
-        var floor = (int)MathF.Round(passenger.Transform.Position.Y / StopLayout.StoreyHeight) + 1;
-        var volume = host.SceneObject.Get<BoxCollider>()!;
-        var stand = Vector3.Transform(volume.Center, host.Transform.LocalToWorld).X;
+        var (host, passenger, floor, stand) = Rescue(visit);
         var toward = MathF.Sign(passenger.Transform.Position.X - stand);
         visit.Put(stand + toward * nearer, floor);
         visit.RunUntil(() => !host.IsTaskActive, withinSeconds: 3);
@@ -107,6 +97,20 @@ public sealed class RescueTests
 
         Assert.False(passenger.SceneObject.IsActiveInHierarchy, "The passenger is still there.");
         Assert.True(closest >= Apart - nearer, $"The survivor came within {closest:F2} of the passenger, still there.");
+    }
+
+    /// <summary>
+    /// The stop's one passenger, with their floor and where the survivor stands to calm them: the middle of the
+    /// station's volume, beside where the arrow points.
+    /// </summary>
+    private static (InteractableObject Host, Animator Passenger, int Floor, float Stand) Rescue(Visit visit)
+    {
+        visit.Settle();
+        var host = Assert.Single(visit.All<InteractableObject>(), station => station._behaviour is NpcBehaviour);
+        var passenger = ((NpcBehaviour)host._behaviour).animator;
+        var floor = (int)MathF.Round(passenger.Transform.Position.Y / StopLayout.StoreyHeight) + 1;
+        var volume = host.SceneObject.Get<BoxCollider>()!;
+        return (host, passenger, floor, Vector3.Transform(volume.Center, host.Transform.LocalToWorld).X);
     }
 
     private static Bounds Figure(Vector3 foot) =>
