@@ -10,6 +10,9 @@ internal static class CarModels
 {
     private const float FurnitureZ = 1.2f;
 
+    /// <summary>How far in front of the furniture line the stove stands, clear of the wall behind.</summary>
+    private const float StoveInset = 0.15f;
+
     private static readonly Color Plush = Color.Hex(0x8A4B52);
     private static readonly Color Driftwood = Color.Hex(0x8C8578);
     private static readonly Color Denim = Color.Hex(0x62799C);
@@ -77,7 +80,7 @@ internal static class CarModels
             m.Ellipsoid(new(0.72f, 0.44f, -0.05f), new(0.2f, 0.1f, 0.26f), Palette.Cream, 6);
             m.Suitcase(new(2.85f, 0, -0.05f), new(0.8f, 0.42f, 0.45f), Leaf.Shaded(0.8f));
             m.Seat(new(5.05f, 0, 0), 1, Denim.Shaded(1.15f));
-            using var stove = m.At(3.91f, 0, -0.15f);
+            using var stove = m.At(3.91f, 0, -StoveInset);
             AddStove(m);
         }
 
@@ -128,15 +131,25 @@ internal static class CarModels
         }
     }
 
+    /// <summary>
+    /// The flue bends back from the stove and climbs flat against the rib behind it, so that it frames the windows
+    /// beside it rather than cutting across whoever hangs at them.
+    /// </summary>
     private static void AddStove(ModelBuilder m)
     {
         const float cowlY = CarBody.RidgeY - DeckY + 0.45f;
+        const float elbowY = 1.02f;
+        var rib = new Vector3(0, elbowY, FarZ - FurnitureZ + StoveInset - 0.23f);
         m.Lathe(
             [new(0.26f, 0), new(0.2f, 0.12f), new(0.31f, 0.3f), new(0.31f, 0.55f), new(0.2f, 0.78f), new(0.08f, 0.82f),
-                new(0.08f, cowlY)],
+                new(0.08f, elbowY), new(0, elbowY)],
             Iron,
             8);
-        m.Cone(new(0, cowlY, 0), new(0, cowlY + 0.2f, 0), 0.22f, Iron, 8);
+        m.Ball(new(0, elbowY, 0), 0.08f, Iron, 6);
+        m.Cylinder(new(0, elbowY, 0), rib, 0.08f, Iron, 8);
+        m.Ball(rib, 0.08f, Iron, 6);
+        m.Cylinder(rib, rib with { Y = cowlY }, 0.08f, Iron, 8);
+        m.Cone(rib with { Y = cowlY }, rib with { Y = cowlY + 0.2f }, 0.22f, Iron, 8);
         using var glow = m.Glowing();
         m.Box(new(0, 0.42f, -0.27f), new(0.24f, 0.18f, 0.12f), Palette.Amber, 0);
     }
