@@ -68,12 +68,14 @@ public sealed class RescueTests
     }
 
     /// <summary>
-    /// As one does who goes for the pickups on the passenger's side as soon as the calming is done, at a run; or one who
-    /// stood at the near edge of where the passenger is calmed from, and stays there.
+    /// As one does who goes for the pickups on the passenger's side as soon as the calming is done, at a run, from the
+    /// middle of where the passenger is calmed from or from its near edge; and one who stays at that edge, whom the
+    /// passenger leaves in their own time.
     /// </summary>
     [Theory]
     [InlineData(6, 0, 0.07f)]
     [InlineData(9, 0, 0.07f)]
+    [InlineData(9, 0.35f, 0.07f)]
     [InlineData(9, 0.35f, 0)]
     public void A_passenger_whom_the_survivor_walks_into_as_they_leave_is_gone_before_the_two_meet(
         int level, float nearer, float stride)
@@ -95,8 +97,13 @@ public sealed class RescueTests
             }
         }
 
-        Assert.False(passenger.SceneObject.IsActiveInHierarchy, "The passenger is still there.");
-        Assert.True(closest >= Apart - nearer, $"The survivor came within {closest:F2} of the passenger, still there.");
+        var walksIn = stride > 0;
+        Assert.True(
+            passenger.SceneObject.IsActiveInHierarchy != walksIn,
+            walksIn ? "The passenger is still there." : "The passenger is gone at once, though nobody came near.");
+        Assert.True(
+            closest >= (walksIn ? Apart - nearer : Apart),
+            $"The survivor came within {closest:F2} of the passenger, still there.");
     }
 
     /// <summary>

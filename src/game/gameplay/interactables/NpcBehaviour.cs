@@ -14,15 +14,21 @@ public sealed class NpcBehaviour : TimedBehaviour
     public static readonly AnimatorParameter Scared = new("Scared");
 
     /// <summary>
-    /// Set while the rescuer is close to the passenger as they leave, as one who walks into them: they go at once.
+    /// Set while the rescuer walks into the passenger as they leave, or stands in them: they go at once.
     /// </summary>
     public static readonly AnimatorParameter Hurried = new("Hurried");
 
     /// <summary>
-    /// Nearer than this along x, the rescuer would soon make one figure with a leaving passenger: the least that tells
-    /// the two apart, and what a run covers while the passenger vanishes.
+    /// Nearer than this along x, a rescuer coming closer would soon make one figure with a leaving passenger: the least
+    /// that tells the two apart, and what a run covers while the passenger vanishes.
     /// </summary>
     private const float WalkedIntoWithin = 1;
+
+    /// <summary>Nearer than this along x, the two heads meet, whether the rescuer comes closer or not.</summary>
+    private const float TouchingWithin = 0.7f;
+
+    /// <summary>Less than this closer in a frame, the rescuer is standing still.</summary>
+    private const float ClosingSlack = 0.001f;
 
     /// <summary>Longest that the leaving is watched for the rescuer walking in.</summary>
     private const float MostLeavingSeconds = 2;
@@ -139,6 +145,7 @@ public sealed class NpcBehaviour : TimedBehaviour
     {
         var from = animator.Transform.Position;
         var rescuer = _attributable as Component;
+        var lastGap = float.NaN;
         for (var elapsed = 0f; elapsed < MostLeavingSeconds && animator.SceneObject.IsActiveInHierarchy;
             elapsed += Host.Clock.Scaled.Delta)
         {
@@ -146,14 +153,18 @@ public sealed class NpcBehaviour : TimedBehaviour
             var t = MathF.Min(elapsed / leapSeconds, 1);
             animator.Transform.Position = from + leap * (1 - (1 - t) * (1 - t));
 
+            // A rescuer who stands still beside the passenger sees them off; one who comes on would walk into them.
             // Set again each frame while it holds: a trigger lasts one step of the animator, and the first is taken by
             // the start of the leaving.
-            if (rescuer.Exists()
-                && MathF.Abs(rescuer.Transform.Position.X - animator.Transform.Position.X) < WalkedIntoWithin)
+            var gap = rescuer.Exists()
+                ? MathF.Abs(rescuer.Transform.Position.X - animator.Transform.Position.X)
+                : float.PositiveInfinity;
+            if (gap < TouchingWithin || (gap < WalkedIntoWithin && gap < lastGap - ClosingSlack))
             {
                 animator.SetTrigger(Hurried);
             }
 
+            lastGap = gap;
             yield return Wait.Frame;
         }
     }
