@@ -31,7 +31,7 @@ public sealed class StationHost
     /// <param name="standX">
     /// How far to the side of the model the survivor stands to use it. The volume is there.
     /// </param>
-    /// <param name="lowestBadgeY">Over the foot, the lowest that the badge and the timer float.</param>
+    /// <param name="lowestBadgeY">Over the foot, the lowest that the badge, the timer and the bar float.</param>
     public StationHost(
         SceneObject parent, string name, Vector3 foot, float height, float laneZ, Sprite icon, float standX = 0,
         float lowestBadgeY = LowestBadgeY)
