@@ -353,6 +353,34 @@ public sealed class EnemyTests : IDisposable
         Assert.True(feet[1] - feet[0] > 0.3f, "The two make one figure.");
     }
 
+    /// <summary>
+    /// One nearly as fast as the survivor, backing away in front of it to keep its place, would stay inside it for as
+    /// long as it walks on. One that stands its ground is passed at the survivor's own pace.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(2.9f)]
+    public void A_raider_the_survivor_walks_into_passes_it_in_a_moment(float speed)
+    {
+        var raider = _room.AddChaser(-4, speed: speed);
+        _room.Run(3);
+        Assert.InRange(raider.Position.X - Player.Position.X, -1, -0.5f);
+
+        // Nearer than this, the two bodies are one figure.
+        const float overlapping = 0.4f;
+        var inside = 0;
+        _room.Steer(-1, 0, 0);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            _room.Step();
+            inside += MathF.Abs(raider.Position.X - Player.Position.X) < overlapping ? 1 : 0;
+        }
+
+        var passing = 2 * overlapping / Cast.SurvivorSpeed / Clock.PhysicsStepSeconds + 2;
+        Assert.True(inside <= passing, $"The raider was inside the survivor for {inside} frames.");
+        Assert.True(raider.Position.X - Player.Position.X > overlapping, "The raider is not behind the survivor.");
+    }
+
     [Fact]
     public void Raiders_that_set_off_together_come_in_a_file()
     {

@@ -14,8 +14,9 @@ namespace Whistlestop.Gameplay.Characters;
 /// one stands as much further out as its body reaches further, and swings from there. The rest wait a file's spacing
 /// behind the one ahead, wherever it stands, and further back from a broad one. One on its way back to its place waits
 /// behind one on its way the same way, one knocked back into another carries it back too, or stops short of one held
-/// against a wall, one hanging at a window holds on rather than vault onto one that walks in under it, and the health
-/// bars of those close together are lifted clear of each other.
+/// against a wall, one hanging at a window holds on rather than vault onto one that walks in under it, those that the
+/// target walks into stand their ground for it to pass, rather than back away in front of it, and the health bars of
+/// those close together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -61,6 +62,9 @@ public sealed class Crowd
 
     /// <summary>How far past the target a raider keeps its side, so that one at the target does not turn about.</summary>
     private const float SideSlack = 0.15f;
+
+    /// <summary>Faster than this along x, the target walks into those in front of it.</summary>
+    private const float WalkingSpeed = 1;
 
     /// <summary>So near its place, a raider is in it.</summary>
     private const float InPlaceSlack = 0.1f;
@@ -126,6 +130,9 @@ public sealed class Crowd
     private readonly List<bool> _wasKnocked = [];
     private long _arrangedFrame = -1;
 
+    /// <summary>How fast along x the target walks, and which way, as the places were given out.</summary>
+    private float _targetSpeedX;
+
     /// <summary>Whether someone joined or left since the places were given out, which leaves the members' turns stale.</summary>
     private bool _isChanged;
     private Vector3 _center;
@@ -154,14 +161,15 @@ public sealed class Crowd
     }
 
     /// <summary>Gives out the places once a frame, around where the target stands.</summary>
-    public void Arrange(Vector3 center, long frame)
+    /// <param name="speedX">How fast along x the target walks, and which way.</param>
+    public void Arrange(Vector3 center, float speedX, long frame)
     {
         if (frame == _arrangedFrame)
         {
             return;
         }
 
-        (_arrangedFrame, _center, _isChanged) = (frame, center, false);
+        (_arrangedFrame, _center, _targetSpeedX, _isChanged) = (frame, center, speedX, false);
         _keys.Clear();
         foreach (var raider in _members)
         {
@@ -205,6 +213,14 @@ public sealed class Crowd
             if (raider.Place is { Rank: 0 } first && (first.Side < 0 ? left : right).IsShared)
             {
                 raider.Place = first with { Distance = InnerStandOff };
+            }
+
+            // One that the target walks into stands its ground, and the target is through it in a moment: backing away
+            // in front of it, one nearly as fast would stay inside it for as long as it walks on.
+            if (raider.Place is { } place && _targetSpeedX * place.Side > WalkingSpeed
+                && (raider.Position.X - center.X) * place.Side is var standing && standing < place.Distance)
+            {
+                raider.Place = place with { Distance = standing };
             }
         }
 

@@ -216,7 +216,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
             return;
         }
 
-        victim.Pursuers.Arrange(victim.Position, Clock.Frame);
+        victim.Pursuers.Arrange(victim.Position, victim.Velocity.X, Clock.Frame);
         victim.Pursuers.CatchUp(this);
 
         var place = _target == victim.Transform ? Place : null;
