@@ -63,7 +63,7 @@ public sealed class HudTests
 
         game.Drop(Key, 1, Vector3.UnitX);
         game.RunUntil(() => player.HasKey, withinSeconds: 2);
-        Assert.Equal((true, "3", Key), (row.IsLive, row.Label.Text, row.Icon.Sprite?.Name));
+        Assert.Equal((true, "1", Key), (row.IsLive, row.Label.Text, row.Icon.Sprite?.Name));
 
         player.RemoveKey();
         game.Run(0.5f);

@@ -63,7 +63,7 @@ public sealed class InventoryViewUI : Component
     {
         if (amount != 0 && _itemsViews.TryGetValue(id, out var row))
         {
-            row.UpdateView(_itemsManager.GetItemData(id)?.Icon, _inventoryManager.AmountOf(id));
+            row.UpdateView(_itemsManager.GetItemData(id)?.Icon, AmountShown(id));
         }
     }
 
@@ -82,10 +82,7 @@ public sealed class InventoryViewUI : Component
                 var row = Engine.Scenes.Instantiate(itemViewTemplate, Transform);
                 _itemsViews.Add(id, row);
                 row.OnSightUpdate += OnSightUpdated;
-
-                // The inventory keeps every key ever found, but only the one in hand opens a door.
-                var amount = id == KeyId ? KeysInHand(HasKey) : _inventoryManager.AmountOf(id);
-                row.UpdateView(data.Icon, amount);
+                row.UpdateView(data.Icon, AmountShown(id));
             }
         }
     }
@@ -99,6 +96,9 @@ public sealed class InventoryViewUI : Component
     protected override void Destroyed() => _player?.OnKeyChange -= OnPlayerKeyChange;
 
     private static int KeysInHand(bool hasKey) => hasKey ? 1 : 0;
+
+    /// <summary>What a row counts. The inventory keeps every key ever found, but only the one in hand opens a door.</summary>
+    private int AmountShown(string id) => id == KeyId ? KeysInHand(HasKey) : _inventoryManager.AmountOf(id);
 
     private void OnPlayerReceiveHandler(EngineObject? value)
     {
