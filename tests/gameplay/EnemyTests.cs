@@ -355,12 +355,15 @@ public sealed class EnemyTests : IDisposable
 
     /// <summary>
     /// One nearly as fast as the survivor, backing away in front of it to keep its place, would stay inside it for as
-    /// long as it walks on. One that stands its ground is passed at the survivor's own pace.
+    /// long as it walks on. One that stands its ground is passed at the survivor's own pace; one faster than the
+    /// survivor keeps ahead of it.
     /// </summary>
     [Theory]
-    [InlineData(2.5f)]
-    [InlineData(2.9f)]
-    public void A_raider_the_survivor_walks_into_passes_it_in_a_moment(float speed)
+    [InlineData(2.5f, 1, true)]
+    [InlineData(2.9f, 1, true)]
+    [InlineData(2.5f, 0.4f, false)]
+    public void A_raider_the_survivor_walks_into_passes_it_in_a_moment_or_keeps_ahead(
+        float speed, float stick, bool isPassed)
     {
         var raider = _room.AddChaser(-4, speed: speed);
         _room.Run(3);
@@ -368,17 +371,19 @@ public sealed class EnemyTests : IDisposable
 
         // Nearer than this, the two bodies are one figure.
         const float overlapping = 0.4f;
-        var inside = 0;
-        _room.Steer(-1, 0, 0);
-        for (var frame = 0; frame < 180; frame++)
+        var (inside, health) = (0, Player.Health.Value);
+        _room.Steer(-stick, 0, 0);
+        for (var frame = 0; frame < 240; frame++)
         {
             _room.Step();
             inside += MathF.Abs(raider.Position.X - Player.Position.X) < overlapping ? 1 : 0;
         }
 
-        var passing = 2 * overlapping / Cast.SurvivorSpeed / Clock.PhysicsStepSeconds + 2;
+        var passing = isPassed ? 2 * overlapping / Cast.SurvivorSpeed / Clock.PhysicsStepSeconds + 2 : 0;
         Assert.True(inside <= passing, $"The raider was inside the survivor for {inside} frames.");
-        Assert.True(raider.Position.X - Player.Position.X > overlapping, "The raider is not behind the survivor.");
+        var ahead = Player.Position.X - raider.Position.X;
+        Assert.True(isPassed ? ahead < -overlapping : ahead > overlapping, $"The raider ends {ahead:F2} ahead.");
+        Assert.True(isPassed || Player.Health.Value < health, "The raider backing away never swung.");
     }
 
     [Fact]
