@@ -69,16 +69,19 @@ public sealed class RescueTests
 
     /// <summary>
     /// As one does who goes for the pickups on the passenger's side as soon as the calming is done, at a run, from the
-    /// middle of where the passenger is calmed from or from its near edge; and one who stays at that edge, whom the
-    /// passenger leaves in their own time.
+    /// middle of where the passenger is calmed from or from its near edge; one who stays at that edge, whom the
+    /// passenger leaves in their own time; and one who runs in from further off, who is seen coming in time for the
+    /// passenger to be gone while the two are still well apart: one who has hopped out toward the camera looks nearer
+    /// to him than they are along the floor.
     /// </summary>
     [Theory]
-    [InlineData(6, 0, 0.07f)]
-    [InlineData(9, 0, 0.07f)]
-    [InlineData(9, 0.35f, 0.07f)]
-    [InlineData(9, 0.35f, 0)]
+    [InlineData(6, 0, 0.07f, Apart)]
+    [InlineData(9, 0, 0.07f, Apart)]
+    [InlineData(9, 0.35f, 0.07f, Apart - 0.35f)]
+    [InlineData(9, 0.35f, 0, Apart)]
+    [InlineData(9, -0.6f, 0.075f, 1)]
     public void A_passenger_whom_the_survivor_walks_into_as_they_leave_is_gone_before_the_two_meet(
-        int level, float nearer, float stride)
+        int level, float nearer, float stride, float least)
     {
         using var visit = new Visit(level);
         var (host, passenger, floor, stand) = Rescue(visit);
@@ -87,7 +90,7 @@ public sealed class RescueTests
         visit.RunUntil(() => !host.IsTaskActive, withinSeconds: 3);
 
         var closest = float.MaxValue;
-        for (var frame = 0; frame < 20 && passenger.SceneObject.IsActiveInHierarchy; frame++)
+        for (var frame = 0; frame < 30 && passenger.SceneObject.IsActiveInHierarchy; frame++)
         {
             visit.Player.Transform.Position += Vector3.UnitX * (toward * stride);
             visit.Step();
@@ -101,9 +104,7 @@ public sealed class RescueTests
         Assert.True(
             passenger.SceneObject.IsActiveInHierarchy != walksIn,
             walksIn ? "The passenger is still there." : "The passenger is gone at once, though nobody came near.");
-        Assert.True(
-            closest >= (walksIn ? Apart - nearer : Apart),
-            $"The survivor came within {closest:F2} of the passenger, still there.");
+        Assert.True(closest >= least, $"The survivor came within {closest:F2} of the passenger, still there.");
     }
 
     /// <summary>

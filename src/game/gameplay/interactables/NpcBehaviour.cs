@@ -18,17 +18,14 @@ public sealed class NpcBehaviour : TimedBehaviour
     /// </summary>
     public static readonly AnimatorParameter Hurried = new("Hurried");
 
-    /// <summary>
-    /// Nearer than this along x, a rescuer coming closer would soon make one figure with a leaving passenger: the least
-    /// that tells the two apart, and what a run covers while the passenger vanishes.
-    /// </summary>
-    private const float WalkedIntoWithin = 1;
-
-    /// <summary>Nearer than this along x, the two heads meet, whether the rescuer comes closer or not.</summary>
+    /// <summary>Nearer than this along x, the two heads meet.</summary>
     private const float TouchingWithin = 0.7f;
 
-    /// <summary>Less than this closer in a frame, the rescuer is standing still.</summary>
-    private const float ClosingSlack = 0.001f;
+    /// <summary>
+    /// How far ahead a rescuer coming closer is looked for: the vanish and a frame or two, so that the passenger is
+    /// gone before the two meet.
+    /// </summary>
+    private const float VanishLeadSeconds = 0.2f;
 
     /// <summary>Longest that the leaving is watched for the rescuer walking in.</summary>
     private const float MostLeavingSeconds = 2;
@@ -153,13 +150,14 @@ public sealed class NpcBehaviour : TimedBehaviour
             var t = MathF.Min(elapsed / leapSeconds, 1);
             animator.Transform.Position = from + leap * (1 - (1 - t) * (1 - t));
 
-            // A rescuer who stands still beside the passenger sees them off; one who comes on would walk into them.
-            // Set again each frame while it holds: a trigger lasts one step of the animator, and the first is taken by
-            // the start of the leaving.
+            // A rescuer who stands still beside the passenger sees them off; one who comes on would walk into them
+            // before the vanish is over. Set again each frame while it holds: a trigger lasts one step of the animator,
+            // and the first is taken by the start of the leaving.
             var gap = rescuer.Exists()
                 ? MathF.Abs(rescuer.Transform.Position.X - animator.Transform.Position.X)
                 : float.PositiveInfinity;
-            if (gap < TouchingWithin || (gap < WalkedIntoWithin && gap < lastGap - ClosingSlack))
+            var closing = Host.Clock.Scaled.Delta > 0 ? (lastGap - gap) / Host.Clock.Scaled.Delta : float.NaN;
+            if (gap < TouchingWithin || gap - closing * VanishLeadSeconds < TouchingWithin)
             {
                 animator.SetTrigger(Hurried);
             }
