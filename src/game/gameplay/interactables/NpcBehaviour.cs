@@ -34,7 +34,7 @@ public sealed class NpcBehaviour : TimedBehaviour
     /// How far the passenger leaps aside as they leave, at most: away from their rescuer, who stands beside them, so
     /// that the leap never rises out of the rescuer's head. Toward the camera they may leap as far again.
     /// </summary>
-    private const float LeapUnits = 1;
+    public const float LeapUnits = 1;
 
     /// <summary>
     /// How far behind their rescuer's middle a passenger who leaps toward the camera stays, at the least: further than
