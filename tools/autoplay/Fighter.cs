@@ -7,7 +7,9 @@ namespace Whistlestop.Tools.Autoplay;
 
 /// <summary>
 /// Where to stand in a fight. The gun aims itself, so all there is to do is to give ground, and to run through the
-/// crowd when cornered. Like a person, it does so in spells, and takes its blows in between.
+/// crowd when cornered. Like a person, it does so in spells, and takes its blows in between. It gives ground one way
+/// for a whole spell, and not into another raider: a person backs away from the one on them, not to and fro through it
+/// as it passes from one side to the other, nor into the next.
 /// </summary>
 public sealed class Fighter(Senses senses, Navigator navigator, Random whim)
 {
@@ -20,10 +22,16 @@ public sealed class Fighter(Senses senses, Navigator navigator, Random whim)
     /// <summary>How near to an end of the deck the survivor can stand.</summary>
     private const float Corner = 0.8f;
 
+    /// <summary>Nearer than this up or down, a raider is on the survivor's floor.</summary>
+    private const float SameFloor = 1;
+
     private readonly float _alertness = whim.Between(LeastAlertness, MostAlertness);
     private bool _isAlert;
     private double _spellEnd;
     private Place? _breakout;
+
+    /// <summary>Which way along x it gives ground in this spell: 0 until it first does.</summary>
+    private float _way;
 
     private Vector3 Feet => senses.Survivor!.Position;
 
@@ -32,7 +40,7 @@ public sealed class Fighter(Senses senses, Navigator navigator, Random whim)
     {
         if (senses.Engine.Clock.Unscaled.Now is var now && now >= _spellEnd)
         {
-            (_isAlert, _spellEnd, _breakout) = (whim.Chance(_alertness), now + SpellSeconds, null);
+            (_isAlert, _spellEnd, _breakout, _way) = (whim.Chance(_alertness), now + SpellSeconds, null, 0);
         }
 
         if (_breakout is not null)
@@ -46,7 +54,8 @@ public sealed class Fighter(Senses senses, Navigator navigator, Random whim)
             return null;
         }
 
-        var away = Feet.X + MathF.CopySign(Stride, Feet.X - nearest.Position.X);
+        _way = _way != 0 ? _way : MathF.CopySign(1, Feet.X - nearest.Position.X);
+        var away = Feet.X + _way * Stride;
         if (navigator.IsAboard)
         {
             var wagons = (UpgradeData)senses.Manager<UpgradeManager>().GetUpgradeData(Ids.Upgrades.Wagons)!;
@@ -54,7 +63,7 @@ public sealed class Fighter(Senses senses, Navigator navigator, Random whim)
             var retreat = Math.Clamp(away, rear, front);
             if (MathF.Abs(retreat - Feet.X) > Corner)
             {
-                return Place.Aboard(retreat);
+                return IsInTheWay(retreat) ? null : Place.Aboard(retreat);
             }
 
             _spellEnd = now + SpellSeconds;
@@ -62,8 +71,13 @@ public sealed class Fighter(Senses senses, Navigator navigator, Random whim)
         }
 
         var refuge = Place.Below(Feet) with { X = away };
-        return navigator.DistanceTo(refuge) <= Stride + Corner ? refuge : null;
+        return navigator.DistanceTo(refuge) <= Stride + Corner && !IsInTheWay(away) ? refuge : null;
     }
+
+    /// <summary>Whether a raider on the survivor's floor stands between it and where it would give ground to.</summary>
+    private bool IsInTheWay(float to) => senses.Raiders.Any(raider =>
+        MathF.Abs(raider.Position.Y - Feet.Y) < SameFloor
+        && (raider.Position.X - Feet.X) * _way is var ahead && ahead > 0 && ahead < MathF.Abs(to - Feet.X));
 
     private float DistanceTo(EnemyController raider) => Vector3.Distance(raider.Position, Feet);
 }
