@@ -355,12 +355,13 @@ public sealed class EnemyTests : IDisposable
 
     /// <summary>
     /// One nearly as fast as the survivor, backing away in front of it to keep its place, would stay inside it for as
-    /// long as it walks on. One that stands its ground is passed at the survivor's own pace; one faster than the
-    /// survivor keeps ahead of it.
+    /// long as it walks on, and so would one a little faster, which slows as it nears its place. One that stands its
+    /// ground is passed at the survivor's own pace; one much faster than the survivor keeps ahead of it.
     /// </summary>
     [Theory]
     [InlineData(2.5f, 1, true)]
     [InlineData(2.9f, 1, true)]
+    [InlineData(2.5f, 0.6f, true)]
     [InlineData(2.5f, 0.4f, false)]
     public void A_raider_the_survivor_walks_into_passes_it_in_a_moment_or_keeps_ahead(
         float speed, float stick, bool isPassed)
@@ -379,7 +380,7 @@ public sealed class EnemyTests : IDisposable
             inside += MathF.Abs(raider.Position.X - Player.Position.X) < overlapping ? 1 : 0;
         }
 
-        var passing = isPassed ? 2 * overlapping / Cast.SurvivorSpeed / Clock.PhysicsStepSeconds + 2 : 0;
+        var passing = isPassed ? 2 * overlapping / (stick * Cast.SurvivorSpeed) / Clock.PhysicsStepSeconds + 2 : 0;
         Assert.True(inside <= passing, $"The raider was inside the survivor for {inside} frames.");
         var ahead = Player.Position.X - raider.Position.X;
         Assert.True(isPassed ? ahead < -overlapping : ahead > overlapping, $"The raider ends {ahead:F2} ahead.");

@@ -15,8 +15,8 @@ namespace Whistlestop.Gameplay.Characters;
 /// behind the one ahead, wherever it stands, and further back from a broad one. One on its way back to its place waits
 /// behind one on its way the same way, one knocked back into another carries it back too, or stops short of one held
 /// against a wall, one hanging at a window holds on rather than vault onto one that walks in under it, those that the
-/// target walks into faster than they can back away stand their ground for it to pass, and the health bars of those
-/// close together are lifted clear of each other.
+/// target walks into stand their ground for it to pass once it is almost on them, and the health bars of those close
+/// together are lifted clear of each other.
 /// </remarks>
 public sealed class Crowd
 {
@@ -62,6 +62,9 @@ public sealed class Crowd
 
     /// <summary>How far past the target a raider keeps its side, so that one at the target does not turn about.</summary>
     private const float SideSlack = 0.15f;
+
+    /// <summary>Faster than this along x, the target walks up to those in front of it, rather than sway on its feet.</summary>
+    private const float WalkingSpeed = 1;
 
     /// <summary>So near its place, a raider is in it.</summary>
     private const float InPlaceSlack = 0.1f;
@@ -212,10 +215,11 @@ public sealed class Crowd
                 raider.Place = first with { Distance = InnerStandOff };
             }
 
-            // One that the target walks into faster than it can back away stands its ground once the target is almost
-            // on it, and the target is through it in a moment: backing away on, one nearly as fast would stay inside it
-            // for as long as it walks. One that can keep ahead backs away, and swings as it goes.
-            if (raider.Place is { } place && _targetSpeedX * place.Side > raider.speed
+            // One that the target walks up to stands its ground once the target is almost on it, and the target is
+            // through it in a moment: backing away on, one nearly as fast would stay inside it for as long as it walks,
+            // and one slowing as it nears its place falls back into the target though it is faster. One that keeps
+            // ahead backs away, and swings as it goes.
+            if (raider.Place is { } place && _targetSpeedX * place.Side > WalkingSpeed
                 && (raider.Position.X - center.X) * place.Side is var standing
                 && standing < MathF.Min(place.Distance, InnerStandOff + Broadening(raider.breadth)))
             {
