@@ -87,5 +87,9 @@ internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style
 
     /// <summary>Where a floor has no place for furniture.</summary>
     public IEnumerable<Stretch> Occupied(int floor) =>
-        [.. ShaftsFrom(floor - 1), .. ShaftsFrom(floor), .. Footprints(floor)];
+    [
+        .. ShaftsFrom(floor - 1), .. ShaftsFrom(floor), .. Footprints(floor),
+        .. _fixtures.SelectMany(fixture => fixture.KeptClear).Where(kept => kept.Middle.Floor == floor)
+            .Select(kept => Stretch.Around(kept.Middle.X, kept.Width)),
+    ];
 }

@@ -10,6 +10,12 @@ internal abstract class Fixture
     public virtual IEnumerable<(Spot Middle, float Width)> Footprints => [];
 
     /// <summary>
+    /// Floor beside it that only furniture keeps off: what moves there passes for a moment, and takes no room from the
+    /// rest of the stop.
+    /// </summary>
+    public virtual IEnumerable<(Spot Middle, float Width)> KeptClear => [];
+
+    /// <summary>
     /// It stands in front of the wall and reaches up to where signs hang, so that a camera off to the side sees it
     /// against the wall behind its footprint.
     /// </summary>
