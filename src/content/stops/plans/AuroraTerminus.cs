@@ -44,7 +44,7 @@ internal static class AuroraTerminus
         stop.Add(new Gang((Prowler, gallery[28.2f]), (Prowler, gallery[25.6f]), (Runner, gallery[24.5f])));
         stop.Add(new Gang((Prowler, roof[27]), (Brute, roof[30.5f]), (Prowler, roof[32]), (Runner, roof[33])));
 
-        stop.Step(new(Icons.Raider, "Clear the booking hall", "End of the line? Not for me."), crowd);
+        stop.Step(new(Icons.Raider, "Take on the gang in the hall", "End of the line? Not for me."), crowd);
         stop.Step(new(Icons.Passenger, "Find the guard upstairs"), guard);
         stop.Step(
             new(Icons.Lever, "Pull the lever to raise the gate", "One more lever, then a nice cup of tea."), lever);

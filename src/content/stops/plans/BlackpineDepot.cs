@@ -36,7 +36,7 @@ internal static class BlackpineDepot
         });
         var foreman = stop.Add(new Gang((Runner, gantry[24]), (Prowler, gantry[27]), (Brute, gantry[29])));
 
-        stop.Step(new(Icons.Raider, "Clear the depot", "This lot have moved in for good."), crew);
+        stop.Step(new(Icons.Raider, "Fight off the depot crew", "This lot have moved in for good."), crew);
         stop.Step(new(Icons.Raider, "Take on the foreman upstairs", "Those are very heavy footsteps."), foreman);
         stop.Step(new(Icons.Search, "Crack the foreman's safe", "The bigger they are..."), safe);
         return stop;
