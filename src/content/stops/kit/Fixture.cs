@@ -10,8 +10,8 @@ internal abstract class Fixture
     public virtual IEnumerable<(Spot Middle, float Width)> Footprints => [];
 
     /// <summary>
-    /// Floor beside it that only furniture keeps off: what moves there passes for a moment, and takes no room from the
-    /// rest of the stop.
+    /// Floor beside it that is kept free of furniture alone: what moves there passes for a moment, and takes no room
+    /// from the rest of the stop.
     /// </summary>
     public virtual IEnumerable<(Spot Middle, float Width)> KeptClear => [];
 

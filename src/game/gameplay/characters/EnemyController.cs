@@ -291,7 +291,7 @@ public sealed class EnemyController : CharacterControllerBase, ITaskGoal
     /// <summary>
     /// Walks to its place and stands there, facing the target, swinging whenever it is in reach. A swing roots it,
     /// unless the target walks in on it: then it gives ground mid-swing, rather than stand inside the target, or, with
-    /// the target too fast for it, stands where the crowd has it stand for the target to pass.
+    /// the target almost on it, stands where the crowd has it stand for the target to pass.
     /// </summary>
     private void TakePlace(CharacterControllerBase victim, CrowdPlace place)
     {
