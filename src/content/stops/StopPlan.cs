@@ -75,11 +75,8 @@ internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style
     public Stretch[] Above(Storey storey) => [.. _storeys.Skip(storey.Floor).Take(1).Select(next => next.Extent)];
 
     /// <param name="of">Which of the fixtures; all when it is left out.</param>
-    public IEnumerable<Stretch> Footprints(int floor, Func<Fixture, bool>? of = null) => _fixtures
-        .Where(of ?? (_ => true))
-        .SelectMany(fixture => fixture.Footprints)
-        .Where(footprint => footprint.Middle.Floor == floor)
-        .Select(footprint => Stretch.Around(footprint.Middle.X, footprint.Width));
+    public IEnumerable<Stretch> Footprints(int floor, Func<Fixture, bool>? of = null) =>
+        OnFloor(_fixtures.Where(of ?? (_ => true)).SelectMany(fixture => fixture.Footprints), floor);
 
     public IEnumerable<float> Standing(int floor) => _fixtures.SelectMany(fixture => fixture.Standing)
         .Where(spot => spot.Floor == floor)
@@ -89,7 +86,10 @@ internal sealed class StopPlan(string name, Scenery scenery, BuildingStyle style
     public IEnumerable<Stretch> Occupied(int floor) =>
     [
         .. ShaftsFrom(floor - 1), .. ShaftsFrom(floor), .. Footprints(floor),
-        .. _fixtures.SelectMany(fixture => fixture.KeptClear).Where(kept => kept.Middle.Floor == floor)
-            .Select(kept => Stretch.Around(kept.Middle.X, kept.Width)),
+        .. OnFloor(_fixtures.SelectMany(fixture => fixture.KeptClear), floor),
     ];
+
+    private static IEnumerable<Stretch> OnFloor(IEnumerable<(Spot Middle, float Width)> floorspace, int floor) =>
+        floorspace.Where(space => space.Middle.Floor == floor)
+            .Select(space => Stretch.Around(space.Middle.X, space.Width));
 }
